@@ -1,0 +1,6 @@
+namespace Barnworks.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,43 @@
+namespace Barnworks.Engine;
+
+/// <summary>The perspective camera that looks at the scene. Screen points are pixels from the bottom left.</summary>
+public sealed class Camera : Component
+{
+    public const float Near = 10;
+    public const float Far = 1000;
+
+    /// <summary>From the top of the screen to the bottom, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+    public Color Background { get; set; } = Color.Black;
+
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in Stage.Current.Live<Camera>())
+                return camera;
+            return null;
+        }
+    }
+
+    /// <summary>How far the view reaches sideways and upward at a depth of 1.</summary>
+    public Vector2 HalfView =>
+        new Vector2(Display.Current.Ratio, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+
+    /// <summary>The pixel of a world point, with its depth in z.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var local = Node.ToLocal(point);
+        var centred = local.AsVector2() / (HalfView * local.Z);
+        return new((centred + Vector2.One) / 2 * Display.Current.Size, local.Z);
+    }
+
+    public Vector3 ScreenToWorld(Vector2 pixel, float depth)
+    {
+        var centred = pixel / Display.Current.Size * 2 - Vector2.One;
+        return Node.ToWorld(new Vector3(centred * HalfView, 1) * depth);
+    }
+
+    public Ray RayThrough(Vector2 pixel) =>
+        new(Node.Position, Vector3.Normalize(ScreenToWorld(pixel, Near) - Node.Position));
+}

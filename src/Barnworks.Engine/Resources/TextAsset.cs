@@ -1,0 +1,3 @@
+namespace Barnworks.Engine;
+
+public sealed record TextAsset(string Name, string Text);

@@ -1,0 +1,44 @@
+namespace Barnworks.Engine;
+
+/// <summary>
+/// Integers, floats and strings by key. A missing key, or one of another kind, reads as the fallback. This class
+/// keeps them in memory; a subclass makes <see cref="Commit"/> last.
+/// </summary>
+public class Store
+{
+    protected Dictionary<string, object> Values { get; } = [];
+
+    /// <summary>Keys written or deleted since the last successful commit.</summary>
+    protected HashSet<string> Changed { get; } = [];
+
+    public bool Has(string key) => Values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public void Set(string key, int value) => Put(key, value);
+
+    public void Set(string key, float value) => Put(key, value);
+
+    public void Set(string key, string value) => Put(key, value);
+
+    public void DeleteAll()
+    {
+        Changed.UnionWith(Values.Keys);
+        Values.Clear();
+    }
+
+    /// <summary>Makes everything written since the last commit permanent, all or nothing.</summary>
+    public virtual void Commit() => Changed.Clear();
+
+    T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    void Put(string key, object value)
+    {
+        Values[key] = value;
+        Changed.Add(key);
+    }
+}
