@@ -30,6 +30,7 @@ public sealed class Stage : IDisposable
     public Platform Platform { get; }
     public Node Root { get; }
     public Input Input { get; } = new();
+    public PointerRouter Pointer { get; } = new();
     public FrameClock Clock { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal TweenScheduler Tweens { get; } = new();
@@ -40,6 +41,7 @@ public sealed class Stage : IDisposable
         Input.BeginFrame();
         StartNewComponents();
         StepPhysics();
+        Pointer.Step(Input);
         StartNewComponents();
         foreach (var component in Live<IUpdate>())
             component.Update();
@@ -47,6 +49,8 @@ public sealed class Stage : IDisposable
         Tweens.Step(Clock);
         foreach (var component in Live<IAnimate>())
             component.Animate(Clock.Delta);
+        foreach (var layout in Live<ILayout>())
+            layout.Arrange();
         Platform.Store.Commit();
     }
 

@@ -9,6 +9,9 @@ public sealed class Display
     /// <summary>What a notch or a system bar leaves free; all of the display when not set.</summary>
     public Area? SafeArea { get; set; }
 
+    /// <summary>Whose letter shapes text is drawn with, where languages share characters.</summary>
+    public SystemLanguage Language { get; set; } = SystemLanguage.English;
+
     public int TargetFrameRate { get; set; } = 60;
     public int VerticalSync { get; set; }
     public bool KeepAwake { get; set; }

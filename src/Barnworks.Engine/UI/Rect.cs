@@ -54,6 +54,9 @@ public sealed class Rect : Component
         Refit();
     }
 
+    /// <summary>Puts the middle of the rectangle at a point of the parent's space.</summary>
+    public void CentreAt(Vector2 point) => Offset = point - Bounds.Centre - anchorPoint;
+
     /// <summary>Whether a world ray passes through the rectangle.</summary>
     public bool IsHitBy(Ray ray) => Bounds.Contains(Meet(ray));
 

@@ -1,0 +1,65 @@
+namespace Barnworks.Engine;
+
+/// <summary>Hands the pointer to whatever is under it: a button, a list, or else the scene.</summary>
+public sealed class PointerRouter
+{
+    readonly List<Canvas> canvases = [];
+    Button? pressed;
+    ScrollView? grabbed;
+    bool pressBeganOnInterface;
+
+    /// <summary>The foremost graphic that takes the pointer at a pixel.</summary>
+    public Graphic? GraphicAt(Vector2 pixel)
+    {
+        Canvas.Sorted(canvases);
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i].Node.Get<Raycaster>()?.Raycast(pixel) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    internal void Step(Input input)
+    {
+        if (!input.Held && !input.Released)
+            LetGo();
+        if (!input.Held && !input.Released && input.Wheel == 0)
+            return;
+
+        var under = GraphicAt(input.Position)?.Node;
+        var button = under?.GetAbove<Button>();
+        if (input.Pressed)
+        {
+            pressBeganOnInterface = under is not null;
+            pressed = button;
+            grabbed = under?.GetAbove<ScrollView>();
+            grabbed?.Grab(input.Position);
+        }
+        input.OverInterface = under is not null || pressBeganOnInterface;
+
+        if (input.Wheel != 0)
+            under?.GetAbove<ScrollView>()?.Roll(input.Wheel);
+        if (input.Dragged && grabbed is { IsLive: true, CanScroll: true })
+        {
+            grabbed.Drag(input.Position);
+            pressed?.IsPressed = false;
+            pressed = null;
+        }
+
+        pressed?.IsPressed = pressed == button;
+        if (input.Released)
+        {
+            var clicked = pressed == button ? pressed : null;
+            LetGo();
+            clicked?.Click();
+        }
+    }
+
+    void LetGo()
+    {
+        pressed?.IsPressed = false;
+        grabbed?.Release();
+        (pressed, grabbed, pressBeganOnInterface) = (null, null, false);
+    }
+}
