@@ -92,7 +92,15 @@ public sealed class Label : Graphic
                 var glyph = shaped.Glyphs[i];
                 var ink = outline == 0 && glyph.Color is { } tagged ? tagged.WithAlpha(color.A) : color;
                 if (!lines.IsBlank(i))
-                    painter.Glyph(world, glyph.Face, glyph.Id, pen + glyph.Offset * fittedSize, fittedSize, outline, ink);
+                    painter.Glyph(
+                        world,
+                        glyph.Face,
+                        glyph.Id,
+                        pen + glyph.Offset * fittedSize,
+                        fittedSize,
+                        outline,
+                        ink
+                    );
                 pen.X += glyph.Advance * fittedSize;
             }
             y -= LineHeight * fittedSize;

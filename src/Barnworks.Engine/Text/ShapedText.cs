@@ -29,7 +29,11 @@ sealed class ShapedText
             var tagEnd = text.IndexOf('>');
             if (text.StartsWith(CloseTag))
                 color = null;
-            else if (text.StartsWith(OpenTag) && tagEnd > 0 && Color.TryParse(new(text[OpenTag.Length..tagEnd]), out var c))
+            else if (
+                text.StartsWith(OpenTag)
+                && tagEnd > 0
+                && Color.TryParse(new(text[OpenTag.Length..tagEnd]), out var c)
+            )
                 color = c;
             else
             {
@@ -65,7 +69,9 @@ sealed class ShapedText
         {
             var offset = new Vector2(places[i].XOffset, places[i].YOffset) / face.UnitsPerEm;
             var source = Plain.Count + (int)infos[i].Cluster;
-            Glyphs.Add(new(face, (ushort)infos[i].Codepoint, places[i].XAdvance / face.UnitsPerEm, offset, source, color));
+            Glyphs.Add(
+                new(face, (ushort)infos[i].Codepoint, places[i].XAdvance / face.UnitsPerEm, offset, source, color)
+            );
         }
         Plain.AddRange(text[..length]);
         return length;

@@ -58,7 +58,10 @@ sealed class TextLines(ShapedText text)
         var (before, here) = (Character(glyph - 1), Character(glyph));
         if (NeverStartALine.Contains(here) || IsBlank(glyph))
             return false;
-        return IsBlank(glyph - 1) || before == '-' && char.IsLetter(here) || IsIdeographic(before) || IsIdeographic(here);
+        return IsBlank(glyph - 1)
+            || before == '-' && char.IsLetter(here)
+            || IsIdeographic(before)
+            || IsIdeographic(here);
     }
 
     char Character(int glyph) => text.Plain[text.Glyphs[glyph].Source];

@@ -46,7 +46,8 @@ public sealed class Canvas : Component
     /// <summary>Adds the graphics that take the pointer at a pixel, from back to front.</summary>
     public void GraphicsAt(Vector2 pixel, List<Graphic> into) => GraphicsAt(Node, RayThrough(pixel), into);
 
-    (bool, int, float) Rank(Vector3 eye) => (OnScreen, Order, OnScreen ? 0 : -Vector3.DistanceSquared(eye, Node.Position));
+    (bool, int, float) Rank(Vector3 eye) =>
+        (OnScreen, Order, OnScreen ? 0 : -Vector3.DistanceSquared(eye, Node.Position));
 
     void Paint(IPainter painter, Node node, float alpha, Vector3 sunk, Area? clip)
     {
@@ -88,7 +89,14 @@ public sealed class Canvas : Component
             painter.Clip(clip);
     }
 
-    static void PaintGraphic(IPainter painter, Graphic graphic, Matrix4x4 world, Vector3 shift, Color color, float alpha)
+    static void PaintGraphic(
+        IPainter painter,
+        Graphic graphic,
+        Matrix4x4 world,
+        Vector3 shift,
+        Color color,
+        float alpha
+    )
     {
         world.Translation += shift;
         if (color.A > 0)
