@@ -2,14 +2,38 @@ using Silk.NET.OpenGL;
 
 namespace Barnworks.Desktop;
 
-/// <summary>Draws a stage into the window, at the size of its display.</summary>
-public sealed class Renderer(GL gl)
+/// <summary>
+/// Draws a stage at the size of its display. It reads the scene and never changes it. What it makes on the graphics
+/// card goes when the context does.
+/// </summary>
+public sealed class Renderer
 {
-    public void Draw(Stage stage)
+    readonly GL gl;
+    readonly MeshStore meshes;
+    readonly SmoothTarget smooth;
+    readonly ScenePass scene;
+
+    public Renderer(GL gl)
     {
-        var background = Camera.Main?.Background ?? Color.Black;
-        gl.Viewport(0, 0, (uint)stage.Platform.Display.Size.X, (uint)stage.Platform.Display.Size.Y);
-        gl.ClearColor(background.R, background.G, background.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        this.gl = gl;
+        meshes = new(gl);
+        smooth = new(gl, Counters);
+        scene = new(meshes, new(gl, Counters), new(gl, Counters), smooth, Counters);
+    }
+
+    /// <summary>What the last frame cost.</summary>
+    public FrameCounters Counters { get; } = new();
+
+    /// <param name="framebuffer">Where the picture goes; 0 is the window.</param>
+    public void Draw(Stage stage, uint framebuffer = 0)
+    {
+        Counters.Reset();
+        var size = stage.Platform.Display.Size;
+        smooth.Fit(size);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        scene.Draw(stage, Camera.Main);
+        smooth.CopyTo(framebuffer);
+        meshes.EndFrame();
     }
 }

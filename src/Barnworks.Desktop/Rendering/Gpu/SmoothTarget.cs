@@ -1,0 +1,91 @@
+using Silk.NET.OpenGL;
+
+namespace Barnworks.Desktop;
+
+/// <summary>Where meshes are drawn: colour and depth, with several samples to a pixel for smooth edges.</summary>
+sealed class SmoothTarget
+{
+    const int WantedSamples = 4;
+
+    // One triangle that covers the screen.
+    const string VertexShader = """
+        void main() {
+            gl_Position = vec4((gl_VertexID & 1) * 4 - 1, (gl_VertexID & 2) * 2 - 1, 0, 1);
+        }
+        """;
+
+    readonly GL gl;
+    readonly FrameCounters counters;
+    readonly ShaderProgram average;
+    readonly uint samples;
+    readonly uint framebuffer;
+    readonly uint colors;
+    readonly uint depths;
+    readonly uint noVertices;
+
+    // A shader averages the samples, since a blit may refuse a window whose format differs, and cannot blend.
+    public SmoothTarget(GL gl, FrameCounters counters)
+    {
+        (this.gl, this.counters) = (gl, counters);
+        samples = (uint)Math.Clamp(gl.GetInteger(GetPName.MaxColorTextureSamples), 1, WantedSamples);
+        var fetches = Enumerable.Range(0, (int)samples).Select(sample => $"texelFetch(colors, pixel, {sample})");
+        average = new(
+            gl,
+            VertexShader,
+            $$"""
+            uniform sampler2DMS colors;
+            out vec4 result;
+            void main() {
+                ivec2 pixel = ivec2(gl_FragCoord.xy);
+                result = ({{string.Join(" + ", fetches)}}) / {{samples}}.0;
+            }
+            """
+        );
+        framebuffer = gl.GenFramebuffer();
+        colors = gl.GenTexture();
+        depths = gl.GenRenderbuffer();
+        noVertices = gl.GenVertexArray();
+    }
+
+    public Vector2 Size { get; private set; }
+
+    public void Fit(Vector2 size)
+    {
+        if (size == Size)
+            return;
+        Size = size;
+        var (width, height) = ((uint)size.X, (uint)size.Y);
+        const TextureTarget Multisample = TextureTarget.Texture2DMultisample;
+        const RenderbufferTarget Buffer = RenderbufferTarget.Renderbuffer;
+        const FramebufferTarget Target = FramebufferTarget.Framebuffer;
+        gl.BindTexture(Multisample, colors);
+        gl.TexImage2DMultisample(Multisample, samples, InternalFormat.Rgba8, width, height, true);
+        gl.BindRenderbuffer(Buffer, depths);
+        gl.RenderbufferStorageMultisample(Buffer, samples, InternalFormat.DepthComponent24, width, height);
+        gl.BindFramebuffer(Target, framebuffer);
+        gl.FramebufferTexture2D(Target, FramebufferAttachment.ColorAttachment0, Multisample, colors, 0);
+        gl.FramebufferRenderbuffer(Target, FramebufferAttachment.DepthAttachment, Buffer, depths);
+    }
+
+    /// <summary>Clears it, and makes it the place that is drawn into.</summary>
+    public void Begin(Color background)
+    {
+        gl.DrawInto(framebuffer, Size);
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Leaves the other framebuffer as the place that is drawn into.</summary>
+    public void CopyTo(uint target, bool blend = false)
+    {
+        gl.DrawInto(target, Size);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Switch(EnableCap.Blend, blend);
+        average.Use();
+        gl.BindTexture(TextureTarget.Texture2DMultisample, colors);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        counters.DrawCalls++;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Barnworks.Desktop;
+
+/// <summary>Gathers copies of meshes, and draws all the copies of one mesh in one call.</summary>
+sealed class DrawList(GL gl, FrameCounters counters)
+{
+    const ulong MirroredBit = 1ul << 31;
+
+    readonly uint buffer = gl.GenBuffer();
+    readonly List<(Geometry Geometry, Instance Instance)> copies = [];
+    readonly List<ulong> keys = [];
+    readonly List<int> order = [];
+    readonly List<Instance> sorted = [];
+
+    public bool IsEmpty => copies.Count == 0;
+    public int Triangles { get; private set; }
+
+    /// <param name="rank">Orders the meshes.</param>
+    /// <param name="turn">Orders the copies of one mesh; not negative.</param>
+    public void Add(Geometry geometry, in Instance instance, uint rank, float turn = 0)
+    {
+        // The bits of positive floats sort as the floats do.
+        var turnBits = BitConverter.SingleToUInt32Bits(turn > 0 ? turn : 0);
+        keys.Add((ulong)rank << 32 | (instance.IsMirrored ? MirroredBit : 0) | turnBits);
+        order.Add(copies.Count);
+        copies.Add((geometry, instance));
+        Triangles += geometry.Triangles;
+    }
+
+    /// <summary>Draws with the program in use, and empties the list.</summary>
+    public void Draw()
+    {
+        if (IsEmpty)
+            return;
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(order));
+        foreach (var index in order)
+            sorted.Add(copies[index].Instance);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<Instance>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(sorted),
+            BufferUsageARB.StreamDraw
+        );
+
+        for (int first = 0, end = 1; first < keys.Count; first = end++)
+        {
+            while (end < keys.Count && keys[end] / MirroredBit == keys[first] / MirroredBit)
+                end++;
+            // In a left-handed space, a triangle that faces the eye runs clockwise on the screen.
+            gl.FrontFace((keys[first] & MirroredBit) == 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+            copies[order[first]].Geometry.Draw(first, end - first);
+            counters.DrawCalls++;
+        }
+
+        copies.Clear();
+        keys.Clear();
+        order.Clear();
+        sorted.Clear();
+        Triangles = 0;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Barnworks.Desktop;
+
+/// <summary>Draws the meshes of the world that the camera sees, and the shadows that fall in view.</summary>
+sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, SmoothTarget target, FrameCounters counters)
+    : IMeshBatch
+{
+    /// <summary>A mesh that is more see-through than this casts no shadow.</summary>
+    const float FaintestCaster = 0.5f;
+
+    static readonly Sunlight Daylight = new();
+
+    readonly List<MeshView> unbuilt = [];
+    Frustum view;
+    Vector3 eye;
+
+    public void Draw(Stage stage, Camera? camera)
+    {
+        if (camera is null)
+        {
+            target.Begin(Color.Black);
+            return;
+        }
+
+        var (light, sunward) = LightOf(stage);
+        var toClip = camera.ToClip;
+        view = new(toClip);
+        eye = camera.Node.Position;
+        shadows.Aim(camera, sunward, target.Size);
+        Gather(stage);
+        counters.Triangles = lit.Triangles;
+
+        shadows.Draw();
+        target.Begin(camera.Background.WithAlpha(1));
+        lit.Draw(toClip, light, sunward, shadows, castShadows: true);
+    }
+
+    void IMeshBatch.Add(Mesh mesh, in Matrix4x4 world, Color tint, bool castsShadow)
+    {
+        if (tint.A <= 0 || mesh.Triangles == 0)
+            return;
+        var box = Bounds.Of(mesh, world);
+        var seen = view.Touches(box);
+        var shades = castsShadow && tint.A >= FaintestCaster && shadows.Catches(box);
+        if (!seen && !shades || box.Min == box.Max)
+            return;
+
+        var stored = meshes[mesh];
+        var instance = Instance.Of(world, tint);
+        if (seen)
+            lit.Add(stored, instance, Vector3.Distance(eye, box.Centre));
+        if (shades)
+            shadows.Add(stored, instance);
+    }
+
+    void Gather(Stage stage)
+    {
+        foreach (var drawable in stage.Live<IDrawable>())
+        {
+            if (IsInInterface(drawable.Node))
+                continue;
+            if (drawable is MeshView { Source.IsValueCreated: false } waiting)
+                unbuilt.Add(waiting);
+            else
+                drawable.Draw(this);
+        }
+        if (unbuilt.Count == 0)
+            return;
+
+        // A whole map comes into being at once, and building its meshes is most of that frame.
+        Parallel.ForEach(unbuilt.Select(waiting => waiting.Source).Distinct(), source => _ = source.Value);
+        foreach (var built in unbuilt)
+            built.Draw(this);
+        unbuilt.Clear();
+    }
+
+    static bool IsInInterface(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Rect is not null)
+                return true;
+        }
+        return false;
+    }
+
+    static (Sunlight Light, Vector3 Sunward) LightOf(Stage stage)
+    {
+        foreach (var light in stage.Live<Sunlight>())
+            return (light, -light.Node.Forward);
+        return (Daylight, Vector3.Transform(-Vector3.UnitZ, Angles.ToRotation(Sunlight.Morning)));
+    }
+}

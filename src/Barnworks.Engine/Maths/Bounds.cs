@@ -1,0 +1,24 @@
+namespace Barnworks.Engine;
+
+/// <summary>A box whose sides follow the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    /// <summary>Holds nothing: joined with a box, it gives that box.</summary>
+    public static readonly Bounds Empty = new(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+
+    public Vector3 Size => Max - Min;
+    public Vector3 Centre => (Min + Max) / 2;
+
+    /// <summary>The box around a mesh that is placed by a matrix.</summary>
+    public static Bounds Of(Mesh mesh, in Matrix4x4 world)
+    {
+        var centre = Vector3.Transform((mesh.Min + mesh.Max) / 2, world);
+        var half = (mesh.Max - mesh.Min) / 2;
+        var reach = Vector4.Abs(world.X) * half.X + Vector4.Abs(world.Y) * half.Y + Vector4.Abs(world.Z) * half.Z;
+        return new(centre - reach.AsVector3(), centre + reach.AsVector3());
+    }
+
+    public Bounds With(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds With(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+}
