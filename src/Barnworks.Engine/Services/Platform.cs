@@ -8,6 +8,7 @@ public sealed class Platform
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public Random Random { get; init; } = new();
     public Display Display { get; init; } = new();
+    public Mixer Mixer { get; init; } = new();
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
     public int ApiLevel { get; init; } = 28;

@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Barnworks.Game;
+
+/// <summary>The save, by type. Stored text that is not what it should be is logged and reads as the default.</summary>
+public static class LocalSave
+{
+    const string DateFormat = "M/d/yyyy h:mm:ss tt";
+    static readonly long LatestStamp = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+
+    static Store Store => Platform.Current.Store;
+
+    public static bool HasKey(string key) => Store.Has(key);
+
+    public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+
+    public static int GetInt(Enum key, int defaultValue = 0) => GetInt(key.ToString(), defaultValue);
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetInt(Enum key, int value) => SetInt(key.ToString(), value);
+
+    public static bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public static float GetFloat(string key, float defaultValue = 0)
+    {
+        var value = Store.GetFloat(key, defaultValue);
+        return float.IsFinite(value) ? value : Reject(key, value, "finite number", defaultValue);
+    }
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    /// <summary>Reads what <see cref="SetMoney"/> or <see cref="SetDouble"/> wrote. Damaged text is worth 0.</summary>
+    public static double GetDouble(string key, double defaultValue = 0)
+    {
+        var value = defaultValue;
+        if (StoredText(key) is { } text)
+            Util.TryDoubleParse(text, ref value);
+        return value;
+    }
+
+    public static void SetDouble(string key, double value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Money is stored as a whole number.</summary>
+    public static void SetMoney(string key, double value) =>
+        SetString(key, value.ToString("0", CultureInfo.InvariantCulture));
+
+    /// <summary>Seconds since 1970, UTC.</summary>
+    public static long GetStamp(string key, long defaultValue = 0)
+    {
+        if (StoredText(key) is not { } text)
+            return defaultValue;
+        return long.TryParse(text, CultureInfo.InvariantCulture, out var stamp) && stamp >= 0 && stamp <= LatestStamp
+            ? stamp
+            : Reject(key, text, "time stamp", defaultValue);
+    }
+
+    public static void SetStamp(string key, long stamp) => SetString(key, stamp.ToString(CultureInfo.InvariantCulture));
+
+    public static DateTime GetDate(string key, DateTime defaultValue)
+    {
+        if (StoredText(key) is not { } text)
+            return defaultValue;
+        // Some systems write a narrow space before AM and PM.
+        var plain = text.Replace('\u202F', ' ');
+        return DateTime.TryParseExact(
+            plain,
+            DateFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var date
+        )
+            ? date
+            : Reject(key, text, "date", defaultValue);
+    }
+
+    public static void SetDate(string key, DateTime date) => SetString(key, DateText(date));
+
+    public static List<T> GetList<T>(string key)
+    {
+        var text = GetString(key);
+        try
+        {
+            return text.Length == 0 ? [] : JsonSerializer.Deserialize<Serialization<T>>(text)?.target ?? [];
+        }
+        catch (JsonException)
+        {
+            return Reject<List<T>>(key, text, "list", []);
+        }
+    }
+
+    public static void SetList<T>(string key, List<T> list) =>
+        SetString(key, JsonSerializer.Serialize(new Serialization<T>(list)));
+
+    public static void SaveAll() => Store.Commit();
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    internal static string DateText(DateTime date) => date.ToString(DateFormat, CultureInfo.InvariantCulture);
+
+    static string? StoredText(string key) => Store.GetString(key, null!);
+
+    static T Reject<T>(string key, object stored, string expected, T defaultValue)
+    {
+        Log.Error($"The saved {key} is not a {expected}: \"{stored}\"");
+        return defaultValue;
+    }
+
+    sealed record Serialization<T>(List<T>? target);
+}

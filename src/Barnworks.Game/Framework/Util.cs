@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Barnworks.Game;
+
+public static partial class Util
+{
+    public static T AddMissingComponent<T>(Node node)
+        where T : Component, new() => node.Get<T>() ?? node.Add<T>();
+
+    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(beside))]
+    public static T? AddMissingComponent<T>(Component? beside)
+        where T : Component, new() => beside is null ? null : AddMissingComponent<T>(beside.Node);
+
+    /// <summary>For a control that a template may leave out.</summary>
+    public static T? GetChildControl<T>(Node node, string path)
+        where T : class => node.Find(path)?.Get<T>();
+
+    public static void SetExpandActive(Node node, bool isActive) => node.SetActive(isActive);
+
+    /// <summary>Anything but a finite number is logged and gives 0.</summary>
+    public static bool TryDoubleParse(string str, ref double value)
+    {
+        const NumberStyles Decimal = NumberStyles.Float | NumberStyles.AllowThousands;
+        if (double.TryParse(str, Decimal, CultureInfo.InvariantCulture, out value) && double.IsFinite(value))
+            return true;
+        value = 0;
+        Log.Error(str + " Error:not a finite number");
+        return false;
+    }
+}

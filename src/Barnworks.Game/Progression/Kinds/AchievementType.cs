@@ -1,0 +1,6 @@
+namespace Barnworks.Game;
+
+public enum AchievementType
+{
+    Product,
+}

@@ -1,0 +1,11 @@
+namespace Barnworks.Game;
+
+public enum TaskType
+{
+    Nothing,
+    SignInDay,
+    GradeNum,
+    BestScore,
+    GameTimes,
+    ReliveTimes,
+}

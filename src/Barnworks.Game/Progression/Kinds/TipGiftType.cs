@@ -1,0 +1,8 @@
+namespace Barnworks.Game;
+
+public enum TipGiftType
+{
+    None,
+    Cash,
+    GoldProduct,
+}
