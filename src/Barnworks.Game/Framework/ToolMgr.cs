@@ -33,6 +33,10 @@ public sealed partial class ToolMgr : Singleton<ToolMgr>
     public string ColorToHex(Color color) =>
         $"#{System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(color.Packed):X8}";
 
+    /// <summary>The summed length of the clips of a name, or of all clips if the name is empty.</summary>
+    public float GetAnimatorClipTime(Animator anim, string clipName = "") =>
+        anim.Clips.Where(clip => clipName == "" || clip.Name == clipName).Sum(clip => clip.Length);
+
     public void ShowRate() => Platform.Current.RatingPrompt.AskForRating();
 
     public Routine DelayCallBack(Action? callBack, float delayTime) =>

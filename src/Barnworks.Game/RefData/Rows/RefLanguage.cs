@@ -33,8 +33,7 @@ public sealed class RefLanguage : RefBase<string, RefLanguage>
         return (text.Length > 0 ? text : key).Replace(@"\n", "\n");
     }
 
-    public static string GetValueParam(string? key, params object[] args) =>
-        string.Format(TextCulture.EnUs, GetValue(key), args);
+    public static string GetValueParam(string? key, params object[] args) => string.Format(GetValue(key), args);
 
     /// <summary>The cell that a language reads, as it is written in the table.</summary>
     public string In(SystemLanguage language) =>
