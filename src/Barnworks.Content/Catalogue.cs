@@ -9,6 +9,7 @@ public static class Catalogue
     {
         var resources = new Resources();
         AddAssets(resources);
+        SystemWindows.AddTo(resources);
         return resources;
     }
 

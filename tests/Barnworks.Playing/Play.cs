@@ -109,5 +109,6 @@ public sealed partial class Play : IDisposable
             }
         );
         start?.Invoke();
+        FinishLoading();
     }
 }

@@ -4,6 +4,7 @@ public interface IAdverts
 {
     event Action? InterstitialClosed;
 
+    bool IsShowing { get; }
     bool IsRewardedReady { get; }
     bool IsInterstitialReady { get; }
 

@@ -1,0 +1,49 @@
+namespace Barnworks.Content;
+
+public static partial class Ui
+{
+    public const float PopupWidth = 680;
+
+    /// <summary>The root of a window's template. It fills the screen.</summary>
+    public static Node Window<T>(WindowInfo info, params IEnumerable<Node> children)
+        where T : BaseWindow, new() => Cover(typeof(T).Name, children).With(info, new T());
+
+    /// <summary>
+    /// A card over the dimmed scene: "Root/BG" holds "Banner/title" and the content, which has the card from 70 below
+    /// its top edge. Up to a height of 1080 it is shown at full size.
+    /// </summary>
+    /// <param name="title">A language key, or null when the game sets it.</param>
+    public static Node Popup<T>(string? title, Tone tone, float height, params IEnumerable<Node> content)
+        where T : BaseWindow, new()
+    {
+        var heading = title is null ? Value("title", 420, 68, 42) : Text("title", title, 420, 68, 42);
+        var banner = Slab("Banner", 470, 92, tone, 30).Pin(Edge.Top, 0, 0).With(heading.Outlined());
+        var card = Card("BG", PopupWidth, height).With(banner).With(content);
+        return Window<T>(PopupInfo(), Box("Root", PopupWidth, height, card).With(new BelowTheWallet()));
+    }
+
+    /// <summary>The close button in the corner of a <see cref="Popup"/>.</summary>
+    public static Node CornerClose() => CloseButton().Pin(Edge.TopRight, -26, -14);
+
+    public static WindowInfo PopupInfo() =>
+        new()
+        {
+            windowType = WindowType.Modal,
+            openAnimType = OpenAnimType.ScaleAndAlpha,
+            closeAnimType = OpenAnimType.ScaleAndAlpha,
+            animTime = 0.18f,
+            mask = true,
+        };
+
+    extension(Node window)
+    {
+        /// <summary>Not for a window that holds an unclaimed reward, or that the tutorial drives.</summary>
+        public Node ClosesOnOutsideTap() => window.Set(n => n.Need<WindowInfo>().closeOnEmpty = true);
+    }
+
+    extension(Resources resources)
+    {
+        public void AddWindow<T>(Func<Node> build)
+            where T : BaseWindow => resources.AddTemplate("ui/Win_" + typeof(T).Name, build);
+    }
+}

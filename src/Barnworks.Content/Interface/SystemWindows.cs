@@ -1,0 +1,51 @@
+using static Barnworks.Content.Ui;
+
+namespace Barnworks.Content;
+
+/// <summary>The loading screen, the toast, and the parts that the window system itself asks for.</summary>
+static class SystemWindows
+{
+    static readonly Clip DimIn = Clip.Once("Dim", 0.18f).Set<Image>("", (veil, t) => veil.Color = Theme.Dim.WithAlpha(Theme.Dim.A * t));
+
+    static readonly Repertoire ToastMoves = new Repertoire(
+        Clip.Once("Appear", 0.25f)
+            .Scale("", t => float.Lerp(0.6f, 1, Ease.OutBack.Apply(t)))
+            .Set<AlphaGroup>("", (group, t) => group.Alpha = Curves.Ramp(t, 0, 0.5f))
+    ).On(
+        "Close",
+        Clip.Once("Close", 0.45f).Move("", t => new(0, 70 * t * t, 0)).Set<AlphaGroup>("", (group, t) => group.Alpha = 1 - t).Hold()
+    );
+
+    public static void AddTo(Resources resources)
+    {
+        resources.AddTemplate("ui/Prefab/WindowClose", () => Veil("WindowClose", Color.Clear).Clickable());
+        resources.AddTemplate("ui/Prefab/WindowMask", () => Veil("WindowMask", Theme.Dim).With(new Animator(DimIn)));
+        resources.AddWindow<KzMsgTipWindow>(Toast);
+        resources.AddWindow<LoadingWindow>(Loading);
+        resources.AddWindow<BattleWindow>(() => Window<BattleWindow>(new()));
+        resources.AddWindow<GameOverWindow>(() => Window<GameOverWindow>(new()));
+        resources.AddWindow<PauseWindow>(() => Window<PauseWindow>(new()));
+    }
+
+    static Node Toast() =>
+        Window<KzMsgTipWindow>(
+            new() { windowType = WindowType.System },
+            Box("Root", 620, 104,
+                Plate("imgBG", 620, 104, Theme.Ink.WithAlpha(0.94f), 40)
+                    .With(new AlphaGroup(), new Animator(ToastMoves))
+                    .With(Value("txtTitle", 560, 88, 32).Tinted(Color.White)),
+                Veil("btnClose", Color.Clear).Clickable()
+            ).At(0, 290)
+        );
+
+    // It shows before the language table is read, so it has no words but the game's name.
+    static Node Loading() =>
+        Window<LoadingWindow>(
+            new() { windowType = WindowType.System, closeAnimType = OpenAnimType.Alpha },
+            Veil("Sky", Color.Rgb(0xA8E1FA)),
+            Rays(1100).Tinted(Color.White.WithAlpha(0.8f)).At(0, 130),
+            Plate("Hill", 4000, 1600, Color.Rgb(0x8CCD64), 1).Hanging(Edge.Middle, 0, -40),
+            Icon("Logo", "logo_cow", 440).At(0, 130),
+            Value("Name", 700, 150, 112, "Barnworks").Outlined(Theme.Cream).At(0, -190)
+        );
+}

@@ -1,0 +1,21 @@
+namespace Barnworks.Game;
+
+public enum BattleState
+{
+    Wait,
+    Game,
+    Pause,
+    WaitRevive,
+    GameOver,
+}
+
+/// <summary>Holds the play state: the factories run only once it is <see cref="BattleState.Game"/>.</summary>
+public sealed class BattleMgr : Singleton<BattleMgr>
+{
+    public BattleState state { get; private set; }
+
+    public void StartBattle()
+    {
+        state = BattleState.Game;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Barnworks.Game;
+
+/// <summary>The spine of the game: starts every manager in order, then drives them frame by frame.</summary>
+public sealed class Launch : SingletonMonoBehavior<Launch>, IUpdate, IFocusListener
+{
+    static bool IsPlaying => BattleMgr.Instance.state == BattleState.Game;
+
+    public void Update()
+    {
+        TimeMgr.Instance.Update();
+        if (!IsPlaying)
+            return;
+    }
+
+    public void OnFocus(bool focus)
+    {
+        // Until play starts there is nothing to save, and a new stamp would lose the time away.
+        if (!IsPlaying)
+            return;
+        if (focus)
+            Send.SendMsg(SendType.FocusOn);
+        else
+            SaveData();
+    }
+
+    public void OnQuit() => OnFocus(false);
+
+    protected override void OnCreate()
+    {
+        Log.Info(" Launch Awake Begin......");
+        Log.Info(" Factory Version:" + Platform.Current.Version);
+        var culture = CultureInfo.CreateSpecificCulture("en-US");
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = culture;
+        CultureInfo.CurrentCulture = culture;
+        Util.AddMissingComponent<CoDelegator>(Node);
+        Util.AddMissingComponent<SoundMgr>(Node);
+        Display.Current.KeepAwake = true;
+        Display.Current.VerticalSync = 1;
+    }
+
+    protected override void OnStart() => CoDelegator.Coroutine(InitClient());
+
+    static IEnumerator InitClient()
+    {
+        GameStateMgr.Instance.SwitchState(GameState.Loading);
+        yield return CoDelegator.Coroutine(RefDataMgr.Instance.Init());
+        InitLogic();
+    }
+
+    // Handlers hear a message in the order they registered, so this order is part of the rules.
+    static void InitLogic()
+    {
+        LanguageMgr.Instance.Init();
+        SettingsMgr.Instance.Init();
+        ObjectPool.Instance.Init();
+        TimeMgr.Instance.Init();
+        NoAdsMgr.Instance.Init();
+        MyAdManager.Instance.Init();
+        GameStateMgr.Instance.SwitchState(GameState.Main);
+        SoundMgr.Instance.PlayMusic(Sounds.Music);
+    }
+
+    static void SaveData() => Send.SendMsg(SendType.SaveGame);
+}

@@ -1,0 +1,62 @@
+namespace Barnworks.Game;
+
+/// <summary>The toast: one line that goes away by itself, or sooner when tapped.</summary>
+public sealed class KzMsgTipWindow : BaseWindowWrapper<KzMsgTipWindow>, IUpdate
+{
+    const float closeTime = 1.5f;
+    const float LeaveTime = 0.5f;
+
+    Label txtTitle = null!;
+    Animator? m_anim;
+    Button btnClose = null!;
+    float curTime;
+    Routine? coDelay;
+
+    public void ShowTip(string titleStr, params object[] objs)
+    {
+        Util.SetTextFormat(txtTitle, titleStr, objs);
+        WindowMgr.Instance.OpenWindow<KzMsgTipWindow>();
+    }
+
+    public void ShowNoAdTip() => ShowTip("No Ad Ready!");
+
+    public void Update()
+    {
+        if (coDelay is not null || (curTime += Time.Delta) < closeTime)
+            return;
+        curTime = 0;
+        m_anim?.SetTrigger("Close");
+        coDelay = CoDelegator.Coroutine(Delay());
+    }
+
+    protected override void InitCtrl()
+    {
+        txtTitle = Node.Need<Label>("Root/imgBG/txtTitle");
+        m_anim = Util.GetChildControl<Animator>(Node, "Root/imgBG");
+        btnClose = Node.Need<Button>("Root/btnClose");
+    }
+
+    protected override void OnPreOpen() => curTime = 0;
+
+    protected override void InitMsg() => Listen(btnClose, OnCloseClick);
+
+    protected override void OnOpen()
+    {
+        m_anim?.Rebind();
+        CoDelegator.StopCoroutineEx(coDelay);
+        coDelay = null;
+    }
+
+    void OnCloseClick()
+    {
+        if (coDelay is null)
+            curTime = closeTime;
+    }
+
+    IEnumerator Delay()
+    {
+        yield return Wait.Seconds(LeaveTime);
+        CloseWindow();
+        coDelay = null;
+    }
+}

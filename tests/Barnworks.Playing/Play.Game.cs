@@ -1,0 +1,59 @@
+namespace Barnworks.Playing;
+
+// The whole game, scene and windows included.
+public sealed partial class Play
+{
+    public AdvertCard Advert => (AdvertCard)Stage.Platform.Adverts!;
+
+    /// <summary>Starts the real game, and plays until the loading window is gone.</summary>
+    public static Play From(Action<Store>? save = null, int seed = 1, Resources? resources = null) =>
+        new(resources, save, StartupScene.Build, seed);
+
+    public bool IsOpen<T>()
+        where T : BaseWindow => WindowMgr.Instance.HasOpenWin<T>();
+
+    /// <summary>A control of a window, by its path.</summary>
+    public Node In<T>(string path = "")
+        where T : BaseWindow => WindowMgr.Instance.GetWindow(typeof(T).Name)!.Node.Need(path);
+
+    public string TextIn<T>(string path)
+        where T : BaseWindow => In<T>(path).Need<Label>().Text;
+
+    /// <summary>What the toast says, while it shows.</summary>
+    public string? Toast => IsOpen<KzMsgTipWindow>() ? TextIn<KzMsgTipWindow>("Root/imgBG/txtTitle") : null;
+
+    /// <summary>Clicks a control of a window, and gives whatever that opens or closes time to do so.</summary>
+    public void Click<T>(string path)
+        where T : BaseWindow
+    {
+        Click(In<T>(path));
+        Settle();
+    }
+
+    /// <summary>Long enough for a window to open or close.</summary>
+    public void Settle() => Wait(0.4);
+
+    public void WatchAdvert()
+    {
+        ExpectAdvert();
+        WaitUntil(() => !Advert.IsShowing);
+    }
+
+    public void CloseAdvert()
+    {
+        ExpectAdvert();
+        Click(Advert.Node.Need("Card/btnClose"));
+    }
+
+    void ExpectAdvert()
+    {
+        if (!Advert.IsShowing)
+            throw new InvalidOperationException("No advert is showing.");
+    }
+
+    void FinishLoading()
+    {
+        if (Stage.Live<Launch>().Count > 0)
+            WaitUntil(() => BattleMgr.Instance.state == BattleState.Game && !In<LoadingWindow>().Active);
+    }
+}
