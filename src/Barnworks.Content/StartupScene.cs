@@ -8,13 +8,24 @@ public static class StartupScene
     public static void Build() =>
         Stage.Current.Root.With(
             new Node("CrashCallBack").With(new CrashCallBack()),
-            new Node("Camera").With(new Camera { Background = Color.Rgb(0x8CCD64) }).At(-55, 90, -115).Turned(CameraPitch, 0, 0),
+            new Node("Camera")
+                .With(new Camera { Background = Color.Rgb(0x8CCD64) })
+                .At(-55, 90, -115)
+                .Turned(CameraPitch, 0, 0),
             new Node("Sun").With(new Sunlight()).Turned(52, 38, 0),
-            new Node("UIRoot").With(new UIRootTwoD()).With(Enum.GetValues<WindowType>().Select(type => ScreenCanvas($"{type}Panel", (int)type))),
+            new Node("UIRoot")
+                .With(new UIRootTwoD())
+                .With(Enum.GetValues<WindowType>().Select(type => ScreenCanvas($"{type}Panel", (int)type))),
             ScreenCanvas("Adverts", int.MaxValue).With(AdvertCard.Build()).With(new AdvertCard()),
             new Node("Launch").With(new Launch())
         );
 
     static Node ScreenCanvas(string name, int order) =>
-        new Node(name).With(new Rect(), new Canvas { OnScreen = true, Order = order }, new CanvasScaler(), new CanvasAdapt(), new KzGraphicRaycaster());
+        new Node(name).With(
+            new Rect(),
+            new Canvas { OnScreen = true, Order = order },
+            new CanvasScaler(),
+            new CanvasAdapt(),
+            new KzGraphicRaycaster()
+        );
 }

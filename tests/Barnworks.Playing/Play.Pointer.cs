@@ -26,7 +26,9 @@ public sealed partial class Play
         {
             var (pixel, state) = (PixelOf(node), node.ActiveInScene ? "shown" : "hidden");
             var under = Stage.Pointer.GraphicAt(pixel)?.Node.Path ?? "the scene";
-            throw new InvalidOperationException($"Cannot click {node} ({state}, at {pixel}): the pointer is on {under}.");
+            throw new InvalidOperationException(
+                $"Cannot click {node} ({state}, at {pixel}): the pointer is on {under}."
+            );
         }
         Click(PixelOf(node));
     }

@@ -5,7 +5,8 @@ namespace Barnworks.Content;
 /// <summary>The loading screen, the toast, and the parts that the window system itself asks for.</summary>
 static class SystemWindows
 {
-    static readonly Clip DimIn = Clip.Once("Dim", 0.18f).Set<Image>("", (veil, t) => veil.Color = Theme.Dim.WithAlpha(Theme.Dim.A * t));
+    static readonly Clip DimIn = Clip.Once("Dim", 0.18f)
+        .Set<Image>("", (veil, t) => veil.Color = Theme.Dim.WithAlpha(Theme.Dim.A * t));
 
     static readonly Repertoire ToastMoves = new Repertoire(
         Clip.Once("Appear", 0.25f)
@@ -13,7 +14,10 @@ static class SystemWindows
             .Set<AlphaGroup>("", (group, t) => group.Alpha = Curves.Ramp(t, 0, 0.5f))
     ).On(
         "Close",
-        Clip.Once("Close", 0.45f).Move("", t => new(0, 70 * t * t, 0)).Set<AlphaGroup>("", (group, t) => group.Alpha = 1 - t).Hold()
+        Clip.Once("Close", 0.45f)
+            .Move("", t => new(0, 70 * t * t, 0))
+            .Set<AlphaGroup>("", (group, t) => group.Alpha = 1 - t)
+            .Hold()
     );
 
     public static void AddTo(Resources resources)
@@ -30,12 +34,16 @@ static class SystemWindows
     static Node Toast() =>
         Window<KzMsgTipWindow>(
             new() { windowType = WindowType.System },
-            Box("Root", 620, 104,
-                Plate("imgBG", 620, 104, Theme.Ink.WithAlpha(0.94f), 40)
-                    .With(new AlphaGroup(), new Animator(ToastMoves))
-                    .With(Value("txtTitle", 560, 88, 32).Tinted(Color.White)),
-                Veil("btnClose", Color.Clear).Clickable()
-            ).At(0, 290)
+            Box(
+                    "Root",
+                    620,
+                    104,
+                    Plate("imgBG", 620, 104, Theme.Ink.WithAlpha(0.94f), 40)
+                        .With(new AlphaGroup(), new Animator(ToastMoves))
+                        .With(Value("txtTitle", 560, 88, 32).Tinted(Color.White)),
+                    Veil("btnClose", Color.Clear).Clickable()
+                )
+                .At(0, 290)
         );
 
     // It shows before the language table is read, so it has no words but the game's name.

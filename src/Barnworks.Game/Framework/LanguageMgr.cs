@@ -32,7 +32,7 @@ public sealed class LanguageMgr : Singleton<LanguageMgr>
         get;
         set
         {
-            field = value;
+            Display.Current.Language = field = value;
             LocalSave.SetInt(CurLanguageKey, (int)value);
             Send.SendMsg(SendType.LangChange);
         }

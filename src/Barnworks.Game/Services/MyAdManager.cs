@@ -19,12 +19,12 @@ public sealed class MyAdManager : Singleton<MyAdManager>
     {
         if (NoAdsMgr.Instance.IsMaxRewardPlusCount(adType))
         {
-            Log.Info("Waiting to refresh!");
+            KzMsgTipWindow.Instance.ShowTip("Waiting to refresh!");
             return;
         }
 
         if (!IsRewardADReady())
-            Log.Info("No Ad Ready!");
+            KzMsgTipWindow.Instance.ShowNoAdTip();
         Adverts.ShowRewarded(adType.ToString(), Reward, failedCallBack);
 
         void Reward()

@@ -23,5 +23,13 @@ public static partial class Ui
 
     /// <summary>Children from the top down. It is as tall as they are, so it suits a <see cref="Scroller"/>.</summary>
     public static Node Column(string name, float width, float spacing, params IEnumerable<Node> children) =>
-        Box(name, width, 0, children).With(new StackLayout { Vertical = true, Spacing = spacing, FitsHeight = true });
+        Box(name, width, 0, children)
+            .With(
+                new StackLayout
+                {
+                    Vertical = true,
+                    Spacing = spacing,
+                    FitsHeight = true,
+                }
+            );
 }

@@ -9,13 +9,22 @@ public static partial class Ui
 
     /// <summary>A text that the game fills in, or one that is the same in every language.</summary>
     public static Node Value(string name, float width, float height, float size = 28, string text = "") =>
-        Box(name, width, height).With(new Label { Text = text, FontSize = size, Color = Theme.Ink });
+        Box(name, width, height)
+            .With(
+                new Label
+                {
+                    Text = text,
+                    FontSize = size,
+                    Color = Theme.Ink,
+                }
+            );
 
     extension(Node node)
     {
         /// <summary>White with a dark outline, for a button, a banner or the open scene.</summary>
         public Node Outlined(Color? color = null) =>
-            node.Tinted(color ?? Color.White).Lettered(label => (label.Outline, label.OutlineColor) = (0.11f, Theme.Ink));
+            node.Tinted(color ?? Color.White)
+                .Lettered(label => (label.Outline, label.OutlineColor) = (0.11f, Theme.Ink));
 
         public Node Aligned(TextAlign align) => node.Lettered(label => label.Align = align);
 

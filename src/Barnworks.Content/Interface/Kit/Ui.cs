@@ -29,7 +29,8 @@ public static partial class Ui
 
     /// <summary>A glossy plate with a rim and a lower edge: the body of a button or a banner.</summary>
     public static Node Slab(string name, float width, float height, Tone tone, float radius = 26) =>
-        Box(name, width, height).With(Sliced("ui_slab", tone.Face, radius), new Shadow { Color = tone.Edge, Depth = 7 });
+        Box(name, width, height)
+            .With(Sliced("ui_slab", tone.Face, radius), new Shadow { Color = tone.Edge, Depth = 7 });
 
     /// <param name="sprite">May be left for the game to set.</param>
     public static Node Icon(string name, string? sprite, float size) =>
@@ -61,7 +62,12 @@ public static partial class Ui
     public static Image Sliced(string sprite, Color color, float radius)
     {
         var sliced = SpriteNamed(sprite);
-        return new() { Sprite = sliced, Color = color, BorderScale = radius / sliced.Border };
+        return new()
+        {
+            Sprite = sliced,
+            Color = color,
+            BorderScale = radius / sliced.Border,
+        };
     }
 
     public static Sprite SpriteNamed(string name) =>
