@@ -10,6 +10,7 @@ public static class Catalogue
         var resources = new Resources();
         AddAssets(resources);
         SystemWindows.AddTo(resources);
+        Map.AddTo(resources);
         return resources;
     }
 
