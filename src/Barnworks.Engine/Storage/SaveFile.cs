@@ -1,0 +1,147 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
+namespace Barnworks.Engine;
+
+
+/// <summary>One SQLite file of keys and values.</summary>
+sealed class SaveFile : IDisposable
+{
+    readonly SqliteConnection connection;
+    readonly Dictionary<string, sqlite3_stmt> statements = [];
+
+    SaveFile(string path, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 2,
+        };
+        connection = new(settings.ToString());
+        connection.Open();
+    }
+
+    public static SaveFile Open(string path) => new(path, SqliteOpenMode.ReadWrite);
+
+    /// <summary>Writes a whole file under another name and then renames it, so that a kill never leaves half of one.</summary>
+    /// <param name="keepOldAs">Where the file that it replaces goes.</param>
+    public static void Create(string path, Dictionary<string, object> values, string? keepOldAs = null)
+    {
+        var draft = path + ".new";
+        File.Delete(draft);
+        using (var file = new SaveFile(draft, SqliteOpenMode.ReadWriteCreate))
+        {
+            // Every commit rewrites whole pages, and the game commits a few bytes many times a second.
+            file.Ask("PRAGMA page_size = 1024");
+            file.Ask("PRAGMA journal_mode = MEMORY");
+            file.Ask("CREATE TABLE kv(key TEXT PRIMARY KEY, value)");
+            file.Write([.. values.Keys], values);
+        }
+        if (keepOldAs is null)
+            File.Move(draft, path, overwrite: true);
+        else
+            File.Replace(draft, path, keepOldAs);
+    }
+
+    /// <summary>Everything in the file, or null if it is damaged. Trouble with the disk is not damage: it throws.</summary>
+    public static Dictionary<string, object>? Read(string path)
+    {
+        try
+        {
+            using var file = Open(path);
+            return file.Ask("PRAGMA integrity_check") is "ok" ? file.ReadRows() : null;
+        }
+        catch (SqliteException error)
+            when (error.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>From now on a commit is appended to a log and does not wait for the disk.</summary>
+    public void UseQuickCommits() => Ask("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+
+    /// <summary>Stores the values of some keys in one transaction; a key without a value is deleted.</summary>
+    public void Write(HashSet<string> keys, Dictionary<string, object> values)
+    {
+        try
+        {
+            Run("BEGIN IMMEDIATE");
+            foreach (var key in keys)
+            {
+                if (values.TryGetValue(key, out var value))
+                    Run("INSERT INTO kv VALUES (?1, ?2) ON CONFLICT (key) DO UPDATE SET value = ?2", key, value);
+                else
+                    Run("DELETE FROM kv WHERE key = ?1", key);
+            }
+            Run("COMMIT");
+        }
+        catch (SqliteException)
+        {
+            // After some failures SQLite has rolled back already, so this one may fail too.
+            raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var statement in statements.Values)
+            statement.Dispose();
+        connection.Dispose();
+    }
+
+    object? Ask(string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+
+    Dictionary<string, object> ReadRows()
+    {
+        using var command = new SqliteCommand("SELECT key, value FROM kv", connection);
+        using var rows = command.ExecuteReader();
+        var values = new Dictionary<string, object>();
+        while (rows.Read())
+        {
+            if (rows.GetValue(0) is string key && AsStoreValue(rows.GetValue(1)) is { } value)
+                values[key] = value;
+        }
+        return values;
+    }
+
+    static object? AsStoreValue(object column) =>
+        column switch
+        {
+            long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
+            double real when float.IsFinite((float)real) => (float)real,
+            _ => column as string,
+        };
+
+    // This runs in most frames. Unlike a SqliteCommand, it makes no garbage and never waits for a lock.
+    void Run(string sql, params ReadOnlySpan<object> arguments)
+    {
+        if (!statements.TryGetValue(sql, out var statement))
+        {
+            Check(raw.sqlite3_prepare_v2(connection.Handle, sql, out statement));
+            statements.Add(sql, statement);
+        }
+        for (var i = 0; i < arguments.Length; i++)
+            Check(Bind(statement, i + 1, arguments[i]));
+        raw.sqlite3_step(statement);
+        // Resetting reports how the step went.
+        Check(raw.sqlite3_reset(statement));
+    }
+
+    static int Bind(sqlite3_stmt statement, int place, object value) =>
+        value switch
+        {
+            int whole => raw.sqlite3_bind_int(statement, place, whole),
+            float real => raw.sqlite3_bind_double(statement, place, real),
+            _ => raw.sqlite3_bind_text(statement, place, (string)value),
+        };
+
+    void Check(int result) => SqliteException.ThrowExceptionForRC(result, connection.Handle);
+}
