@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Text;
+
+namespace Barnworks.Desktop;
+
+
+/// <summary>
+/// "game.log", which always holds the newest lines: when full it replaces "game.old.log" and starts again. A line
+/// that the disk refuses is dropped, as the log must never be what stops the game.
+/// </summary>
+public sealed class GameLog(string folder, int mostBytes = 1 << 20) : IDisposable
+{
+    readonly Lock gate = new();
+    FileStream? file;
+
+    public string Path { get; } = System.IO.Path.Combine(folder, "game.log");
+
+    public void Write(LogLevel level, string message)
+    {
+        var line = Encoding.UTF8.GetBytes(
+            string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}\n")
+        );
+        lock (gate)
+        {
+            try
+            {
+                FileWithRoomFor(line.Length).Write(line);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Dispose();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    FileStream FileWithRoomFor(int bytes)
+    {
+        file ??= Open();
+        if (file.Position + bytes <= mostBytes)
+            return file;
+        Dispose();
+        File.Move(Path, System.IO.Path.ChangeExtension(Path, "old.log"), overwrite: true);
+        return file = Open();
+    }
+
+    // Unbuffered, so that the last lines before a kill are there to read.
+    FileStream Open() => new(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+}

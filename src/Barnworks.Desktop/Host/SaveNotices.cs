@@ -1,0 +1,53 @@
+namespace Barnworks.Desktop;
+
+/// <summary>Tells the player, and the log, what went wrong with the save.</summary>
+public sealed class SaveNotices
+{
+    public const string BackupUsed = "Save damaged: backup loaded";
+    public const string StartedAnew = "Save damaged: new game started";
+    public const string CannotSave = "Cannot save! Is the disk full?";
+    const double ReminderSeconds = 30;
+
+    readonly SqliteStore store;
+    readonly Action<string> toast;
+    string? news;
+    bool failing;
+    double nextReminder;
+
+    public SaveNotices(SqliteStore store, Action<string> toast)
+    {
+        this.store = store;
+        this.toast = toast;
+        if (store.BackupFailure is { } failure)
+            Log.Warning($"The save could not be backed up: {failure.Message}");
+        if (store.Damage is { } damage)
+        {
+            news = damage.BackupUsed ? BackupUsed : StartedAnew;
+            Log.Error($"{news}. The damaged file is kept as {damage.KeptAs}");
+        }
+    }
+
+    /// <summary>Call each frame once the game can show a toast.</summary>
+    public void Update()
+    {
+        if (failing != store.WriteFailure is not null)
+        {
+            failing = !failing;
+            if (store.WriteFailure is { } failure)
+                Log.Error($"The save cannot be written, and will be tried again: {failure.Message}");
+            else
+                Log.Info("The save is being written again");
+        }
+
+        if (news is not null)
+        {
+            toast(news);
+            news = null;
+        }
+        else if (failing && Time.Elapsed >= nextReminder)
+        {
+            toast(CannotSave);
+            nextReminder = Time.Elapsed + ReminderSeconds;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Barnworks.Desktop;
+
+
+public static class SystemLocale
+{
+    /// <summary>The language that the player has put first in the system's settings.</summary>
+    public static unsafe SystemLanguage Preferred()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 })
+            return SystemLanguage.English;
+        var first = locales[0];
+        return LanguageOf(PtrToStringUTF8(first.language), PtrToStringUTF8(first.country));
+    }
+
+    /// <param name="region">A country, or on some systems a script.</param>
+    static SystemLanguage LanguageOf(string? language, string? region) =>
+        language switch
+        {
+            "en" => SystemLanguage.English,
+            "zh" when region is "TW" or "HK" or "MO" || region?.StartsWith("Hant") == true =>
+                SystemLanguage.ChineseTraditional,
+            "zh" => SystemLanguage.ChineseSimplified,
+            "fr" => SystemLanguage.French,
+            "de" => SystemLanguage.German,
+            "id" => SystemLanguage.Indonesian,
+            "it" => SystemLanguage.Italian,
+            "ja" => SystemLanguage.Japanese,
+            "ko" => SystemLanguage.Korean,
+            "pt" => SystemLanguage.Portuguese,
+            "ru" => SystemLanguage.Russian,
+            "es" => SystemLanguage.Spanish,
+            "th" => SystemLanguage.Thai,
+            "tr" => SystemLanguage.Turkish,
+            "vi" => SystemLanguage.Vietnamese,
+            _ => SystemLanguage.Other,
+        };
+}

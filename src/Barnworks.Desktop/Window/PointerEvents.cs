@@ -1,0 +1,52 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Barnworks.Desktop;
+
+
+/// <summary>Passes the mouse, the wheel and the fingers on to the game. SDL plays the first finger as a mouse too.</summary>
+sealed unsafe class PointerEvents(GlWindow window, Input input)
+{
+    public void Take(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                input.ReportMove(Pixel(next.motion.x, next.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.ReportPress(Pixel(next.button.x, next.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.ReportRelease(Pixel(next.button.x, next.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                input.ReportWheel(next.wheel.y);
+                break;
+            case SDL_EVENT_FINGER_DOWN:
+                Report(next.tfinger, TouchPhase.Began);
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                Report(next.tfinger, TouchPhase.Held);
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                Report(next.tfinger, TouchPhase.Ended);
+                break;
+        }
+    }
+
+    // A mouse position is in the window's own units, from the top left.
+    Vector2 Pixel(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(window.Handle);
+        return new(x * density, Display.Current.Size.Y - y * density);
+    }
+
+    void Report(in SDL_TouchFingerEvent finger, TouchPhase phase)
+    {
+        // Fingers on a touchpad are not on the picture.
+        if (SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            input.ReportTouch(new((long)finger.fingerID, new Vector2(finger.x, 1 - finger.y) * Display.Current.Size, phase));
+    }
+}
