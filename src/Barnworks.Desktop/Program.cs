@@ -2,57 +2,6 @@ namespace Barnworks.Desktop;
 
 static class Program
 {
-    const int Failed = 1;
-
-    static int Main(string[] args) => CommandLine.Run(args, Console.Out, Console.Error, Play);
-
-    static int Play(Options options)
-    {
-        using var interruptions = new Interruptions();
-        try
-        {
-            using var folder = new DataFolder(options.DataDir);
-            return Play(folder, options, interruptions);
-        }
-        catch (DataFolderException error)
-        {
-            return Fail(error.Message);
-        }
-    }
-
-    static int Play(DataFolder folder, Options options, Interruptions interruptions)
-    {
-        DesktopGame? game = null;
-        try
-        {
-            game = new(folder, options.Size);
-            game.Load();
-            new MainLoop(game, interruptions).Run();
-            folder.CloseSave();
-            return 0;
-        }
-        catch (Exception error) when (error is WindowException or DataFolderException)
-        {
-            folder.Log.Write(LogLevel.Error, error.Message);
-            return Fail(error.Message);
-        }
-        catch (Exception crash)
-        {
-            if (game is null)
-                folder.Log.Write(LogLevel.Error, crash.ToString());
-            else
-                game.Stage.Platform.CrashReporter.Report(crash);
-            return Fail($"Barnworks ran into an error and had to close. The details are in {folder.Log.Path}");
-        }
-        finally
-        {
-            game?.Dispose();
-        }
-    }
-
-    static int Fail(string line)
-    {
-        Console.Error.WriteLine(line);
-        return Failed;
-    }
+    static int Main(string[] args) =>
+        CommandLine.Run(args, Console.Out, Console.Error, options => Session.Play(options, StartupScene.Build));
 }

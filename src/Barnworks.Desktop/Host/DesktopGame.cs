@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Barnworks.Desktop;
+
+
+/// <summary>A game in a real window on a real save: <see cref="Load"/> it, then call <see cref="Frame"/>.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    static readonly TimeSpan LoadingRedrawPause = TimeSpan.FromSeconds(0.25);
+
+    readonly SaveNotices notices;
+
+    /// <param name="size">Null fits the window to the screen.</param>
+    /// <exception cref="WindowException"/>
+    /// <exception cref="DataFolderException"/>
+    public DesktopGame(DataFolder folder, (int Width, int Height)? size)
+    {
+        Window = new((int)Placement.Portrait.X, (int)Placement.Portrait.Y, hidden: true);
+        Renderer = new(Window.Gl);
+        var save = folder.AwaitSave();
+        Stage = new(
+            new()
+            {
+                Resources = Catalogue.Resources,
+                Store = save,
+                Log = folder.Log.Write,
+                Language = SystemLocale.Preferred(),
+            }
+        );
+        notices = new(save, key => KzMsgTipWindow.Instance.ShowTip(key));
+        Window.Show(size);
+        FitWindow();
+    }
+
+    public GlWindow Window { get; }
+    public Renderer Renderer { get; }
+    public Stage Stage { get; }
+
+    /// <summary>
+    /// Builds the scene and runs it up to the first frame of play. Loading takes a frame for each table, so these
+    /// frames are not paced and few are drawn. Events wait: the game cannot save or settle time away until it has loaded.
+    /// </summary>
+    public void Load(Action buildScene)
+    {
+        buildScene();
+        var drawnAt = 0L;
+        for (Stage.Step(0); BattleMgr.Instance.state != BattleState.Game; Stage.Step(0))
+        {
+            if (Stopwatch.GetElapsedTime(drawnAt) < LoadingRedrawPause)
+                continue;
+            Draw();
+            drawnAt = Stopwatch.GetTimestamp();
+        }
+        Frame(0);
+        var (width, height) = Window.PixelSize;
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"Playing at {width}x{height}, {(DateTime.Now - process.StartTime).TotalSeconds:0.00} s after the start");
+    }
+
+    public void Frame(float seconds)
+    {
+        Stage.Step(seconds);
+        notices.Update();
+        Draw();
+    }
+
+    public void Draw()
+    {
+        Renderer.Draw(Stage);
+        Window.Swap();
+    }
+
+    /// <summary>Tells the game of the window's size and its screen's rate.</summary>
+    public void FitWindow()
+    {
+        var display = Stage.Platform.Display;
+        display.RefreshRate = Window.RefreshRate;
+        var (width, height) = Window.PixelSize;
+        if (display.Size != new Vector2(width, height))
+            Stage.Resize(width, height);
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        Window.Dispose();
+    }
+}

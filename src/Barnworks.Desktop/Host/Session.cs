@@ -1,0 +1,57 @@
+namespace Barnworks.Desktop;
+
+/// <summary>A run of the game from start to exit code, with every way it can fail turned into one line.</summary>
+public static class Session
+{
+    const int Failed = 1;
+
+    public static int Play(Options options, Action buildScene)
+    {
+        using var interruptions = new Interruptions();
+        try
+        {
+            using var folder = new DataFolder(options.DataDir);
+            return Play(folder, options, buildScene, interruptions);
+        }
+        catch (DataFolderException error)
+        {
+            return Fail(error.Message);
+        }
+    }
+
+    static int Play(DataFolder folder, Options options, Action buildScene, Interruptions interruptions)
+    {
+        DesktopGame? game = null;
+        try
+        {
+            game = new(folder, options.Size);
+            game.Load(buildScene);
+            new MainLoop(game, interruptions).Run();
+            folder.CloseSave();
+            return 0;
+        }
+        catch (Exception error) when (error is WindowException or DataFolderException)
+        {
+            folder.Log.Write(LogLevel.Error, error.Message);
+            return Fail(error.Message);
+        }
+        catch (Exception crash)
+        {
+            if (game is null)
+                folder.Log.Write(LogLevel.Error, crash.ToString());
+            else
+                game.Stage.Platform.CrashReporter.Report(crash);
+            return Fail($"Barnworks ran into an error and had to close. The details are in {folder.Log.Path}");
+        }
+        finally
+        {
+            game?.Dispose();
+        }
+    }
+
+    static int Fail(string line)
+    {
+        Console.Error.WriteLine(line);
+        return Failed;
+    }
+}

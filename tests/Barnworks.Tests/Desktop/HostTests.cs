@@ -1,0 +1,76 @@
+using Barnworks.Desktop;
+
+namespace Barnworks.Tests;
+
+
+public class HostTests
+{
+    [Fact]
+    public void Options_reach_the_game_and_its_exit_code_comes_back()
+    {
+        Assert.Equal((7, new Options("my saves", (800, 600)), "", ""), Run("--size=800x600", "--data-dir", "my saves"));
+        Assert.Equal(new Options(DataFolder.Default, null), Run().Played);
+        Assert.True(Path.IsPathRooted(DataFolder.Default));
+    }
+
+    [Theory]
+    [InlineData("--size", "800")]
+    [InlineData("--size", "0x600")]
+    [InlineData("--size", "800x600x2")]
+    [InlineData("--size", "99999999999x600")]
+    [InlineData("--size")]
+    [InlineData("--data-dir")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "--fullscreen")]
+    [InlineData("--fullscreen", "yes")]
+    public void A_bad_option_gets_one_line_that_names_it(params string[] args)
+    {
+        var (code, played, _, errors) = Run(args);
+        Assert.NotEqual(0, code);
+        Assert.Null(played);
+        Assert.Contains(args[0], Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Theory, InlineData("--help", "--size <WxH>"), InlineData("--version", "1.3.5")]
+    public void Help_and_the_version_need_no_display(string option, string answer)
+    {
+        using var game = new Child("dotnet", [typeof(Session).Assembly.Location, option]);
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Contains(game.Output, line => line.Contains(answer));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 1, 540, 960)]
+    [InlineData(1366, 728, 1, 387, 688)]
+    [InlineData(3840, 2160, 2, 1080, 1920)]
+    [InlineData(1920, 1020, 1.5, 540, 960)]
+    [InlineData(360, 1000, 1, 360, 640)]
+    public void The_window_opens_in_portrait_and_fits_the_screen(int across, int down, float scale, int width, int height) =>
+        Assert.Equal((width, height), Placement.OpeningSize(new(across, down), scale));
+
+    [Fact]
+    public void The_log_stays_bounded_over_many_runs_and_keeps_the_newest_lines()
+    {
+        using var folder = new TempFolder();
+        for (var run = 0; run < 10; run++)
+        {
+            using var log = new GameLog(folder.Path, mostBytes: 1000);
+            for (var line = 0; line < 10; line++)
+                log.Write(LogLevel.Info, $"run {run} line {line}");
+        }
+        Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 1000, 2000);
+        Assert.EndsWith("run 9 line 9\n", File.ReadAllText(folder["game.log"]));
+    }
+
+    static (int Code, Options? Played, string Output, string Errors) Run(params string[] args)
+    {
+        Options? played = null;
+        StringWriter output = new(), errors = new();
+        var code = CommandLine.Run(args, output, errors, options =>
+        {
+            played = options;
+            return 7;
+        });
+        return (code, played, output.ToString(), errors.ToString());
+    }
+}

@@ -1,0 +1,112 @@
+namespace Barnworks.Tests;
+
+public sealed class RealWindowTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [LinuxFact]
+    public void Clicks_and_the_wheel_reach_the_game_in_pixels_from_the_bottom_left_at_any_size()
+    {
+        using var screen = new VirtualScreen();
+        using var game = Playing(Child.Program(nameof(Probe), folder.Path, screen.Name));
+        var window = screen.GameWindow;
+
+        screen.Do($"mousemove --window {window} 100 300 click 3 click 1");
+        game.AwaitLine("release 100,660");
+        screen.Do($"windowsize {window} 600 400");
+        game.AwaitLine("size 600x400");
+        screen.Do($"mousemove --window {window} 580 300 mousedown 1 mousemove --window {window} 500 250 mouseup 1");
+        game.AwaitLine("release 500,150");
+        screen.Do("click 4");
+        game.AwaitLine("wheel");
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal(
+            ["press 100,660", "release 100,660", "size 600x400", "press 580,100", "release 500,150", "wheel", "quit"],
+            game.Output
+        );
+    }
+
+    [LinuxFact]
+    public void In_the_background_the_game_takes_no_input_and_ends_without_a_second_save()
+    {
+        using var screen = new VirtualScreen();
+        using var game = Playing(Child.Program(nameof(Probe), folder.Path, screen.Name));
+        var window = screen.GameWindow;
+
+        screen.Do($"windowfocus --sync {window} windowfocus {screen.Desktop}");
+        game.AwaitLine("background");
+        screen.Do($"mousemove --window {window} 100 300 click 1 windowsize {window} 500 900");
+        game.AwaitLine("size 500x900");
+        screen.Do($"windowfocus {window}");
+        game.AwaitLine("foreground");
+        screen.Do($"windowfocus {screen.Desktop}");
+        game.Await(() => game.Output.Length >= 4);
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal(["background", "size 500x900", "foreground", "background"], game.Output);
+    }
+
+    [LinuxFact]
+    public void A_second_game_on_the_folder_is_refused_and_the_first_plays_on()
+    {
+        using var screen = new VirtualScreen();
+        using var first = Playing(Child.Game(folder.Path, screen.Name, "--size", "300x200"));
+        using var second = Child.Game(folder.Path, screen.Name);
+
+        Assert.Equal(1, second.AwaitExit());
+        Assert.Contains("already running", Assert.Single(second.Errors));
+        first.Signal("TERM");
+        Assert.Equal(0, first.AwaitExit());
+        Assert.Contains("Playing at 300x200", LogText);
+        Assert.DoesNotContain(" Error ", LogText);
+    }
+
+    [LinuxFact]
+    public void A_crash_keeps_the_last_writes_logs_the_stack_and_names_the_log()
+    {
+        using var screen = new VirtualScreen();
+        using var game = Playing(Child.Program(nameof(Probe), folder.Path, screen.Name));
+
+        screen.Do($"mousemove --window {screen.GameWindow} 100 300 click 5");
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.EndsWith(folder["game.log"], Assert.Single(game.Errors));
+        Assert.Matches(@"(?s)CarshCallBack.*The probe broke\s+at Barnworks.Tests.Probe.Update.*CarshHandle", LogText);
+        using var held = new FolderLock(folder.Path);
+        using var save = new SqliteStore(held);
+        Assert.True(save.Has(Probe.LastWords));
+    }
+
+    [LinuxFact]
+    public void Without_a_display_or_a_usable_folder_one_line_says_what_to_do()
+    {
+        File.WriteAllText(folder["a file"], "");
+        foreach (var (dataDir, advice) in new[] { (folder.Path, "No display"), (folder["a file"], "--data-dir") })
+        {
+            using var game = Child.Game(dataDir, display: null);
+            Assert.Equal(1, game.AwaitExit());
+            Assert.Contains(advice, Assert.Single(game.Errors));
+        }
+    }
+
+    string LogText => File.Exists(folder["game.log"]) ? File.ReadAllText(folder["game.log"]) : "";
+
+    Child Playing(Child game)
+    {
+        try
+        {
+            game.Await(() => LogText.Contains("Playing at"));
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+}

@@ -1,0 +1,209 @@
+using Barnworks.Desktop;
+using Microsoft.Data.Sqlite;
+
+namespace Barnworks.Tests;
+
+
+public sealed class SqliteStoreTests : IDisposable
+{
+    const int Shelves = 40;
+
+    readonly TempFolder folder = new();
+    readonly SteppedClock clock = new();
+    readonly List<string> toasts = [];
+
+    string SavePath => folder[SqliteStore.FileName];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_come_back_as_the_kind_they_were_stored_as()
+    {
+        const string Awkward = "'); DROP TABLE kv; -- 牛";
+        Use(store =>
+        {
+            store.Set("gone", 1);
+            store.Commit();
+            store.DeleteAll();
+            store.Set("int", int.MinValue);
+            store.Set("whole float", 3f);
+            store.Set("float", 0.1f);
+            store.Set("digits", "007");
+            store.Set("empty", "");
+            store.Set(Awkward, Awkward);
+        });
+        Sql("INSERT INTO kv VALUES ('blob', x'01'), ('huge', 1 << 40), ('endless', 1e999), ('none', NULL), (NULL, 1)");
+
+        Use(store =>
+        {
+            Assert.Null(store.Damage);
+            Assert.Equal((int.MinValue, 3f, 0.1f), (store.GetInt("int"), store.GetFloat("whole float"), store.GetFloat("float")));
+            Assert.Equal(("007", "", Awkward), (store.GetString("digits"), store.GetString("empty", "?"), store.GetString(Awkward)));
+            Assert.Equal((-1, -1), (store.GetInt("whole float", -1), store.GetInt("digits", -1)));
+            Assert.DoesNotContain(["gone", "blob", "huge", "endless", "none"], store.Has);
+        });
+    }
+
+    [Fact]
+    public void A_process_killed_while_writing_leaves_whole_commits_and_a_free_folder()
+    {
+        var paid = 0;
+        for (var round = 0; round < 4; round++)
+        {
+            using var shopper = Child.Program(nameof(ShopForEver), folder.Path);
+            shopper.AwaitLine("shopping");
+            Assert.Throws<FolderInUseException>(() => new FolderLock(folder.Path));
+            shopper.Kill();
+
+            Use(store =>
+            {
+                Assert.Null(store.Damage);
+                Assert.True(store.GetInt("paid") > paid);
+                paid = store.GetInt("paid");
+                Assert.All(Enumerable.Range(0, Shelves), shelf => Assert.Equal(Goods(paid), store.GetString($"shelf {shelf}")));
+            });
+        }
+    }
+
+    [Theory, InlineData("emptied"), InlineData("cut short"), InlineData("no database"), InlineData("holed")]
+    public void A_damaged_save_is_moved_aside_and_the_backup_takes_over(string harm)
+    {
+        Use(store => Buy(store, 1));
+        Use(store => Buy(store, 2));
+        var bytes = File.ReadAllBytes(SavePath);
+        byte[] damaged = harm switch
+        {
+            "emptied" => [],
+            "cut short" => bytes[..(bytes.Length / 2)],
+            "no database" => [.. bytes.Reverse()],
+            _ => [.. bytes[..2048], .. new byte[1024], .. bytes[3072..]],
+        };
+        File.WriteAllBytes(SavePath, damaged);
+
+        Use(store =>
+        {
+            Assert.Equal(1, store.GetInt("paid"));
+            Assert.Equal(damaged, File.ReadAllBytes(store.Damage!.KeptAs));
+            using var game = Watch(store, out var notices);
+            notices.Update();
+            notices.Update();
+            Assert.Contains(store.Damage.KeptAs, Assert.Single(game.TakeErrors()));
+        });
+        Assert.Equal([SaveNotices.BackupUsed], toasts);
+        Use(store => Assert.Equal((null, 1), (store.Damage, store.GetInt("paid"))));
+    }
+
+    [Fact]
+    public void Without_a_sound_backup_the_game_starts_anew_and_no_damaged_file_is_lost()
+    {
+        File.WriteAllText(folder[SqliteStore.BackupName], "ruined backup");
+        foreach (var ruin in new[] { "first ruin", "second ruin" })
+        {
+            File.WriteAllText(SavePath, ruin);
+            Use(store => Assert.False(store.Damage!.BackupUsed));
+        }
+        Assert.Equal(
+            ["first ruin", "ruined backup", "second ruin"],
+            Directory.GetFiles(folder.Path, "*damaged*").Select(File.ReadAllText).Order()
+        );
+    }
+
+    [Fact]
+    public void A_failed_write_is_told_once_loses_nothing_and_is_tried_again_after_a_pause() =>
+        Use(store =>
+        {
+            using var game = Watch(store, out var notices);
+            Buy(store, 1);
+            RefuseWritesHalfWay();
+            for (var count = 2; count <= 4; count++)
+            {
+                Buy(store, count);
+                notices.Update();
+                clock.Pass(SqliteStore.RetryPause / 1.5);
+            }
+            Assert.Equal([SaveNotices.CannotSave], toasts);
+            Assert.Contains("disk full", Assert.Single(game.TakeErrors()));
+            Assert.Equal((4, 1L), (store.GetInt("paid"), PaidOnDisk));
+
+            Sql("DROP TRIGGER refuse");
+            store.Commit();
+            Assert.Equal(1, PaidOnDisk);
+            clock.Pass(SqliteStore.RetryPause);
+            store.Commit();
+            Assert.Equal((4L, null), (PaidOnDisk, store.WriteFailure));
+        });
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void Closing_makes_a_last_try_and_owns_up_if_that_fails(bool roomAgain)
+    {
+        using var data = new DataFolder(folder.Path);
+        var store = data.AwaitSave();
+        Buy(store, 1);
+        RefuseWritesHalfWay();
+        Buy(store, 2);
+        if (roomAgain)
+            Sql("DROP TRIGGER refuse");
+
+        Assert.Equal(roomAgain, Record.Exception(data.CloseSave) is not DataFolderException);
+        Assert.Equal(roomAgain ? 2 : 1, PaidOnDisk);
+    }
+
+    internal static int ShopForEver(string folder)
+    {
+        using var held = new FolderLock(folder);
+        using var store = new SqliteStore(held);
+        Buy(store, store.GetInt("paid") + 1);
+        Console.WriteLine("shopping");
+        while (true)
+            Buy(store, store.GetInt("paid") + 1);
+    }
+
+    // One purchase spans several pages of the file, so that half of one would show.
+    static void Buy(Store store, int count)
+    {
+        store.Set("paid", count);
+        for (var shelf = 0; shelf < Shelves; shelf++)
+            store.Set($"shelf {shelf}", Goods(count));
+        store.Commit();
+    }
+
+    static string Goods(int count) => count.ToString("D200");
+
+    long PaidOnDisk => (long)Sql("SELECT value FROM kv WHERE key = 'paid'")!;
+
+    void RefuseWritesHalfWay() =>
+        Sql("CREATE TRIGGER refuse BEFORE UPDATE ON kv WHEN new.key = 'shelf 20' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+
+    Play Watch(SqliteStore store, out SaveNotices notices)
+    {
+        var game = new Play();
+        notices = new(store, toasts.Add);
+        return game;
+    }
+
+    void Use(Action<SqliteStore> use)
+    {
+        using var held = new FolderLock(folder.Path);
+        using var store = new SqliteStore(held, clock);
+        use(store);
+    }
+
+    object? Sql(string text)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(text, connection);
+        return command.ExecuteScalar();
+    }
+
+    sealed class SteppedClock : TimeProvider
+    {
+        long ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => ticks;
+
+        public void Pass(TimeSpan time) => ticks += time.Ticks;
+    }
+}
