@@ -5,7 +5,6 @@ using static SDL.SDL3;
 
 namespace Barnworks.Desktop;
 
-
 /// <summary>The sound device, which pulls the game's mix from a thread of its own. Without one the game is silent.</summary>
 sealed unsafe class Speaker : IDisposable
 {
@@ -51,9 +50,19 @@ sealed unsafe class Speaker : IDisposable
 
     void Open()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 1,
+            freq = Mixer.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, GCHandle<Speaker>.ToIntPtr(self));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Pull,
+                GCHandle<Speaker>.ToIntPtr(self)
+            );
         if (stream is null)
             platform.Log(LogLevel.Warning, $"No sound device, so the game is silent: {SDL_GetError()}");
     }

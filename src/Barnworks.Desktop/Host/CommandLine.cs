@@ -3,7 +3,6 @@ using System.CommandLine.Parsing;
 
 namespace Barnworks.Desktop;
 
-
 /// <param name="Size">Null leaves the size to fit the screen.</param>
 public sealed record Options(string DataDir, (int Width, int Height)? Size);
 

@@ -2,7 +2,6 @@ using System.Data.Common;
 
 namespace Barnworks.Desktop;
 
-
 /// <summary>The folder or its save cannot be used. The message is one line for the player.</summary>
 public sealed class DataFolderException(string message) : Exception(message.ReplaceLineEndings(" "));
 
@@ -40,7 +39,9 @@ public sealed class DataFolder : IDisposable
     public void CloseSave()
     {
         if (Close() is { } failure)
-            throw new DataFolderException($"Your latest progress could not be saved in {held.Folder}: {failure.Message}");
+            throw new DataFolderException(
+                $"Your latest progress could not be saved in {held.Folder}: {failure.Message}"
+            );
     }
 
     public void Dispose()

@@ -2,12 +2,9 @@ using System.Diagnostics;
 
 namespace Barnworks.Desktop;
 
-
 /// <summary>A game in a real window on a real save: <see cref="Load"/> it, then call <see cref="Frame"/>.</summary>
 public sealed class DesktopGame : IDisposable
 {
-    static readonly TimeSpan LoadingRedrawPause = TimeSpan.FromSeconds(0.25);
-
     readonly SaveNotices notices;
 
     /// <param name="size">Null fits the window to the screen.</param>
@@ -37,24 +34,22 @@ public sealed class DesktopGame : IDisposable
     public Stage Stage { get; }
 
     /// <summary>
-    /// Builds the scene and runs it up to the first frame of play. Loading takes a frame for each table, so these
-    /// frames are not paced and few are drawn. Events wait: the game cannot save or settle time away until it has loaded.
+    /// Shows the loading window, then runs unpaced up to the first frame of play. Events wait meanwhile: until it has
+    /// loaded, the game can neither save nor settle time away.
     /// </summary>
     public void Load(Action buildScene)
     {
         buildScene();
-        var drawnAt = 0L;
-        for (Stage.Step(0); BattleMgr.Instance.state != BattleState.Game; Stage.Step(0))
-        {
-            if (Stopwatch.GetElapsedTime(drawnAt) < LoadingRedrawPause)
-                continue;
-            Draw();
-            drawnAt = Stopwatch.GetTimestamp();
-        }
+        Stage.Step(0);
+        Draw();
+        while (BattleMgr.Instance.state != BattleState.Game)
+            Stage.Step(0);
         Frame(0);
         var (width, height) = Window.PixelSize;
         using var process = Process.GetCurrentProcess();
-        Log.Info($"Playing at {width}x{height}, {(DateTime.Now - process.StartTime).TotalSeconds:0.00} s after the start");
+        Log.Info(
+            $"Playing at {width}x{height}, {(DateTime.Now - process.StartTime).TotalSeconds:0.00} s after the start"
+        );
     }
 
     public void Frame(float seconds)

@@ -2,7 +2,6 @@ using static SDL.SDL3;
 
 namespace Barnworks.Desktop;
 
-
 /// <summary>Keeps frames to the rate that the game asks for, with the screen's help where it gives any.</summary>
 sealed class FramePacer(Display display)
 {
@@ -16,8 +15,15 @@ sealed class FramePacer(Display display)
     int swapInterval = -1;
     bool synchronised;
 
-    /// <summary>Sleeps until the next frame is due, and gives the seconds since the last one.</summary>
-    public float AwaitFrame()
+    /// <summary>Gives the seconds since the last frame began.</summary>
+    public float BeginFrame()
+    {
+        var before = lastFrame;
+        Restart();
+        return (float)((lastFrame - before) / Second);
+    }
+
+    public void AwaitNextFrame()
     {
         if (swapInterval != display.VerticalSync)
         {
@@ -29,11 +35,6 @@ sealed class FramePacer(Display display)
         if (now < nextFrame)
             SDL_DelayNS(nextFrame - now);
         nextFrame = Math.Max(nextFrame, now) + (ulong)(Period * Second);
-
-        now = SDL_GetTicksNS();
-        var seconds = (now - lastFrame) / Second;
-        lastFrame = now;
-        return (float)seconds;
     }
 
     /// <summary>The time since the last frame is not game time.</summary>

@@ -3,7 +3,6 @@ using System.Text;
 
 namespace Barnworks.Desktop;
 
-
 /// <summary>
 /// "game.log", which always holds the newest lines: when full it replaces "game.old.log" and starts again. A line
 /// that the disk refuses is dropped, as the log must never be what stops the game.
@@ -18,7 +17,10 @@ public sealed class GameLog(string folder, int mostBytes = 1 << 20) : IDisposabl
     public void Write(LogLevel level, string message)
     {
         var line = Encoding.UTF8.GetBytes(
-            string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}\n")
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level, -7} {message}\n"
+            )
         );
         lock (gate)
         {

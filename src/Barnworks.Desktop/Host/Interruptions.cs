@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 
 namespace Barnworks.Desktop;
 
-
 /// <summary>
 /// Signals, and exceptions that other threads leave unhandled, kept for the main loop: only its thread may touch the
 /// game. A process has one of these.

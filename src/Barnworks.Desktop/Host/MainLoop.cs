@@ -1,9 +1,8 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Barnworks.Desktop;
-
 
 /// <summary>Plays a loaded game until the player or the system ends it.</summary>
 sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
@@ -31,7 +30,7 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
             speaker.Playing = focused;
             KeepAwake(focused && stage.Platform.Display.KeepAwake);
             if (focused)
-                game.Frame(pacer.AwaitFrame());
+                PlayFrame();
             else
                 StandStill();
         }
@@ -40,6 +39,13 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
         if (focused)
             stage.Quit();
         Log.Info("Closed");
+    }
+
+    // The sleep comes last, so that the next frame sees the freshest input.
+    void PlayFrame()
+    {
+        game.Frame(pacer.BeginFrame());
+        pacer.AwaitNextFrame();
     }
 
     void StandStill()

@@ -3,7 +3,6 @@ using static SDL.SDL3;
 
 namespace Barnworks.Desktop;
 
-
 public static class SystemLocale
 {
     /// <summary>The language that the player has put first in the system's settings.</summary>

@@ -3,7 +3,6 @@ using static SDL.SDL3;
 
 namespace Barnworks.Desktop;
 
-
 /// <summary>How the window sits on its screen.</summary>
 public static unsafe class Placement
 {
@@ -28,7 +27,9 @@ public static unsafe class Placement
             get
             {
                 var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window.Handle));
-                return mode is not null && mode->refresh_rate >= 1 ? (int)MathF.Round(mode->refresh_rate) : UsualRefreshRate;
+                return mode is not null && mode->refresh_rate >= 1
+                    ? (int)MathF.Round(mode->refresh_rate)
+                    : UsualRefreshRate;
             }
         }
 

@@ -1,9 +1,8 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Barnworks.Desktop;
-
 
 /// <summary>Passes the mouse, the wheel and the fingers on to the game. SDL plays the first finger as a mouse too.</summary>
 sealed unsafe class PointerEvents(GlWindow window, Input input)
@@ -47,6 +46,8 @@ sealed unsafe class PointerEvents(GlWindow window, Input input)
     {
         // Fingers on a touchpad are not on the picture.
         if (SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
-            input.ReportTouch(new((long)finger.fingerID, new Vector2(finger.x, 1 - finger.y) * Display.Current.Size, phase));
+            input.ReportTouch(
+                new((long)finger.fingerID, new Vector2(finger.x, 1 - finger.y) * Display.Current.Size, phase)
+            );
     }
 }

@@ -3,7 +3,6 @@ using SQLitePCL;
 
 namespace Barnworks.Engine;
 
-
 /// <summary>One SQLite file of keys and values.</summary>
 sealed class SaveFile : IDisposable
 {

@@ -2,7 +2,6 @@ using Microsoft.Data.Sqlite;
 
 namespace Barnworks.Engine;
 
-
 /// <param name="KeptAs">Where the damaged file was moved.</param>
 /// <param name="BackupUsed">False when there was no sound backup, and the game starts anew.</param>
 public sealed record SaveDamage(string KeptAs, bool BackupUsed);

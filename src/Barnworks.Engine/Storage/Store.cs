@@ -36,8 +36,12 @@ public class Store
 
     T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
 
-    void Put(string key, object value)
+    // Records often write what is there already, which must not cost a commit.
+    void Put<T>(string key, T value)
+        where T : IEquatable<T>
     {
+        if (Values.GetValueOrDefault(key) is T known && known.Equals(value))
+            return;
         Values[key] = value;
         Changed.Add(key);
     }

@@ -2,7 +2,6 @@ using Barnworks.Desktop;
 
 namespace Barnworks.Tests;
 
-
 public class HostTests
 {
     [Fact]
@@ -45,8 +44,13 @@ public class HostTests
     [InlineData(3840, 2160, 2, 1080, 1920)]
     [InlineData(1920, 1020, 1.5, 540, 960)]
     [InlineData(360, 1000, 1, 360, 640)]
-    public void The_window_opens_in_portrait_and_fits_the_screen(int across, int down, float scale, int width, int height) =>
-        Assert.Equal((width, height), Placement.OpeningSize(new(across, down), scale));
+    public void The_window_opens_in_portrait_and_fits_the_screen(
+        int across,
+        int down,
+        float scale,
+        int width,
+        int height
+    ) => Assert.Equal((width, height), Placement.OpeningSize(new(across, down), scale));
 
     [Fact]
     public void The_log_stays_bounded_over_many_runs_and_keeps_the_newest_lines()
@@ -65,12 +69,18 @@ public class HostTests
     static (int Code, Options? Played, string Output, string Errors) Run(params string[] args)
     {
         Options? played = null;
-        StringWriter output = new(), errors = new();
-        var code = CommandLine.Run(args, output, errors, options =>
-        {
-            played = options;
-            return 7;
-        });
+        StringWriter output = new(),
+            errors = new();
+        var code = CommandLine.Run(
+            args,
+            output,
+            errors,
+            options =>
+            {
+                played = options;
+                return 7;
+            }
+        );
         return (code, played, output.ToString(), errors.ToString());
     }
 }

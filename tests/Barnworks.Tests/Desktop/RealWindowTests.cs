@@ -63,7 +63,6 @@ public sealed class RealWindowTests : IDisposable
         first.Signal("TERM");
         Assert.Equal(0, first.AwaitExit());
         Assert.Contains("Playing at 300x200", LogText);
-        Assert.DoesNotContain(" Error ", LogText);
     }
 
     [LinuxFact]

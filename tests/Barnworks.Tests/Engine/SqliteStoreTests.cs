@@ -3,7 +3,6 @@ using Microsoft.Data.Sqlite;
 
 namespace Barnworks.Tests;
 
-
 public sealed class SqliteStoreTests : IDisposable
 {
     const int Shelves = 40;
@@ -37,8 +36,14 @@ public sealed class SqliteStoreTests : IDisposable
         Use(store =>
         {
             Assert.Null(store.Damage);
-            Assert.Equal((int.MinValue, 3f, 0.1f), (store.GetInt("int"), store.GetFloat("whole float"), store.GetFloat("float")));
-            Assert.Equal(("007", "", Awkward), (store.GetString("digits"), store.GetString("empty", "?"), store.GetString(Awkward)));
+            Assert.Equal(
+                (int.MinValue, 3f, 0.1f),
+                (store.GetInt("int"), store.GetFloat("whole float"), store.GetFloat("float"))
+            );
+            Assert.Equal(
+                ("007", "", Awkward),
+                (store.GetString("digits"), store.GetString("empty", "?"), store.GetString(Awkward))
+            );
             Assert.Equal((-1, -1), (store.GetInt("whole float", -1), store.GetInt("digits", -1)));
             Assert.DoesNotContain(["gone", "blob", "huge", "endless", "none"], store.Has);
         });
@@ -60,7 +65,10 @@ public sealed class SqliteStoreTests : IDisposable
                 Assert.Null(store.Damage);
                 Assert.True(store.GetInt("paid") > paid);
                 paid = store.GetInt("paid");
-                Assert.All(Enumerable.Range(0, Shelves), shelf => Assert.Equal(Goods(paid), store.GetString($"shelf {shelf}")));
+                Assert.All(
+                    Enumerable.Range(0, Shelves),
+                    shelf => Assert.Equal(Goods(paid), store.GetString($"shelf {shelf}"))
+                );
             });
         }
     }
@@ -172,7 +180,9 @@ public sealed class SqliteStoreTests : IDisposable
     long PaidOnDisk => (long)Sql("SELECT value FROM kv WHERE key = 'paid'")!;
 
     void RefuseWritesHalfWay() =>
-        Sql("CREATE TRIGGER refuse BEFORE UPDATE ON kv WHEN new.key = 'shelf 20' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+        Sql(
+            "CREATE TRIGGER refuse BEFORE UPDATE ON kv WHEN new.key = 'shelf 20' BEGIN SELECT RAISE(FAIL, 'disk full'); END"
+        );
 
     Play Watch(SqliteStore store, out SaveNotices notices)
     {

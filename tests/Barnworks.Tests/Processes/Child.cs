@@ -3,7 +3,6 @@ using System.Diagnostics;
 
 namespace Barnworks.Tests;
 
-
 /// <summary>A process that a test starts, and that does not outlive it.</summary>
 sealed class Child : IDisposable
 {

@@ -2,7 +2,6 @@ using Barnworks.Desktop;
 
 namespace Barnworks.Tests;
 
-
 /// <summary>The entry point of this assembly, for tests that need a process of their own to kill or to watch.</summary>
 static class ChildPrograms
 {
