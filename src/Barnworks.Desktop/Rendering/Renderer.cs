@@ -12,13 +12,17 @@ public sealed class Renderer
     readonly MeshStore meshes;
     readonly SmoothTarget smooth;
     readonly ScenePass scene;
+    readonly InterfacePass canvases;
 
     public Renderer(GL gl)
     {
         this.gl = gl;
         meshes = new(gl);
         smooth = new(gl, Counters);
-        scene = new(meshes, new(gl, Counters), new(gl, Counters), smooth, Counters);
+        var lit = new LitMeshes(gl, Counters);
+        var shadows = new ShadowMap(gl, Counters);
+        scene = new(meshes, lit, shadows, smooth, Counters);
+        canvases = new(gl, smooth, new(meshes, lit, shadows, smooth), Counters);
     }
 
     /// <summary>What the last frame cost.</summary>
@@ -32,8 +36,10 @@ public sealed class Renderer
         smooth.Fit(size);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
-        scene.Draw(stage, Camera.Main);
+        var camera = Camera.Main;
+        scene.Draw(stage, camera);
         smooth.CopyTo(framebuffer);
+        canvases.Draw(camera, framebuffer);
         meshes.EndFrame();
     }
 }

@@ -19,6 +19,8 @@ public static class Snapshot
             RenderbufferTarget.Renderbuffer,
             colors
         );
+        // Art is at its crispest once its size has held for a frame.
+        renderer.Draw(stage, framebuffer);
         renderer.Draw(stage, framebuffer);
 
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);

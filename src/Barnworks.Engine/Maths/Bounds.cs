@@ -3,6 +3,8 @@ namespace Barnworks.Engine;
 /// <summary>A box whose sides follow the axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
+    public const int Corners = 8;
+
     /// <summary>Holds nothing: joined with a box, it gives that box.</summary>
     public static readonly Bounds Empty = new(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
 
@@ -17,6 +19,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         var reach = Vector4.Abs(world.X) * half.X + Vector4.Abs(world.Y) * half.Y + Vector4.Abs(world.Z) * half.Z;
         return new(centre - reach.AsVector3(), centre + reach.AsVector3());
     }
+
+    public Vector3 Corner(int index) => Min + Size * new Vector3(index & 1, index >> 1 & 1, index >> 2);
 
     public Bounds With(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 

@@ -48,9 +48,9 @@ static class ModelSheet
         var node = new Node("Camera").Turned(pitch, 0, 0).With(camera);
         node.At(box.Centre - node.Forward * Math.Max(box.Size.Length() * 2, Camera.Near * 2)).SetParent(null);
         var halfView = 0f;
-        for (var i = 0; i < 8; i++)
+        for (var i = 0; i < Bounds.Corners; i++)
         {
-            var corner = node.ToLocal(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2));
+            var corner = node.ToLocal(box.Corner(i));
             halfView = Math.Max(halfView, Math.Max(Math.Abs(corner.X) * Height / Width, Math.Abs(corner.Y)) / corner.Z);
         }
         camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfView * Border));

@@ -52,6 +52,9 @@ sealed class LitMeshes(GL gl, FrameCounters counters)
 
     const float Farthest = 10_000;
 
+    /// <summary>For meshes that no scene lights.</summary>
+    public static readonly Sunlight Daylight = new();
+
     readonly ShaderProgram program = new(gl, VertexShader, FragmentShader);
     readonly DrawList solid = new(gl, counters);
     readonly DrawList seeThrough = new(gl, counters);

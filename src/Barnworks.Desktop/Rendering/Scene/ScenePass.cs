@@ -7,8 +7,6 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
     /// <summary>A mesh that is more see-through than this casts no shadow.</summary>
     const float FaintestCaster = 0.5f;
 
-    static readonly Sunlight Daylight = new();
-
     readonly List<MeshView> unbuilt = [];
     Frustum view;
     Vector3 eye;
@@ -87,6 +85,6 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
     {
         foreach (var light in stage.Live<Sunlight>())
             return (light, -light.Node.Forward);
-        return (Daylight, Vector3.Transform(-Vector3.UnitZ, Angles.ToRotation(Sunlight.Morning)));
+        return (LitMeshes.Daylight, Vector3.Transform(-Vector3.UnitZ, Angles.ToRotation(Sunlight.Morning)));
     }
 }

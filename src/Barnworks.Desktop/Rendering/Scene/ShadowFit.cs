@@ -46,7 +46,7 @@ public readonly record struct ShadowFit(Matrix4x4 ToMap, float Texel)
         }
 
         var needed = Vector2.Max(seen.Size.AsVector2(), Vector2.One) / (mapSize - new Vector2(Margin));
-        var texel = new Vector2(NextStep(needed.X), NextStep(needed.Y));
+        var texel = new Vector2(Steps.Above(needed.X, StepsPerDoubling), Steps.Above(needed.Y, StepsPerDoubling));
         var centre = Vector2.Round((Vector3.Transform(eye, toGround) + seen.Centre).AsVector2() / texel) * texel;
         return new(
             toGround
@@ -55,7 +55,4 @@ public readonly record struct ShadowFit(Matrix4x4 ToMap, float Texel)
             Math.Max(texel.X, texel.Y)
         );
     }
-
-    static float NextStep(float size) =>
-        float.Exp2(MathF.Ceiling(MathF.Log2(size) * StepsPerDoubling) / StepsPerDoubling);
 }
