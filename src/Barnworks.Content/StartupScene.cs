@@ -12,7 +12,7 @@ public static class StartupScene
                 .With(new Camera { Background = Color.Rgb(0x8CCD64) })
                 .At(-55, 90, -115)
                 .Turned(CameraPitch, 0, 0),
-            new Node("Sun").With(new Sunlight()).Turned(52, 38, 0),
+            new Node("Sun") { LocalEuler = Sunlight.Morning }.With(new Sunlight()),
             new Node("UIRoot")
                 .With(new UIRootTwoD())
                 .With(Enum.GetValues<WindowType>().Select(type => ScreenCanvas($"{type}Panel", (int)type))),

@@ -7,6 +7,7 @@ public static class Session
 
     public static int Play(Options options, Action buildScene)
     {
+        ArtWarmUp.Start();
         using var interruptions = new Interruptions();
         try
         {

@@ -1,6 +1,6 @@
 namespace Barnworks.Dev;
 
-/// <summary>Plain shapes that show what the renderer itself does: light, glow, tint, mirroring and shadows.</summary>
+/// <summary>Plain shapes that show what the renderer itself does: light, shadows, and crisp graphics over them.</summary>
 static class RendererShots
 {
     static readonly Lazy<Mesh> Ball = new(() => Globe(16, 10, glow: 0));
@@ -9,6 +9,49 @@ static class RendererShots
 
     [Shot]
     static void Light(Studio studio) => studio.Sheet("", Shapes(), columns: 4);
+
+    [Shot]
+    static void Interface(Studio studio)
+    {
+        using var play = new Play(start: Sampler);
+        play.Step();
+        studio.Snap();
+        studio.Snap("dense", Studio.Dense);
+        studio.Snap("wide", Studio.Wide);
+    }
+
+    static void Sampler() =>
+        Stage.Current.Root.With(
+            new Node("Camera").With(new Camera()).At(0, 90, -63).Turned(StartupScene.CameraPitch, 0, 0),
+            Shape(Block, 0x8CCD64, new(500, 1, 500)).At(0, -1, 0),
+            new Node("Near").With(Shapes().Select((shape, i) => new Node("Stand").At(i * 7 - 25, 0, 40).With(shape))),
+            new Node("Far")
+                .At(0, 0, 90)
+                .With(Ui.WorldPanel("Panel", Ui.Card("card", 330, 110).With(Caption("In the world 1.25K", 30)))),
+            Ui.Box("Screen", 0, 0).With(new Canvas { OnScreen = true }, new CanvasScaler()).With(Card().At(0, -270))
+        );
+
+    static Node Card() =>
+        Ui.Card("card", 680, 720)
+            .With(
+                Caption("The smallest text: illicit milk, 1,234.56 Wavy jugs", 17).At(0, 320),
+                Caption("牛奶工厂 ミルク 우유 โรงงานนม Молоко", 28).At(0, 275),
+                Ui.FatButton("button", 280, 90, Theme.Green, Caption("Collect", 36).Outlined()).At(-170, 190),
+                Ui.Icon("icon", "coin_34", 96).At(50, 190),
+                Ui.Icon("turned", "diamond_11", 96).At(160, 190).Turned(0, 0, 25),
+                Ui.Icon("faded", "chest_16", 96).At(270, 190).Tinted(Color.White.WithAlpha(0.5f)),
+                Ui.Bar("bar", "fill", 600, 30, Theme.Gold).At(0, 100).Set(bar => bar.Need<Image>("fill").Fill = 0.6f),
+                Ui.Scroller("list", 330, 380, Ui.Column("rows", 290, 14, Enumerable.Range(1, 5).Select(Row)))
+                    .At(-150, -140),
+                Shape(Block, 0xD9534F, new(60)).At(170, -110, 0).Turned(-25, 35, 0),
+                Shape(Ball, 0xFFD54A, new(60)).At(220, -170, -30),
+                Caption("Over meshes", 36).Outlined().At(180, -170)
+            );
+
+    static Node Row(int number) =>
+        Ui.Tile("row", 290, 100).With(Ui.Icon("icon", $"ceo_{number}", 84).At(-90, 0), Caption($"Row {number}", 28));
+
+    static Node Caption(string text, float size) => Ui.Value("caption", 640, 60, size, text);
 
     static IEnumerable<Node> Shapes() =>
         [

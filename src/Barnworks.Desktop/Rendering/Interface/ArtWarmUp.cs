@@ -7,7 +7,7 @@ namespace Barnworks.Desktop;
 public static class ArtWarmUp
 {
     /// <summary>Any fault is left for the frame that needs that art, where it is reported.</summary>
-    public static void Start(Func<Resources> resources)
+    public static void Start()
     {
         Task.Run(() =>
         {
@@ -18,7 +18,7 @@ public static class ArtWarmUp
         Task.Factory.StartNew(
             () =>
             {
-                var all = resources();
+                var all = Catalogue.Resources;
                 foreach (var path in all.Paths.Where(path => path.StartsWith("Atlas/")))
                 {
                     if (all.Load<Sprite>(path) is { } sprite)

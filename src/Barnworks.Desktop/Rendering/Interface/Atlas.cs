@@ -3,7 +3,6 @@ using SkiaSharp;
 
 namespace Barnworks.Desktop;
 
-
 /// <summary>
 /// The one texture that the interface is drawn from, with premultiplied alpha. A stamp gets its place at once and its
 /// pixels just before the draw, so that all the new ones of a frame are rasterised side by side.
@@ -80,7 +79,17 @@ sealed unsafe class Atlas
         {
             using var bitmap = bitmaps[i];
             var corner = undrawn[i].Patch.Texels.Min - new Vector2(Gutter);
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, (int)corner.X, (int)corner.Y, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                (int)corner.X,
+                (int)corner.Y,
+                (uint)bitmap.Width,
+                (uint)bitmap.Height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                (void*)bitmap.GetPixels()
+            );
         }
         undrawn.Clear();
     }
@@ -102,7 +111,17 @@ sealed unsafe class Atlas
     {
         Side = side;
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)side,
+            (uint)side,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
     }
 
     /// <param name="Origin">The texel at the origin of the stamp's art.</param>

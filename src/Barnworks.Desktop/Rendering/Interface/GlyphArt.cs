@@ -3,7 +3,6 @@ using SkiaSharp;
 
 namespace Barnworks.Desktop;
 
-
 /// <summary>The shape of one glyph, in white. Its origin is the pen.</summary>
 sealed class GlyphArt : IArt
 {
@@ -27,7 +26,8 @@ sealed class GlyphArt : IArt
         Known.GetOrAdd((face, glyph), static key => new(key.Face, key.Glyph));
 
     /// <summary>What it covers when an em has this size.</summary>
-    public Area Ink(Vector2 em, float outline) => new((ink.Min - new Vector2(outline)) * em, (ink.Max + new Vector2(outline)) * em);
+    public Area Ink(Vector2 em, float outline) =>
+        new((ink.Min - new Vector2(outline)) * em, (ink.Max + new Vector2(outline)) * em);
 
     // One pixel more all round, as the edge of a quad is hard and must not cut the letter's soft one.
     public Area Extent(in Stamp stamp)

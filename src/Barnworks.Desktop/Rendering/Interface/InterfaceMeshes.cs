@@ -17,7 +17,8 @@ sealed class InterfaceMeshes(MeshStore store, LitMeshes lit, ShadowMap shadows, 
     /// <summary>A box around the pixels of the meshes that wait to be drawn.</summary>
     public Area Covered { get; private set; } = PixelAreas.Nowhere;
 
-    public void Aim(in Matrix4x4 view, Quaternion viewer) => (toClip, sunward) = (view, Vector3.Transform(Sunward, viewer));
+    public void Aim(in Matrix4x4 view, Quaternion viewer) =>
+        (toClip, sunward) = (view, Vector3.Transform(Sunward, viewer));
 
     public void Add(Mesh mesh, in Matrix4x4 world, Color tint, bool castsShadow)
     {

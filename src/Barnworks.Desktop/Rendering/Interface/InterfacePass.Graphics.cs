@@ -46,7 +46,15 @@ sealed partial class InterfacePass
         quads.Add(ScreenPlane.Pixels, new(new(left, bottom), new(right, top)), texels.Moved(origin), color);
     }
 
-    public void Glyph(in Matrix4x4 world, Typeface face, ushort glyph, Vector2 pen, float size, float outline, Color color)
+    public void Glyph(
+        in Matrix4x4 world,
+        Typeface face,
+        ushort glyph,
+        Vector2 pen,
+        float size,
+        float outline,
+        Color color
+    )
     {
         Locate(world);
         var art = GlyphArt.Of(face, glyph);
@@ -75,7 +83,13 @@ sealed partial class InterfacePass
     /// Along one axis: unless this part of the sprite is stretched, gives it one texel to each pixel, counted from the
     /// end of the sprite that it touches.
     /// </summary>
-    static (float Start, float End, float From, float To) Register(float start, float end, float from, float to, float size)
+    static (float Start, float End, float From, float To) Register(
+        float start,
+        float end,
+        float from,
+        float to,
+        float size
+    )
     {
         const float RoundingSlip = 2;
         var length = Math.Min(end - start, size);

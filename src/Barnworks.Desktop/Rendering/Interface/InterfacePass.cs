@@ -2,7 +2,6 @@ using Silk.NET.OpenGL;
 
 namespace Barnworks.Desktop;
 
-
 /// <summary>
 /// Draws the canvases over the scene. Graphics pile up in one batch, which is drawn only when the clip changes, when
 /// meshes must go between them, or at the end.
@@ -92,5 +91,10 @@ sealed partial class InterfacePass : IPainter
     }
 
     void Scissor(Area pixels) =>
-        gl.Scissor((int)pixels.Min.X, (int)pixels.Min.Y, (uint)Math.Max(pixels.Size.X, 0), (uint)Math.Max(pixels.Size.Y, 0));
+        gl.Scissor(
+            (int)pixels.Min.X,
+            (int)pixels.Min.Y,
+            (uint)Math.Max(pixels.Size.X, 0),
+            (uint)Math.Max(pixels.Size.Y, 0)
+        );
 }

@@ -3,7 +3,6 @@ using Silk.NET.OpenGL;
 
 namespace Barnworks.Desktop;
 
-
 /// <summary>Gathers tinted pieces of the atlas, and draws them in order in one call.</summary>
 sealed unsafe class QuadBatch
 {
@@ -54,7 +53,11 @@ sealed unsafe class QuadBatch
         var packed = color.Packed;
         var bottomLeft = new Corner(plane.Project(area.Min), texels.Min, packed);
         var topRight = new Corner(plane.Project(area.Max), texels.Max, packed);
-        var bottomRight = new Corner(plane.Project(new(area.Max.X, area.Min.Y)), new(texels.Max.X, texels.Min.Y), packed);
+        var bottomRight = new Corner(
+            plane.Project(new(area.Max.X, area.Min.Y)),
+            new(texels.Max.X, texels.Min.Y),
+            packed
+        );
         var topLeft = new Corner(plane.Project(new(area.Min.X, area.Max.Y)), new(texels.Min.X, texels.Max.Y), packed);
         corners.AddRange([bottomLeft, bottomRight, topRight, bottomLeft, topRight, topLeft]);
     }
@@ -71,7 +74,11 @@ sealed unsafe class QuadBatch
         gl.Enable(EnableCap.Blend);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+        gl.BufferData<Corner>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(corners),
+            BufferUsageARB.StreamDraw
+        );
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
         counters.DrawCalls++;
         corners.Clear();

@@ -16,7 +16,8 @@ readonly record struct ScreenPlane(Vector3 Origin, Vector3 Right, Vector3 Up)
 
     /// <summary>It faces the viewer and is neither turned nor mirrored, so texels can lie exactly on pixels.</summary>
     public bool IsUpright =>
-        Math.Abs(Right.Y) + Math.Abs(Right.Z) < Right.X * Tolerance && Math.Abs(Up.X) + Math.Abs(Up.Z) < Up.Y * Tolerance;
+        Math.Abs(Right.Y) + Math.Abs(Right.Z) < Right.X * Tolerance
+        && Math.Abs(Up.X) + Math.Abs(Up.Z) < Up.Y * Tolerance;
 
     public static ScreenPlane Of(in Matrix4x4 toClip, Vector2 screen)
     {

@@ -4,7 +4,6 @@ using Svg.Skia;
 
 namespace Barnworks.Desktop;
 
-
 /// <summary>A sprite's SVG, read once. Its origin is its bottom left.</summary>
 sealed class SpriteArt : IArt
 {

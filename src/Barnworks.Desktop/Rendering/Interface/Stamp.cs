@@ -2,7 +2,6 @@ using SkiaSharp;
 
 namespace Barnworks.Desktop;
 
-
 /// <summary>A piece of vector art at one size in pixels: what the atlas holds.</summary>
 /// <param name="Size">Of a whole sprite, or of a glyph's em.</param>
 /// <param name="Outline">How far a glyph is grown, in ems.</param>

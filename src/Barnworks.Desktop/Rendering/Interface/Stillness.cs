@@ -29,5 +29,6 @@ sealed class Stillness
         now.Clear();
     }
 
-    public static float NextStep(float pixels) => MathF.Ceiling(Steps.Above(Math.Max(pixels, SmallestStep), StepsPerDoubling));
+    public static float NextStep(float pixels) =>
+        MathF.Ceiling(Steps.Above(Math.Max(pixels, SmallestStep), StepsPerDoubling));
 }

@@ -5,7 +5,11 @@ static class Projection
     /// <summary>From the world to clip space, for screen canvases. Their meshes have as much room behind as in front.</summary>
     public static Matrix4x4 ScreenToClip(Vector2 screen) =>
         Matrix4x4.CreateTranslation(0, 0, -Canvas.ScreenDepth)
-        * Matrix4x4.CreateScale(screen.Y / screen.X / Canvas.ScreenHalfHeight, 1 / Canvas.ScreenHalfHeight, 1 / Canvas.ScreenDepth);
+        * Matrix4x4.CreateScale(
+            screen.Y / screen.X / Canvas.ScreenHalfHeight,
+            1 / Canvas.ScreenHalfHeight,
+            1 / Canvas.ScreenDepth
+        );
 
     extension(Camera camera)
     {
