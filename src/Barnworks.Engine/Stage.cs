@@ -14,8 +14,8 @@ public sealed class Stage : IDisposable
 
     readonly List<IRoster> rosters = [];
     readonly Queue<Component> waitingToStart = new();
+    readonly PhysicsWorld physics = new();
     object?[] shared = new object?[128];
-    float physicsDebt;
 
     public Stage(Platform platform)
     {
@@ -40,7 +40,7 @@ public sealed class Stage : IDisposable
         Clock.Advance(Math.Clamp(seconds, 0, LongestFrame));
         Input.BeginFrame();
         StartNewComponents();
-        StepPhysics();
+        physics.Advance(this, Clock.Delta);
         Pointer.Step(Input);
         StartNewComponents();
         foreach (var component in Live<IUpdate>())
@@ -112,15 +112,6 @@ public sealed class Stage : IDisposable
     {
         while (waitingToStart.TryDequeue(out var component))
             component.StartOnce();
-    }
-
-    void StepPhysics()
-    {
-        for (physicsDebt += Clock.Delta; physicsDebt >= PhysicsStep; physicsDebt -= PhysicsStep)
-        {
-            foreach (var component in Live<IPhysicsUpdate>())
-                component.PhysicsUpdate();
-        }
     }
 
     // These events arrive between frames, and no frame may follow, so what they write is committed here.

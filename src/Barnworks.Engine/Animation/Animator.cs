@@ -148,11 +148,7 @@ public sealed class Animator(Repertoire repertoire) : Component, IAnimate
         while (clip is not null && nextEvent < clip.Events.Count && clip.Events[nextEvent].At <= progress)
         {
             var name = clip.Events[nextEvent++].Name;
-            foreach (var component in Node.Components)
-            {
-                if (component is IAnimationListener listener && component.IsLive)
-                    listener.OnAnimationEvent(name);
-            }
+            Node.Tell(name, static (IAnimationListener listener, string news) => listener.OnAnimationEvent(news));
         }
     }
 

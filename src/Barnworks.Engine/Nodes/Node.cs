@@ -148,6 +148,16 @@ public sealed partial class Node(string name)
 
     public override string ToString() => Path;
 
+    /// <summary>Tells each live component of a kind. A static lambda over <paramref name="news"/> allocates nothing.</summary>
+    internal void Tell<T, TNews>(TNews news, Action<T, TNews> tell)
+    {
+        foreach (var component in Components)
+        {
+            if (component is T listener && component.IsLive)
+                tell(listener, news);
+        }
+    }
+
     Node? Child(ReadOnlySpan<char> childName)
     {
         foreach (var child in children)

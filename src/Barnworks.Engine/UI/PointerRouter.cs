@@ -6,6 +6,7 @@ public sealed class PointerRouter
     readonly List<Canvas> canvases = [];
     Button? pressed;
     ScrollView? grabbed;
+    Collider? touched;
     bool pressBeganOnInterface;
 
     /// <summary>The foremost graphic that takes the pointer at a pixel.</summary>
@@ -35,6 +36,7 @@ public sealed class PointerRouter
             pressed = button;
             grabbed = under?.GetAbove<ScrollView>();
             grabbed?.Grab(input.Position);
+            touched = under is null ? ColliderAt(input.Position) : null;
         }
         input.OverInterface = under is not null || pressBeganOnInterface;
 
@@ -51,15 +53,20 @@ public sealed class PointerRouter
         if (input.Released)
         {
             var clicked = pressed == button ? pressed : null;
+            var tapped = under is null && touched == ColliderAt(input.Position) ? touched : null;
             LetGo();
             clicked?.Click();
+            tapped?.Tap();
         }
     }
+
+    static Collider? ColliderAt(Vector2 pixel) =>
+        Camera.Main is { } camera ? Collider.Pick(camera.RayThrough(pixel)) : null;
 
     void LetGo()
     {
         pressed?.IsPressed = false;
         grabbed?.Release();
-        (pressed, grabbed, pressBeganOnInterface) = (null, null, false);
+        (pressed, grabbed, touched, pressBeganOnInterface) = (null, null, null, false);
     }
 }
