@@ -9,6 +9,7 @@ public static class Catalogue
     {
         var resources = new Resources();
         AddAssets(resources);
+        Cows.AddTo(resources);
         SoundLibrary.AddTo(resources);
         SystemWindows.AddTo(resources);
         Map.AddTo(resources);

@@ -8,7 +8,7 @@ public sealed partial class Play
     /// <summary>Where the middle of a control, of a collider or of any other node is on the screen.</summary>
     public Vector2 PixelOf(Node node)
     {
-        var point = node.ToWorld(new(node.Rect?.Bounds.Centre ?? default, 0));
+        var point = node.ToWorld(node.Get<Collider>()?.Box.Centre ?? new(node.Rect?.Bounds.Centre ?? default, 0));
         return node.GetAbove<Canvas>()?.ToPixel(point) ?? Camera.Main!.WorldToScreen(point).AsVector2();
     }
 

@@ -28,21 +28,11 @@ public interface ITapListener
 public sealed class Collider(ColliderKind kind, Vector3 size, Vector3 centre = default) : Component
 {
     public ColliderKind Kind => kind;
-    public Vector3 Size => size;
-    public Vector3 Centre => centre;
+    public Bounds Box { get; } = new(centre - size / 2, centre + size / 2);
 
     internal bool BelongsToBody { get; set; }
 
-    internal Bounds WorldBounds
-    {
-        get
-        {
-            ref readonly var world = ref Node.WorldMatrix;
-            var reach = Vector4.Abs(world.X) * size.X + Vector4.Abs(world.Y) * size.Y + Vector4.Abs(world.Z) * size.Z;
-            var middle = Node.ToWorld(centre);
-            return new(middle - reach.AsVector3() / 2, middle + reach.AsVector3() / 2);
-        }
-    }
+    internal Bounds WorldBounds => Box.Placed(Node.WorldMatrix);
 
     /// <summary>The nearest tappable collider along a ray.</summary>
     public static Collider? Pick(Ray ray)
@@ -60,7 +50,7 @@ public sealed class Collider(ColliderKind kind, Vector3 size, Vector3 centre = d
     public float? Hit(Ray ray)
     {
         var (origin, direction) = ray.Into(Node);
-        var (a, b) = ((centre - size / 2 - origin) / direction, (centre + size / 2 - origin) / direction);
+        var (a, b) = ((Box.Min - origin) / direction, (Box.Max - origin) / direction);
         var (near, far) = (Vector3.Min(a, b), Vector3.Max(a, b));
         var enter = MathF.Max(MathF.Max(near.X, near.Y), MathF.Max(near.Z, 0));
         return enter <= MathF.Min(far.X, MathF.Min(far.Y, far.Z)) ? enter : null;
