@@ -1,0 +1,8 @@
+namespace Barnworks.Game;
+
+public enum ConstructionDemandType
+{
+    Glass,
+    Iron,
+    Pipe,
+}

@@ -1,0 +1,59 @@
+namespace Barnworks.Game;
+
+public sealed partial class FactoryMgr
+{
+    const int FloorsToMoveOn = 9;
+
+    int BaseWorldID => RefDefaultWorld?.Index ?? Worlds.First;
+    int FactoriesOfEarlierWorlds => Worlds.FactoryCount * (CurWorldID - BaseWorldID);
+
+    public int GetWorldID(int factoryID) => BaseWorldID + Worlds.Before(factoryID);
+
+    /// <summary>The first factory of the current world.</summary>
+    public int GetStartFactory() => (RefDefaultWorld?.StartFactory ?? 1) + FactoriesOfEarlierWorlds;
+
+    public int GetEndFactory() => (RefDefaultWorld?.EndFactory ?? Worlds.FactoryCount) + FactoriesOfEarlierWorlds;
+
+    public int GetNextFactoryID(bool isNext) => CurFactoryID + (isNext ? 1 : -1);
+
+    /// <summary>The factory after or before the current one; null at either end of the game.</summary>
+    public FactoryInfo? GetNextFactory(bool isNext) =>
+        HasNeighbour(isNext) ? GetFacotryInfoFromID(GetNextFactoryID(isNext)) : null;
+
+    public bool IsShowNextWorld() => GetUnlcokFloorCount() >= FloorsToMoveOn && HasNeighbour(isNext: true);
+
+    public bool IsShowPreWorld() => HasNeighbour(isNext: false);
+
+    /// <summary>Asks for the world reset if the last world is finished, and says whether it did.</summary>
+    public bool CheckAllComplete()
+    {
+        var complete =
+            CurWorldID > Worlds.Last
+            || (CurWorldID == Worlds.Last && Enumerable.Range(GetStartFactory(), Worlds.FactoryCount).All(IsFinished));
+        if (complete)
+            Send.SendMsg(SendType.TryResetWorld);
+        return complete;
+    }
+
+    /// <summary>Takes the scene back to the first factory, once the player has seen that the game is cleared.</summary>
+    public void EnterResetWorld()
+    {
+        var first = RefDefaultWorld?.StartFactory ?? 1;
+        Send.SendMsg(SendType.WorldChange, first);
+        CurFactoryID = first;
+    }
+
+    bool HasNeighbour(bool isNext) => GetNextFactoryID(isNext) is >= 1 and var id && GetWorldID(id) <= Worlds.Last;
+
+    bool IsInCurrentWorld(FactoryInfo factory) =>
+        RefDefaultWorld is null || (factory.FactoryID >= GetStartFactory() && factory.FactoryID <= GetEndFactory());
+
+    bool IsFinished(int factoryID)
+    {
+        if (Find(factoryID) is { } factory)
+            return factory.IsFinished();
+        // Not an error: a factory of a world first entered in this run is made only when the player gets to it.
+        Log.Info("factoryInfo is null : " + factoryID);
+        return false;
+    }
+}

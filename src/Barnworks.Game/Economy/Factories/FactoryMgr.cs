@@ -1,0 +1,156 @@
+namespace Barnworks.Game;
+
+/// <summary>The root of the economy: it owns the factories and runs those of the current world.</summary>
+public sealed partial class FactoryMgr : Singleton<FactoryMgr>
+{
+    internal const string CurWorldKey = "CUR_WORLD_ID_KEY";
+    const string CurFactoryKey = "CURRENT_FACTORY_ID_KEY";
+
+    readonly List<FactoryInfo> factories = [];
+    int curFactoryID;
+    int curWorldID;
+
+    public RefWorld? RefDefaultWorld { get; private set; }
+
+    /// <summary>Every factory made so far, of all worlds, in the order of their making.</summary>
+    public IReadOnlyList<FactoryInfo> Factories => factories;
+    public double FactorysPerSecondIncome { get; private set; }
+
+    public int CurFactoryID
+    {
+        get => curFactoryID;
+        set
+        {
+            LocalSave.SetInt(CurFactoryKey, curFactoryID = value);
+            // A factory left from before a world reset is not made again, yet its world must load at the next start.
+            ResetWorldMgr.Instance.SetLastWorld(GetWorldID(value));
+            Send.SendMsg(SendType.FactoryChange);
+        }
+    }
+
+    public int CurWorldID
+    {
+        get => curWorldID;
+        set => LocalSave.SetInt(CurWorldKey, curWorldID = value);
+    }
+
+    public void Init()
+    {
+        curFactoryID = LocalSave.GetInt(CurFactoryKey, 1);
+        curWorldID = LocalSave.GetInt(CurWorldKey, Worlds.First);
+        RefDefaultWorld = RefWorld.cacheMap.Values.FirstOrDefault();
+        for (var id = 1; id <= ResetWorldMgr.Instance.UnlockedFactoryCount; id++)
+        {
+            if (FloorRows(id) is [_, ..] rows)
+                factories.Add(new(id, rows));
+        }
+        RefreshTotalPerSecondIncome();
+        RefreshProfit();
+
+        Send.RegisterMsg(SendType.SaveGame, _ => factories.ForEach(factory => factory.SaveData()));
+        Send.RegisterMsg(SendType.OpenBoost, OnOpenBoost);
+        Send.RegisterMsg(SendType.CEOUpgrade, _ => factories.ForEach(factory => factory.RefreshFloorData()));
+        Send.RegisterMsg(SendType.ResearchRefresh, _ => RefreshProfit());
+        Send.RegisterMsg(SendType.OfflineTimeGain, OnOfflineTimeGain);
+        Send.RegisterMsg(SendType.OpenAutoCollect, OnOpenAutoCollect);
+        Send.RegisterMsg(SendType.TrySetTotalSecondIncome, _ => RefreshTotalPerSecondIncome());
+        Send.RegisterMsg(SendType.AchievementProfitChange, _ => RefreshProfit());
+        Send.RegisterMsg(SendType.AddConstruction, OnAddConstruction);
+    }
+
+    public void Update()
+    {
+        UpdateInfo();
+        UpdateBoost();
+        UpdateAutoCollect();
+    }
+
+    public void UpdateInfo()
+    {
+        for (var i = 0; i < factories.Count; i++)
+        {
+            if (IsInCurrentWorld(factories[i]))
+                factories[i].Update(GetBoostSpeedMul());
+        }
+    }
+
+    /// <summary>The factory, made on first request; null when the floor table has nothing for it.</summary>
+    public FactoryInfo? GetFacotryInfoFromID(int factoryID) => Find(factoryID) ?? Create(factoryID);
+
+    public FactoryInfo? GetCurrentFactory() => GetFacotryInfoFromID(CurFactoryID);
+
+    public bool IsCurrntChooseFactory(int factoryID) => factoryID == CurFactoryID;
+
+    public bool HasIncome() => FactorysPerSecondIncome > 0;
+
+    public void RefreshTotalPerSecondIncome() =>
+        FactorysPerSecondIncome = factories.Sum(factory => factory.FloorsPerSecondIncome);
+
+    public void RefreshProfit()
+    {
+        RefreshRewardTimes();
+        factories.ForEach(factory => factory.RefreshProfit());
+    }
+
+    /// <summary>Empties the factories of the current world into the wallet.</summary>
+    public void TotalCollect()
+    {
+        for (var i = 0; i < factories.Count; i++)
+        {
+            if (IsInCurrentWorld(factories[i]))
+                factories[i].CollectCoin();
+        }
+        Send.SendMsg(SendType.FactoryCoinChange, CurFactoryID);
+    }
+
+    /// <summary>Whether the player can pay for the next floor now, and it is not still being built.</summary>
+    public bool IsLastFloorCanUnlock() =>
+        GetCurrentFactory()?.GetLastFloor(false) is { UnlockTime: < 1 } floor && floor.CanUnlock();
+
+    public int GetUnlcokFloorCount() => GetCurrentFactory()?.GetHasUnlockCount() ?? 0;
+
+    /// <summary>The open floors of the furthest factory reached.</summary>
+    public int GetLastFactoryFloorCount() =>
+        factories
+            .Select(factory => factory.GetHasUnlockCount())
+            .TakeWhile((count, index) => index == 0 || count > 0)
+            .LastOrDefault();
+
+    public void Reset()
+    {
+        LocalSave.SetInt(CurFactoryKey, curFactoryID = 1);
+        CurWorldID = Worlds.First;
+        factories.ForEach(factory => factory.Reset());
+        RefreshTotalPerSecondIncome();
+    }
+
+    static RefFloor[] FloorRows(int factoryID) =>
+        [.. RefFloor.cacheMap.Values.Where(row => row.Factory == Worlds.Slot(factoryID))];
+
+    FactoryInfo? Find(int factoryID)
+    {
+        foreach (var factory in factories)
+        {
+            if (factory.FactoryID == factoryID)
+                return factory;
+        }
+        return null;
+    }
+
+    FactoryInfo? Create(int factoryID)
+    {
+        var rows = FloorRows(factoryID);
+        if (rows is [])
+            return null;
+        ResetWorldMgr.Instance.SetLastWorld(GetWorldID(factoryID));
+        // Sent first: the floors read the research and the achievements that its handlers make.
+        Send.SendMsg(SendType.NewFactory, factoryID);
+        factories.Add(new(factoryID, rows));
+        return factories[^1];
+    }
+
+    void OnOfflineTimeGain(object[] args) => factories.ForEach(factory => factory.OffTimeGain((long)args[0]));
+
+    void OnAddConstruction(object[] args) =>
+        Find((int)args[0])?.Floors.FirstOrDefault(floor => floor.UnlockTime > 0)?.ReduceTime((float)args[1]);
+}

@@ -1,0 +1,63 @@
+namespace Barnworks.Game;
+
+/// <summary>Measures the time the player was away and turns it into earnings.</summary>
+public sealed class OfflineMgr : Singleton<OfflineMgr>
+{
+    const string OfflineDateKey = "OfflineDate";
+    const int BaseMaxOffTime = 300;
+    const float RewardMul = 0.1f;
+
+    bool hasInit;
+
+    /// <summary>When the player last left or came back, in seconds since 1970; 0 on the first run.</summary>
+    public long OfflineDate { get; private set; }
+
+    public void Init()
+    {
+        OfflineDate = LocalSave.GetStamp(OfflineDateKey);
+        hasInit = true;
+    }
+
+    public void OnPause(bool pause)
+    {
+        if (!hasInit)
+            return;
+        if (pause)
+            Stamp();
+        else
+            Resume();
+    }
+
+    /// <summary>Seconds away, up to the cap; negative when the clock was set back.</summary>
+    public long CountOffTime()
+    {
+        var cap = (long)(BaseMaxOffTime + 60 * CEOMgr.Instance.GetTypeAddition(CEOSkillType.AwayTime));
+        return Math.Min(OfflineDate == 0 ? 0 : TimeMgr.Instance.GetTimeStamp(true) - OfflineDate, cap);
+    }
+
+    public float GetOffTimeRewardMul() => RewardMul * (1 + CEOMgr.Instance.GetTypeAddition(CEOSkillType.AwayProfit));
+
+    /// <summary>Income over a time away: each stretch at the sum of the boosts still running, the rest at the plain rate.</summary>
+    public double CountBoostReward(double income, long time)
+    {
+        var spans = BoostMgr.Instance.GetUseTimeDic();
+        var (reward, counted) = (0.0, 0L);
+        for (var i = 0; i < spans.Count; i++)
+        {
+            var until = Math.Min(spans[i].Seconds, time);
+            reward += spans.Skip(i).Sum(span => span.Multiple) * income * (until - counted);
+            counted = until;
+        }
+        return reward + income * (time - counted);
+    }
+
+    void Resume()
+    {
+        var offTime = CountOffTime();
+        Log.Info("OffTime :" + offTime);
+        Stamp();
+        Send.SendMsg(SendType.OfflineTimeGain, offTime);
+    }
+
+    void Stamp() => LocalSave.SetStamp(OfflineDateKey, OfflineDate = TimeMgr.Instance.GetTimeStamp(true));
+}

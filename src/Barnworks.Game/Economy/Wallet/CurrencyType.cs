@@ -1,0 +1,7 @@
+namespace Barnworks.Game;
+
+public enum CurrencyType
+{
+    Cash,
+    Diamond,
+}

@@ -1,0 +1,22 @@
+namespace Barnworks.Game;
+
+/// <summary>The gifts and the guides that turn up at the side of the screen.</summary>
+public sealed class TipMgr : Singleton<TipMgr>
+{
+    public TipGift TipGift { get; } = new();
+    public TipGuide TipGuide { get; } = new();
+
+    public void Init()
+    {
+        TipGift.Init();
+        TipGuide.Init();
+    }
+
+    public void Update()
+    {
+        TipGift.Update();
+        TipGuide.Update();
+    }
+
+    public bool CanShowNews() => TipGift.CurShowCount == 0 && TipGuide.CurShowCount == 0;
+}
