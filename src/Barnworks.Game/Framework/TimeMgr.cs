@@ -18,8 +18,6 @@ public sealed class TimeMgr : Singleton<TimeMgr>
 
     static DateTime Today => Time.LocalNow.Date;
 
-    static bool FactoriesEarn => false;
-
     public void Init()
     {
         CountMinute = LocalSave.GetInt(CountMinuteKey);
@@ -42,7 +40,7 @@ public sealed class TimeMgr : Singleton<TimeMgr>
             secondTime = 0;
             Send.SendMsg(SendType.RefreshSecondTime, GetNexDayIntervalDes());
         }
-        if (FactoriesEarn)
+        if (FactoryMgr.Instance.HasIncome())
             CountPlayTime();
     }
 

@@ -59,7 +59,8 @@ public sealed class BoostMgr : Singleton<BoostMgr>
     public float GetTotalMul() => TotalMul > 0 ? TotalMul : 1;
 
     /// <summary>Such as "x7"; null when no boost runs.</summary>
-    public string? GetBoostMulDes() => TotalMul > 1 ? "x" + TotalMul.ToString("G7", CultureInfo.InvariantCulture) : null;
+    public string? GetBoostMulDes() =>
+        TotalMul > 1 ? "x" + TotalMul.ToString("G7", CultureInfo.InvariantCulture) : null;
 
     /// <summary>The boosts that were running when the player was last seen, with the time each had left, shortest first.</summary>
     public List<(float Multiple, long Seconds)> GetUseTimeDic() =>

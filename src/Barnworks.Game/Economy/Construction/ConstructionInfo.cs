@@ -13,7 +13,11 @@ public sealed class ConstructionInfo
 
     /// <summary>One of each kind, in table order.</summary>
     public ConstructionUpgradeInfo[] Upgrades { get; } =
-    [.. RefConstruction.cacheMap.Values.DistinctBy(row => row.UpgradeType).Select(row => new ConstructionUpgradeInfo(row))];
+    [
+        .. RefConstruction
+            .cacheMap.Values.DistinctBy(row => row.UpgradeType)
+            .Select(row => new ConstructionUpgradeInfo(row)),
+    ];
 
     public int DroneCount
     {

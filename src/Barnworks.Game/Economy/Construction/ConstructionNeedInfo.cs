@@ -8,14 +8,18 @@ public sealed class ConstructionNeedInfo(FloorInfo floor)
 
     /// <summary>One for each material, in the order of their enumeration.</summary>
     public ConstructionNeedData[] Data { get; } =
-    [.. Enum.GetValues<ConstructionDemandType>().Select(type => new ConstructionNeedData(floor.FactoryInfo.FactoryID, type))];
+    [
+        .. Enum.GetValues<ConstructionDemandType>()
+            .Select(type => new ConstructionNeedData(floor.FactoryInfo.FactoryID, type)),
+    ];
 
     /// <summary>Units wanted of each material.</summary>
     public int GetNeedTarget() => (int)floor.TotalUnlockTime;
 
     /// <summary>The materials that are still short, and by how much.</summary>
     public Dictionary<ConstructionDemandType, int> GetResidueTarget() =>
-        Data.Where(data => data.Count < GetNeedTarget()).ToDictionary(data => data.Type, data => GetNeedTarget() - data.Count);
+        Data.Where(data => data.Count < GetNeedTarget())
+            .ToDictionary(data => data.Type, data => GetNeedTarget() - data.Count);
 
     public void AddData(ConstructionDemandType type, int count)
     {

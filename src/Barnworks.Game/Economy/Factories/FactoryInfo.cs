@@ -18,7 +18,7 @@ public sealed class FactoryInfo
         FactoryID = factoryID;
         coinKey = $"Factory_FACTORY_COIN_KEY{factoryID}";
         rmKey = $"Factory_FACTORY_RM{factoryID}";
-        coin = LocalSave.GetMoney(coinKey);
+        coin = LocalSave.GetDouble(coinKey);
         RM = LocalSave.GetFloat(rmKey, 0);
         var earlierFloors = Worlds.Before(factoryID) * Worlds.FactoryCount * MAX_FLOOR_COUNT;
         Floors = [.. rows.Select(row => new FloorInfo(this, row, earlierFloors + row.FloorID))];

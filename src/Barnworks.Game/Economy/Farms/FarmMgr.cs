@@ -3,7 +3,9 @@ namespace Barnworks.Game;
 /// <summary>The farm beside each factory, where cows are born, graze and shower.</summary>
 public sealed class FarmMgr : Singleton<FarmMgr>
 {
-    readonly PerFactory<FarmInfo> farms = new(factoryID => new(factoryID, RefFarm.typeDic.Values.SelectMany(rows => rows)));
+    readonly PerFactory<FarmInfo> farms = new(factoryID =>
+        new(factoryID, RefFarm.typeDic.Values.SelectMany(rows => rows))
+    );
 
     public void Init() => farms.Init();
 

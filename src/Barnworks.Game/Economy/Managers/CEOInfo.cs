@@ -12,7 +12,8 @@ public sealed class CEOInfo(RefCEO row)
 
     public RefCEO RefCEO => row;
     public int Lv => lv.Value;
-    public IReadOnlyList<RefCEOSkill> SkillList { get; } = [.. row.Skills.Split(',').Select(FindSkill).OfType<RefCEOSkill>()];
+    public IReadOnlyList<RefCEOSkill> SkillList { get; } =
+    [.. row.Skills.Split(',').Select(FindSkill).OfType<RefCEOSkill>()];
 
     public string GetName() => row.Name;
 

@@ -29,7 +29,8 @@ public sealed class CEOMgr : Singleton<CEOMgr>
 
     public bool HasCEOLock() => InfoList.Any(ceo => ceo.Lv == 0);
 
-    public bool CanUnlockOrUpgrade() => InfoList.Any(ceo => ceo.Lv > 0 ? ceo.CanUpgrade() : CanHire(ceo.RefCEO.BuildingID));
+    public bool CanUnlockOrUpgrade() =>
+        InfoList.Any(ceo => ceo.Lv > 0 ? ceo.CanUpgrade() : CanHire(ceo.RefCEO.BuildingID));
 
     /// <param name="fix">Hires without payment, and without raising the price of the next draw.</param>
     public void RandomHire(bool fix)

@@ -27,7 +27,10 @@ public sealed class RMUpgradeInfo(RawMaterialInfo chain, RefRMUpgrade row)
     public double GetCost() =>
         Lv <= 0
             ? 0
-            : PriceCurve.Raise(PriceCurve.Base(chain.FactoryID, row.BaseCost), Lv * PriceCurve.DecadesPerLevel * row.GrindRate);
+            : PriceCurve.Raise(
+                PriceCurve.Base(chain.FactoryID, row.BaseCost),
+                Lv * PriceCurve.DecadesPerLevel * row.GrindRate
+            );
 
     /// <param name="level">A level, or 0 for the one reached.</param>
     public float GetProfit(int level = 0) => row.Profit * (level == 0 ? Lv : level);

@@ -11,7 +11,8 @@ public sealed class UpgradeGroup(int factoryID, IEnumerable<UpgradeInfo> epics)
         .. epics,
     ];
 
-    public List<UpgradeInfo> GetTypeList(UpgradeType type) => [.. items.Where(item => item.RefUpgrade.UpgradeType == type)];
+    public List<UpgradeInfo> GetTypeList(UpgradeType type) =>
+        [.. items.Where(item => item.RefUpgrade.UpgradeType == type)];
 
     public float GetProfit(ProfitType type)
     {

@@ -36,8 +36,8 @@ public sealed class CurrencyMgr : Singleton<CurrencyMgr>
 
     public void Init()
     {
-        gold = LocalSave.GetMoney(GoldKey, StartingCash);
-        diamond = LocalSave.GetMoney(DiamondKey);
+        gold = LocalSave.GetDouble(GoldKey, StartingCash);
+        diamond = LocalSave.GetDouble(DiamondKey);
     }
 
     /// <summary>Adds cash that counts as earned.</summary>

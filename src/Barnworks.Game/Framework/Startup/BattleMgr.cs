@@ -16,6 +16,10 @@ public sealed class BattleMgr : Singleton<BattleMgr>
 
     public void StartBattle()
     {
+        // The reset comes first, or the time away would pay the finished run's income into the new one.
+        ResetWorldMgr.Instance.StartBattle();
+        OfflineMgr.Instance.OnPause(false);
         state = BattleState.Game;
+        TutorialMgr.Instance.CheckTutorial();
     }
 }

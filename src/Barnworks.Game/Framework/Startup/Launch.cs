@@ -12,6 +12,9 @@ public sealed class Launch : SingletonMonoBehavior<Launch>, IUpdate, IFocusListe
         TimeMgr.Instance.Update();
         if (!IsPlaying)
             return;
+        FactoryMgr.Instance.Update();
+        BoostMgr.Instance.Update();
+        TipMgr.Instance.Update();
     }
 
     public void OnFocus(bool focus)
@@ -19,6 +22,7 @@ public sealed class Launch : SingletonMonoBehavior<Launch>, IUpdate, IFocusListe
         // Until play starts there is nothing to save, and a new stamp would lose the time away.
         if (!IsPlaying)
             return;
+        OfflineMgr.Instance.OnPause(!focus);
         if (focus)
             Send.SendMsg(SendType.FocusOn);
         else
@@ -38,6 +42,7 @@ public sealed class Launch : SingletonMonoBehavior<Launch>, IUpdate, IFocusListe
         Util.AddMissingComponent<SoundMgr>(Node);
         Display.Current.KeepAwake = true;
         Display.Current.VerticalSync = 1;
+        ABTestMgr.Instance.Init();
     }
 
     protected override void OnStart() => CoDelegator.Coroutine(InitClient());
@@ -56,8 +61,26 @@ public sealed class Launch : SingletonMonoBehavior<Launch>, IUpdate, IFocusListe
         SettingsMgr.Instance.Init();
         ObjectPool.Instance.Init();
         TimeMgr.Instance.Init();
+        ResetWorldMgr.Instance.Init();
+        GradeMgr.Instance.Init();
+        CurrencyMgr.Instance.Init();
+        MissionMgr.Instance.Init();
+        CEOMgr.Instance.Init();
+        UpgradeMgr.Instance.Init();
+        AchievementMgr.Instance.Init();
+        BoostMgr.Instance.Init();
+        SpinMgr.Instance.Init();
+        OfflineMgr.Instance.Init();
+        FactoryMgr.Instance.Init();
+        RateMgr.Instance.Init();
+        TipMgr.Instance.Init();
         NoAdsMgr.Instance.Init();
         MyAdManager.Instance.Init();
+        ShopMgr.Instance.Init();
+        RawMaterialMgr.Instance.Init();
+        FarmMgr.Instance.Init();
+        ConstructionMgr.Instance.Init();
+        TutorialMgr.Instance.Init();
         GameStateMgr.Instance.SwitchState(GameState.Main);
         SoundMgr.Instance.PlayMusic(Sounds.Music);
     }

@@ -56,5 +56,6 @@ public sealed class AchievementData(AchievementInfo owner, RefAchievement row)
 
     internal void SetValue(int value) => LocalSave.SetInt(ValueKey(owner, row), CurValue = value);
 
-    static string ValueKey(AchievementInfo owner, RefAchievement row) => $"AchievementCurValue_{row.Index}_{owner.FactoryID}";
+    static string ValueKey(AchievementInfo owner, RefAchievement row) =>
+        $"AchievementCurValue_{row.Index}_{owner.FactoryID}";
 }

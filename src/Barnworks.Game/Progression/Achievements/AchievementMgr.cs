@@ -31,7 +31,11 @@ public sealed class AchievementMgr : Singleton<AchievementMgr>
     /// <summary>Gives up the open goals of the factories before this one.</summary>
     public void Skip(int factoryID)
     {
-        foreach (var goal in AllGoals.Where(goal => goal.AchInfo.FactoryID < factoryID && goal.State == AchievementState.Doing))
+        foreach (
+            var goal in AllGoals.Where(goal =>
+                goal.AchInfo.FactoryID < factoryID && goal.State == AchievementState.Doing
+            )
+        )
             goal.State = AchievementState.Skip;
     }
 

@@ -54,9 +54,9 @@ public sealed class MissionInfo
             return;
         }
         MissionType = (MissionType)LocalSave.GetInt(typeKey, 0);
-        TargetValue = LocalSave.GetMoney(targetKey);
+        TargetValue = LocalSave.GetDouble(targetKey);
         Reward = LocalSave.GetInt(rewardKey, 0);
-        CurValue = LocalSave.GetMoney(curKey);
+        CurValue = LocalSave.GetDouble(curKey);
     }
 
     public void SetData(MissionData row)

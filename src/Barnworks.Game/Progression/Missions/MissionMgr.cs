@@ -89,12 +89,16 @@ public sealed class MissionMgr : Singleton<MissionMgr>
     void DrawRandom(MissionInfo slot)
     {
         var income = FactoryMgr.Instance.FactorysPerSecondIncome;
-        var candidates = Array.FindAll(RandomTypes, type => !IsShown(type) && (type == MissionType.PlayTime || income != 0));
+        var candidates = Array.FindAll(
+            RandomTypes,
+            type => !IsShown(type) && (type == MissionType.PlayTime || income != 0)
+        );
         if (candidates is [])
             return;
         var drawn = Rng.Pick(candidates);
         var size = Rng.Range(1, SizeCount + 1);
-        var target = drawn == MissionType.PlayTime ? size + BasePlayMinutes : income * (size + 1) * IncomeSecondsPerSize;
+        var target =
+            drawn == MissionType.PlayTime ? size + BasePlayMinutes : income * (size + 1) * IncomeSecondsPerSize;
         slot.SetData(drawn, target, size + BaseReward);
     }
 

@@ -6,7 +6,13 @@ public sealed class RateMgr : Singleton<RateMgr>
     const int RatingFloorID = 1;
     const int RatingLevel = 15;
 
-    public static bool IsRatingMoment(int floorID, int lv) => floorID == RatingFloorID && lv == RatingLevel;
+    public void Init() => Send.RegisterMsg(SendType.ShowRate, args => ShowRateWindow((int)args[0], (int)args[1]));
+
+    public void ShowRateWindow(int floorID, int lv)
+    {
+        if (floorID == RatingFloorID && lv == RatingLevel)
+            Log.Info("The first floor has reached the level at which to ask for a rating");
+    }
 
     public void ShowRate() => Platform.Current.RatingPrompt.AskForRating();
 }

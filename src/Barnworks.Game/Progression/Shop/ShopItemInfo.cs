@@ -81,7 +81,8 @@ public sealed class ShopItemInfo
         return $"<color={(CanUnLock() ? "#00FF00" : "#FF0000")}>{have}</color>/{RefShop.Param}";
     }
 
-    public bool HasNewItem() => ItemState == ShopItemState.CanUse && LocalSave.GetBool($"NewItemId{RefShop.ItemId}", true);
+    public bool HasNewItem() =>
+        ItemState == ShopItemState.CanUse && LocalSave.GetBool($"NewItemId{RefShop.ItemId}", true);
 
     void Grant()
     {
@@ -90,11 +91,11 @@ public sealed class ShopItemInfo
             case ItemType.TimeWarp:
                 var cash = FactoryMgr.Instance.FactorysPerSecondIncome * RefShop.Value;
                 CurrencyMgr.Instance.AddCoin(cash);
-                KzMsgTipWindow.ShowTip("Get {0} Cash!", ToolMgr.ACNum(cash));
+                KzMsgTipWindow.Instance.ShowTip("Get {0} Cash!", ToolMgr.Instance.ACNum(cash));
                 break;
             case ItemType.Boost:
                 BoostMgr.Instance.AddBoost(RefShop.Value, use: true);
-                KzMsgTipWindow.ShowTip("Get {0} Boost!", RefShop.Desc);
+                KzMsgTipWindow.Instance.ShowTip("Get {0} Boost!", RefShop.Desc);
                 break;
             default:
                 LocalSave.SetBool(UnlockKey, true);

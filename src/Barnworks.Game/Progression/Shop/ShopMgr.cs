@@ -43,7 +43,11 @@ public sealed class ShopMgr : Singleton<ShopMgr>
 
     void OnTaskComplete(object[] args)
     {
-        foreach (var item in items.Where(item => item.RefShop.UnLockType == UnLockType.Task && item.RefShop.Param == (int)args[0]))
+        foreach (
+            var item in items.Where(item =>
+                item.RefShop.UnLockType == UnLockType.Task && item.RefShop.Param == (int)args[0]
+            )
+        )
             item.UnLock();
     }
 }

@@ -18,5 +18,7 @@ public sealed class TipGiftInfo(TipGift group, RefTipGift row) : TipInfo(TipType
 
     /// <summary>Drawn anew on every call.</summary>
     public double GetRewardCount() =>
-        FactoryMgr.Instance.FactorysPerSecondIncome * Rng.Range(MinSeconds, MaxSeconds + 1) * (IsGold ? GoldMul : CashMul);
+        FactoryMgr.Instance.FactorysPerSecondIncome
+        * Rng.Range(MinSeconds, MaxSeconds + 1)
+        * (IsGold ? GoldMul : CashMul);
 }

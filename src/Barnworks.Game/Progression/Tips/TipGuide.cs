@@ -30,7 +30,9 @@ public sealed class TipGuide : TipGroup<TipGuideInfo>
     void RandomTip()
     {
         curRandomTime = 0;
-        var candidates = InfoList.FindAll(guide => guide != lastGuideInfo && guide.CanUse && guide.CheckCanUse() && guide.IsShowTip());
+        var candidates = InfoList.FindAll(guide =>
+            guide != lastGuideInfo && guide.CanUse && guide.CheckCanUse() && guide.IsShowTip()
+        );
         if (candidates is [])
             return;
         lastGuideInfo = Rng.Pick(candidates);

@@ -39,7 +39,8 @@ public sealed class TipGuideInfo : TipInfo
             _ => true,
         };
 
-    public override string GetIconStr(bool isBtnIcon, int factoryID = 0) => isBtnIcon ? ButtonIcon : RefTipGuide.IconStr;
+    public override string GetIconStr(bool isBtnIcon, int factoryID = 0) =>
+        isBtnIcon ? ButtonIcon : RefTipGuide.IconStr;
 
     public void Update()
     {
