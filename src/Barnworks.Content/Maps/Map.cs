@@ -12,6 +12,7 @@ static class Map
     static Node Build(Region region)
     {
         var map = new Node("Map");
+        map.With(Landscape.Build(region));
         return map;
     }
 }

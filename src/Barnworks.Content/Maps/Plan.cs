@@ -26,4 +26,5 @@ public static class Plan
     public static readonly Area ConstructionPlot = new(new(-84, 42), new(-26, 78));
     public static readonly Area FarmPlot = new(new(-24, 1), new(41, 64));
     public static readonly Area DairyPlot = new(new(-24, -67), new(42, 0));
+    public static readonly Area[] Plots = [FactoryPlot, ConstructionPlot, FarmPlot, DairyPlot];
 }
