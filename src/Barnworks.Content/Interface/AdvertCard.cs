@@ -24,7 +24,7 @@ public sealed class AdvertCard : Component, IAdverts, IUpdate
         Veil("Card", Theme.Ink)
             .With(
                 Rays(900).Tinted(Theme.Purple.Face.WithAlpha(0.5f)).At(0, 90),
-                Icon("Picture", "logo_cow", 420).At(0, 90),
+                Icon("Picture", "art_advert", 420).At(0, 90),
                 Text("Title", "Advert break", 640, 90, 60).Outlined(Theme.Gold).At(0, 390),
                 Text("Note", "No real adverts here. The cows are just taking five.", 600, 120, 32)
                     .Tinted(Theme.Cream)
