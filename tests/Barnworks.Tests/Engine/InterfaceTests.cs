@@ -5,7 +5,13 @@ namespace Barnworks.Tests;
 public sealed class InterfaceTests : IDisposable
 {
     readonly Play game = new();
-    readonly Node canvas = new Node("canvas").With(new Rect(), new Canvas { OnScreen = true }, new CanvasScaler(), new CanvasAdapt(), new KzGraphicRaycaster());
+    readonly Node canvas = new Node("canvas").With(
+        new Rect(),
+        new Canvas { OnScreen = true },
+        new CanvasScaler(),
+        new CanvasAdapt(),
+        new KzGraphicRaycaster()
+    );
     int clicks;
 
     public InterfaceTests() => canvas.SetParent(null);
@@ -94,7 +100,13 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void Languages_that_share_characters_get_their_own_faces()
     {
-        SystemLanguage[] languages = [SystemLanguage.ChineseSimplified, SystemLanguage.ChineseTraditional, SystemLanguage.Japanese, SystemLanguage.Korean];
+        SystemLanguage[] languages =
+        [
+            SystemLanguage.ChineseSimplified,
+            SystemLanguage.ChineseTraditional,
+            SystemLanguage.Japanese,
+            SystemLanguage.Korean,
+        ];
         Assert.Equal(4, languages.Select(language => Typeface.For('骨', language)).Distinct().Count());
         Assert.True(Value("text", 50, 50, text: "\U0010FFF0").Need<Label>().HasMissingGlyph);
     }
@@ -111,5 +123,6 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal((new Vector2(0, 3), 0.9f), (node.Rect!.Offset, node.LocalScale.X));
     }
 
-    Node Counter() => FatButton("button", 300, 100, Theme.Green).Set(node => node.Need<Button>().Clicked += () => clicks++);
+    Node Counter() =>
+        FatButton("button", 300, 100, Theme.Green).Set(node => node.Need<Button>().Clicked += () => clicks++);
 }

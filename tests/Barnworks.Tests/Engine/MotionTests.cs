@@ -89,7 +89,8 @@ public sealed class MotionTests : IDisposable
     [Fact]
     public void A_spline_is_sampled_by_distance_in_the_world_and_clamps_at_its_ends()
     {
-        var spline = node.At(100, 0, 0).Add(new Spline(new([new(0, 0, 0), new(0, 0, 0), new(10, 0, 0), new(10, 0, 10)])));
+        var spline = node.At(100, 0, 0)
+            .Add(new Spline(new([new(0, 0, 0), new(0, 0, 0), new(10, 0, 0), new(10, 0, 10)])));
 
         Near.Equal(new(110, 0, 5), spline.PointAt(15));
         Near.Equal(new(110, 0, 10), spline.PointAt(99));

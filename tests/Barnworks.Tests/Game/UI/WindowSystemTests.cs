@@ -111,7 +111,8 @@ public sealed class WindowSystemTests : IDisposable
         Assert.Equal(["b failed", "a rewarded", "c failed"], calls);
         Assert.True(game.IsOpen<First>());
 
-        void Show(string name) => game.Advert.ShowRewarded(name, () => calls.Add($"{name} rewarded"), () => calls.Add($"{name} failed"));
+        void Show(string name) =>
+            game.Advert.ShowRewarded(name, () => calls.Add($"{name} rewarded"), () => calls.Add($"{name} failed"));
     }
 
     [Theory, InlineData(590, false), InlineData(601, true)]
@@ -126,7 +127,8 @@ public sealed class WindowSystemTests : IDisposable
         Assert.Equal(shown, game.Advert.IsShowing);
     }
 
-    IEnumerable<string> Shown() => game.In<First>().Parent!.Children.Where(node => node.Active).Select(node => node.Name);
+    IEnumerable<string> Shown() =>
+        game.In<First>().Parent!.Children.Where(node => node.Active).Select(node => node.Name);
 
     sealed class First : BaseWindowWrapper<First>
     {
