@@ -47,27 +47,3 @@ apt_install() {
   "${as_root[@]}" apt-get update -qq >/dev/null || true
   "${as_root[@]}" apt-get install -y -qq --no-install-recommends -o DPkg::Lock::Timeout=120 "$@" >/dev/null
 }
-
-# Builds a project for release, in silence unless it fails. Even an idle `dotnet build` takes seconds, so it is
-# skipped when the sources are those of the last build.
-build_release() {
-  local project=$root/$1 sources log
-  local stamp=$project/bin/Release/sources.sum
-  sources=$(
-    cd "$root" &&
-      find ./*.props src assets tools tests/Barnworks.Playing \( -name bin -o -name obj \) -prune -o \
-        -type f -exec cksum {} + 2>/dev/null | sort | cksum || true
-  )
-  [[ -f $stamp && $(<"$stamp") == "$sources" ]] && return
-
-  echo "Building Barnworks..." >&2
-  rm -f "$stamp"
-  log=$(mktemp)
-  if ! dotnet build "$project" -c Release -v quiet >"$log" 2>&1; then
-    cat "$log" >&2
-    rm "$log"
-    exit 1
-  fi
-  rm "$log"
-  echo "$sources" >"$stamp"
-}

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Barnworks.Desktop;
 
@@ -6,12 +7,15 @@ namespace Barnworks.Desktop;
 public sealed class DesktopGame : IDisposable
 {
     readonly SaveNotices notices;
+    readonly Task<SKBitmap> icon;
 
     /// <param name="size">Null fits the window to the screen.</param>
     /// <exception cref="WindowException"/>
     /// <exception cref="DataFolderException"/>
     public DesktopGame(DataFolder folder, (int Width, int Height)? size)
     {
+        ArtWarmUp.Start();
+        icon = WindowIcon.DrawAhead();
         Window = new((int)Placement.Portrait.X, (int)Placement.Portrait.Y, hidden: true);
         Renderer = new(Window.Gl);
         var save = folder.AwaitSave();
@@ -45,6 +49,8 @@ public sealed class DesktopGame : IDisposable
         while (BattleMgr.Instance.state != BattleState.Game)
             Stage.Step(0);
         Frame(0);
+        using var picture = icon.Result;
+        Window.SetIcon(picture);
         var (width, height) = Window.PixelSize;
         using var process = Process.GetCurrentProcess();
         Log.Info(

@@ -16,7 +16,7 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
     bool focused = true;
     bool closed;
     bool needsRepaint;
-    bool keepingAwake;
+    bool? keepingAwake;
 
     public void Run()
     {

@@ -7,7 +7,6 @@ public static class Session
 
     public static int Play(Options options, Action buildScene)
     {
-        ArtWarmUp.Start();
         using var interruptions = new Interruptions();
         try
         {

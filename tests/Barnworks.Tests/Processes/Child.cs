@@ -26,7 +26,7 @@ sealed class Child : IDisposable
                 ["DISPLAY"] = display,
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_RUNTIME_DIR"] = null,
-                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_VIDEO_DRIVER"] = null,
                 ["SDL_AUDIO_DRIVER"] = "dummy",
             },
         };
