@@ -120,7 +120,7 @@ static class SoundEffects
         new Tape(0.06f)
             .Add(0, Woodblock(1320))
             .Add(0, Fade(Decay(Hiss(0.02f, 3500, sharpness: 1), 0.003f), 0.0003f, 0.005f))
-            .Finish(0.5f);
+            .Finish(0.6f);
 
     /// <summary>A run up two octaves that lands on a glittering chord.</summary>
     public static float[] Prize() =>
