@@ -12,6 +12,9 @@ public static class Catalogue
         Cows.AddTo(resources);
         SoundLibrary.AddTo(resources);
         SystemWindows.AddTo(resources);
+        Products.AddTo(resources);
+        Celebrations.AddTo(resources);
+        Hands.AddTo(resources);
         Map.AddTo(resources);
         return resources;
     }

@@ -44,6 +44,19 @@ public sealed partial class Shape
         return Merge([this, new(back.corners, [.. Enumerable.Reverse(back.indices)])]);
     }
 
+    /// <summary>Draws a dark line around a closed shape, with a larger copy turned inside out. It doubles the triangles.</summary>
+    public Shape Inked(float width)
+    {
+        // Corners on one spot must move together, or the line would tear at sharp edges.
+        var normals = Settled().corners.ToLookup(Spot, corner => corner.Normal);
+        var hull = Each(corner =>
+        {
+            var outward = Vector3.Normalize(normals[Spot(corner)].Distinct().Aggregate(Vector3.Add));
+            return new(corner.Position + outward * width, -corner.Normal, Palette.Ink, Glow: 1);
+        });
+        return Merge([this, new(hull.corners, [.. Enumerable.Reverse(hull.indices)])]);
+    }
+
     /// <summary>Narrows or widens toward the top, about the y axis, to a share of its width and depth.</summary>
     public Shape Tapered(float x, float z)
     {
@@ -56,7 +69,7 @@ public sealed partial class Shape
         Each(corner =>
         {
             // Corners on one spot must move together, or the surface would tear.
-            var cell = Vector3.Round(corner.Position * 37 + new Vector3(0.123f));
+            var cell = Spot(corner);
             var spot = (uint)(((seed * 1009 + (int)cell.X) * 1009 + (int)cell.Y) * 1009 + (int)cell.Z) * 3;
             var push = new Vector3(Whim.Of(spot), Whim.Of(spot + 1), Whim.Of(spot + 2)) * 2 - Vector3.One;
             return corner with { Position = corner.Position + push * amount };
@@ -75,6 +88,8 @@ public sealed partial class Shape
 
             Vector3 Slope(Vector3 axis) => (move(from + axis * Nudge) - to) / Nudge;
         });
+
+    static Vector3 Spot(Corner corner) => Vector3.Round(corner.Position * 37 + new Vector3(0.123f));
 
     Shape ByHeight(Func<Color, float, Color> paint)
     {
