@@ -50,7 +50,7 @@ sealed unsafe class Speaker : IDisposable
 
     void Open()
     {
-        HushAlsa();
+        LinuxLibraries.HushAlsa();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -66,20 +66,6 @@ sealed unsafe class Speaker : IDisposable
             );
         if (stream is null)
             platform.Log(LogLevel.Warning, $"No sound device, so the game is silent: {SDL_GetError()}");
-    }
-
-    // On a machine without a sound card, ALSA would fill the terminal with its search for one.
-    static void HushAlsa()
-    {
-        if (
-            OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
-        )
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

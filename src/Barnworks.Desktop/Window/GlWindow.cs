@@ -12,20 +12,13 @@ public sealed unsafe class GlWindow : IDisposable
     const string NoOpenGl =
         "OpenGL 3.3 is not available: update your graphics driver, or on Linux install Mesa (libgl1 libgl1-mesa-dri)";
 
-    static readonly string[] WaylandVariables = ["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"];
-
     readonly SDL_GLContextState* context;
 
     /// <exception cref="WindowException">There is no display, or it has no OpenGL 3.3.</exception>
     public GlWindow(int width, int height, bool hidden = false)
     {
         SDL_SetAppMetadata("Barnworks", (Utf8String)null, "barnworks");
-        // Looking for Wayland where it cannot be would print an error of its own.
-        if (
-            OperatingSystem.IsLinux()
-            && WaylandVariables.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)))
-        )
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        LinuxLibraries.PrepareVideo();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure(NoDisplay);
         // With no screen at all SDL falls back on drivers that show nothing, and the game would run unseen.
