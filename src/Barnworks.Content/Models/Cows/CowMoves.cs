@@ -24,7 +24,7 @@ static class CowMoves
         .Turn(Head, t => new(2 * Wave(t, 3), 20 * Glance(t), -8 * Glance(t)))
         .Turn(Tail, t => new(0, 25 * Wave(t, 4), 0))
         .FlapEars(t => 25 * Swell(Ramp(t, 0.62f, 0.72f), 2))
-        .ShutEyes(t => Blink(t, 0.12f) + Blink(t, 0.46f));
+        .ShutEyes(t => Blink(t, 0.12f) || Blink(t, 0.46f));
 
     static readonly Clip Walk = Gait("Walk", 0.7f, swing: 26, bounce: 0.12f);
     static readonly Clip Run = Gait("Run", 0.44f, swing: 44, bounce: 0.5f);
@@ -33,12 +33,12 @@ static class CowMoves
     static readonly Clip Eat = Loop("Eat", 5)
         .FadeIn(0.35f)
         .Turn(Body, t => new(9 * Stoop(t), 0, 0))
-        .Move(Head, t => new Vector3(0, -0.75f, 0.55f) * Stoop(t))
-        .Turn(Head, t => new(Stoop(t) * (42 + 6 * Wave(t, 10)), 0, (1 - Stoop(t)) * 6 * Wave(t, 5)))
+        .Move(Head, t => new Vector3(0, -0.85f, 0.45f) * Stoop(t))
+        .Turn(Head, t => new(Stoop(t) * (34 + 6 * Wave(t, 10)), 0, (1 - Stoop(t)) * 6 * Wave(t, 5)))
         .Scale(Head, t => Squash(0.035f * Wave(t, 15)))
         .Turn(Tail, t => new(0, 35 * Wave(t, 5), 0))
         .FlapEars(t => 10 * Wave(t, 10))
-        .ShutEyes(t => Blink(t, 0.75f));
+        .ShutEyes(t => t is > 0.3f and < 0.68f);
 
     static readonly Clip Bath = Loop("Bath", 1.8f)
         .Move("", t => new(0, 0.3f * Hop(Ramp(t, 0.6f, 1), 2), 0))
@@ -46,7 +46,7 @@ static class CowMoves
         .Turn(Head, t => new(-12, 0, -34 * Shake(t + 0.01f)))
         .Turn(Tail, t => new(25, 45 * Wave(t, 6), 0))
         .FlapEars(t => 15 + 35 * Shake(t - 0.02f))
-        .ShutEyes(t => MathF.Min(1, 4 * Swell(Ramp(t, 0, 0.6f))));
+        .ShutEyes(t => t < 0.6f);
 
     /// <summary>The farm and the carousel both leave bools set, so the order matters.</summary>
     public static readonly Repertoire All = new Repertoire(Idle) { StartsClean = true }
@@ -75,10 +75,10 @@ static class CowMoves
     static Clip FlapEars(this Clip clip, Func<float, float> degrees) =>
         clip.Turn($"{Head}/LeftEar", t => new(0, 0, -degrees(t))).Turn($"{Head}/RightEar", t => new(0, 0, degrees(t)));
 
-    static Clip ShutEyes(this Clip clip, Func<float, float> shut) =>
-        clip.Scale($"{Head}/Eyes", t => new Vector3(1, 1 - 0.85f * shut(t), 1));
+    static Clip ShutEyes(this Clip clip, Func<float, bool> shut) =>
+        clip.Scale($"{Head}/Eyes", t => shut(t) ? 0 : 1);
 
-    static float Blink(float t, float at) => Swell(Ramp(t, at, at + 0.04f));
+    static bool Blink(float t, float at) => t > at && t < at + 0.025f;
 
     static float Shake(float t) => Wave(t, 7) * Hop(Ramp(t, 0, 0.6f));
 

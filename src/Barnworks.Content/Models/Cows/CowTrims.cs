@@ -23,12 +23,10 @@ static class CowTrims
     );
 
     public static readonly CowTrim Scarf = OnBody(() =>
-        [Band(Milk), CowParts.Barrel.Wrap(Dome(0.62f, 0.01f, Milk, sides: 3, rings: 1).At(0, 1, 0.12f), lift: 0.2f)]
+        [Band(Milk), CowParts.Barrel.Wrap(Dome(0.62f, 0.01f, Milk, sides: 3, rings: 1).At(0, 1, 0.22f), lift: 0.16f)]
     );
 
-    public static readonly CowTrim Blanket = OnBody(() =>
-        [Cloth(0.5f, Milk.Darker(0.3f), 0.08f), Cloth(0.38f, Milk, 0.12f)]
-    );
+    public static readonly CowTrim Blanket = OnBody(() => [Cloth(Gold, -0.62f, -0.48f), Cloth(BarnRed, -0.48f, -0.15f, 0.18f), Cloth(Gold, 0.18f, 0.31f)]);
 
     public static readonly CowTrim Wings = OnBody(() =>
         [
@@ -68,16 +66,7 @@ static class CowTrims
     );
 
     public static readonly CowTrim Flowers = OnHead(() =>
-        [
-            Perched(
-                Merge(Dome(0.42f, 0.05f, Milk, sides: 6, rings: 1), Dome(0.18f, 0.2f, Gold, sides: 4, rings: 1))
-                    .Glowing(0.25f)
-                    .Turned(25, 0, 0)
-                    .At(0, 0.25f, 0.62f)
-                    .Ring(5)
-            ),
-        ]
-    );
+        [Perched(Merge(new[] { Berry, Milk, Plum, Orange, Milk }.Select((color, i) => Merge(Blossom(color)).Turned(0, 72 * i, 0))))]);
 
     public static readonly CowTrim StrawHat = OnHead(() =>
         [
@@ -128,7 +117,7 @@ static class CowTrims
         ]
     );
 
-    public static readonly CowTrim Coronet = OnHead(() =>
+    public static readonly CowTrim Crown = OnHead(() =>
         [
             Perched(
                 Merge(
@@ -154,7 +143,7 @@ static class CowTrims
         [
             Lathe([(0.66f, 0), (0.58f, 0.2f), (0.48f, 0.12f)], Milk, sides: 8)
                 .Pointing(new(0.25f, 0.42f, 1))
-                .At(0.62f, 1.05f, 1.62f)
+                .At(0.64f, 1.07f, 1.68f)
                 .MirrorX(),
         ]
     );
@@ -163,16 +152,18 @@ static class CowTrims
 
     static CowTrim OnBody(Func<IEnumerable<Shape>> parts) => new(new(parts), OnHead: false);
 
+    static Shape Blossom(Color petals) =>
+        Merge(Disc(0.4f, petals, sides: 6), Dome(0.18f, 0.2f, Gold, sides: 4, rings: 1))
+            .Glowing(0.25f)
+            .Turned(25, 0, 0)
+            .At(0, 0.3f, 0.62f);
+
     // Hats sit tipped back, or they would hide the face from a camera that looks down.
-    static Shape Perched(Shape hat) => Merge(hat).Turned(-14, 0, -6).At(0, 1.62f, 0.4f);
+    static Shape Perched(Shape hat) => Merge(hat).Scaled(1.15f).Turned(-10, 0, -6).At(0, 1.62f, 0.4f);
 
     static Shape Band(Color color) => Torus(1.3f, 0.26f, color, sides: 8, rings: 3).Turned(58, 0, 0).At(0, 0.5f, 1.3f);
 
-    static Shape Cloth(float halfLength, Color color, float lift) =>
-        CowParts.Barrel.Wrap(
-            Lathe([(1, -halfLength), (1, 0), (1, halfLength)], color, sides: 6, degrees: 130 + 130 * halfLength)
-                .Turned(-90, 0, 0)
-                .At(0, 0, -0.18f),
-            lift
-        );
+    // A strip over the back and down both flanks, between places along the spine.
+    static Shape Cloth(Color color, params float[] edges) =>
+        CowParts.Barrel.Wrap(Lathe([.. edges.Select(z => (1f, z))], color, sides: 6, degrees: 170).Turned(90, 0, 0).Turned(0, 0, 180), lift: 0.12f);
 }

@@ -33,13 +33,13 @@ public static class Cows
         new(Butter, Orange, Dapples, PartyHat),
         new(Mint, Cocoa, Dapples, Flowers, Bell),
         new(Milk, Berry, Hearts, Glasses.In(Berry)),
-        new(Steel, Charcoal, Patches, TopHat, Blanket.In(BarnRed)),
+        new(Steel, Charcoal, Dapples, TopHat, Blanket),
         new(Lilac, Milk, Stars, Bow.In(Gold), Bell),
         new(Pink, Milk, Hearts, PartyHat, Scarf.In(Water)),
         new(Navy.Lighter(0.1f), Butter, Stars, TopHat, Glasses.In(Gold)),
         new(Ice, Water, Stars, Halo, Wings),
-        new(Milk, Plum, Dapples, Coronet, Blanket.In(Plum)),
-        new(Gold, Cream, Stars, Coronet, Wings),
+        new(Milk, Plum, Dapples, Crown, Blanket),
+        new(Gold, Orange, Stars, Crown, Wings),
     ];
 
     public static int Count => Breeds.Length;
@@ -57,10 +57,10 @@ public static class Cows
             .With(new Animator(CowMoves.All))
             .With(
                 Body(breed).At(0, 2.3f, -0.6f),
-                Leg.Show("FrontLeft", breed.Coat).At(-0.95f, 1.65f, 0.6f),
-                Leg.Show("FrontRight", breed.Coat).At(0.95f, 1.65f, 0.6f),
-                Leg.Show("BackLeft", breed.Coat).At(-1, 1.65f, -1.75f),
-                Leg.Show("BackRight", breed.Coat).At(1, 1.65f, -1.75f)
+                Leg.Show("FrontLeft", breed.Coat).At(-0.88f, 1.65f, 0.45f),
+                Leg.Show("FrontRight", breed.Coat).At(0.88f, 1.65f, 0.45f),
+                Leg.Show("BackLeft", breed.Coat).At(-0.9f, 1.65f, -1.6f),
+                Leg.Show("BackRight", breed.Coat).At(0.9f, 1.65f, -1.6f)
             );
         return new Node($"Cow_{number}").With(rig);
     }
@@ -70,8 +70,8 @@ public static class Cows
             .Show("Body", breed.Coat)
             .With(
                 breed.Pattern.Show("Markings", breed.Marks, shadow: false),
-                Udder.Show("Udder", shadow: false).At(0, -1.1f, -0.75f),
-                new Node("Tail").At(0, 0.7f, -1.95f).With(Tail.Show(tint: breed.Marks).Turned(-135, 0, 0)),
+                Udder.Show("Udder", shadow: false).At(0, -0.85f, -0.5f),
+                new Node("Tail").At(0, 0.55f, -1.95f).With(Tail.Show(tint: breed.Marks).Turned(-135, 0, 0)),
                 Head(breed).At(0, 0.75f, 1.6f).Turned(-10, 0, 0)
             )
             .With(breed.Worn(onHead: false));
@@ -81,10 +81,10 @@ public static class Cows
             .Show("Head", breed.Coat)
             .With(
                 Face.Show("Face"),
-                Eyes.Show("Eyes", shadow: false).At(0, 1.02f, 1.56f),
-                Forelock.Show("Forelock", breed.Marks, shadow: false),
+                Eyes.Show("Eyes", shadow: false),
+                EyePatch.Show("EyePatch", breed.Marks, shadow: false),
                 EarOn("LeftEar", -1, breed.Marks),
-                EarOn("RightEar", 1, breed.Coat)
+                EarOn("RightEar", 1, breed.Marks)
             )
             .With(breed.Worn(onHead: true));
 

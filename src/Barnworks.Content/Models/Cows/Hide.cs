@@ -6,6 +6,7 @@ namespace Barnworks.Content;
 sealed record Hide(Vector3 Centre, Vector3 Radii)
 {
     const float Boxiness = 2.5f;
+    const float Tent = 0.27f;
 
     public Shape Lump(Color color, int sides, int rings) => Wrap(Ball(1, color, sides, rings), lift: 0);
 
@@ -21,16 +22,20 @@ sealed record Hide(Vector3 Centre, Vector3 Radii)
     /// <summary>A marking of any outline that can be seen whole from its origin.</summary>
     public Shape Mark((float X, float Y)[] outline, Vector3 toward, Color color)
     {
-        // A fan has a corner in the middle, which keeps it from sinking into the curve beneath.
+        // A fan's straight spokes would sink into the curve beneath, so a wide one has its middle raised like a tent.
+        var raise = Tent * outline.Max(p => p.X * p.X + p.Y * p.Y);
         var fan = new Surface(color);
         var rim = outline.Append(outline[0]).Select(p => fan.Add(new(p.X, 1, -p.Y), Vector3.UnitY));
         fan.Fan([fan.Add(Vector3.UnitY, Vector3.UnitY), .. rim]);
-        return Wrap(fan.ToShape().Pointing(toward), lift: 0.03f);
+        var middle = Vector3.Normalize(toward);
+        return fan.ToShape().Pointing(toward).Warped(p => OnSurface(p, 0.04f + (Vector3.Distance(p, middle) < 0.05f ? raise : 0)));
     }
 
     /// <summary>Presses a shape that lies about the origin onto the lump, or a little above it.</summary>
     public Shape Wrap(Shape shape, float lift) =>
-        shape.Warped(p => Centre + p / Reach(p) * (Radii + new Vector3(lift)));
+        shape.Warped(p => OnSurface(p, lift));
+
+    Vector3 OnSurface(Vector3 p, float lift) => Centre + p / Reach(p) * (Radii + new Vector3(lift));
 
     static float Reach(Vector3 p)
     {
