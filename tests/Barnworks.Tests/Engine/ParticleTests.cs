@@ -11,7 +11,14 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void A_burst_flies_in_its_nodes_scale_dies_and_leaves_the_games_chance_alone()
     {
-        var sparks = new Emitter(Dot) { Burst = 12, Life = (1, 1), Velocity = new(0, 6, 0), Scatter = new(2, 0, 2), Gravity = 8 };
+        var sparks = new Emitter(Dot)
+        {
+            Burst = 12,
+            Life = (1, 1),
+            Velocity = new(0, 6, 0),
+            Scatter = new(2, 0, 2),
+            Gravity = 8,
+        };
         var particles = new Particles(sparks) { PlayOnEnable = true };
         new Node("Fx").Scaled(3).With(particles).SetParent(null);
 
@@ -29,7 +36,14 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void Smoke_stays_behind_and_outlives_its_stream()
     {
-        var particles = new Particles(new Emitter(Dot) { Rate = 10, Life = (1, 1), LeftBehind = true });
+        var particles = new Particles(
+            new Emitter(Dot)
+            {
+                Rate = 10,
+                Life = (1, 1),
+                LeftBehind = true,
+            }
+        );
         var truck = Driving(particles);
 
         particles.Play();

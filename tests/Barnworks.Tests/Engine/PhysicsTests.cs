@@ -11,7 +11,7 @@ public sealed class PhysicsTests : IDisposable
     {
         Place(ColliderKind.Solid, new(0, 1, 0), new(4, 0.1f, 44));
         Place(ColliderKind.Solid, new(15, 1, -20), new(30, 0.1f, 4));
-        Place(ColliderKind.Trigger, new(0, 2, -21), new(4, 2, 0.5f)).Forward = Vector3.UnitX;
+        Place(ColliderKind.Trigger, new(0, 2, -21), new(0.5f, 2, 4)).Forward = Vector3.UnitX;
         var bin = Place(ColliderKind.Trigger, new(26, 2, -20), new(1, 2, 4)).Add<Bin>();
         var parcel = Parcel(new(0, 4, 20), speed);
 
@@ -52,8 +52,12 @@ public sealed class PhysicsTests : IDisposable
         play.Drag(play.ScreenMiddle, play.ScreenMiddle + new Vector2(200, 0));
         Assert.Equal((1, 0), (near.Times, far.Times));
 
-        var cover = new Node("Cover").With(new Rect { ExtraSize = new(400) }, new Image());
-        new Node("Canvas").With(new Rect(), new Canvas(), new Raycaster()).With(cover).SetParent(null);
+        var cover = new Node("Cover").With(new Rect(), new Image { TakesPointer = true });
+        cover.Need<Rect>().Size = new(400);
+        new Node("Canvas")
+            .With(new Rect(), new Canvas { OnScreen = true }, new CanvasScaler(), new KzGraphicRaycaster())
+            .With(cover)
+            .SetParent(null);
         play.Step();
         play.Click(play.ScreenMiddle);
         Assert.Equal((1, 0), (near.Times, far.Times));

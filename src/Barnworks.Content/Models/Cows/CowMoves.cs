@@ -75,8 +75,7 @@ static class CowMoves
     static Clip FlapEars(this Clip clip, Func<float, float> degrees) =>
         clip.Turn($"{Head}/LeftEar", t => new(0, 0, -degrees(t))).Turn($"{Head}/RightEar", t => new(0, 0, degrees(t)));
 
-    static Clip ShutEyes(this Clip clip, Func<float, bool> shut) =>
-        clip.Scale($"{Head}/Eyes", t => shut(t) ? 0 : 1);
+    static Clip ShutEyes(this Clip clip, Func<float, bool> shut) => clip.Scale($"{Head}/Eyes", t => shut(t) ? 0 : 1);
 
     static bool Blink(float t, float at) => t > at && t < at + 0.025f;
 

@@ -29,7 +29,8 @@ static class CowParts
         [
             Dome(0.85f, 0.75f, Pink, sides: 6).Turned(180, 0, 0),
             Lathe([(0, 0), (0.2f, 0.5f)], Pink.Darker(0.1f), sides: 3).Turned(25, 0, 0).At(0, -1.05f, -0.6f).Ring(3),
-        ]);
+        ]
+    );
 
     public static readonly Model Tail = new(() =>
         Lathe([(0.15f, -0.3f), (0.1f, 0.8f), (0.33f, 1.15f), (0, 1.9f)], Milk, sides: 5, crease: 90)
@@ -41,7 +42,9 @@ static class CowParts
         [
             Snout.Lump(Pink, sides: 10, rings: 4).Shaded(0.1f).Keep((_, normal) => normal.Z > -0.6f),
             Snout.Spot(new(0.42f, 0.62f, 0.8f), 0.19f, Nostril, sides: 6).MirrorX(),
-            OnEachEye(Lathe([(0.37f, 0), (0.22f, 0.03f)], Pupil, sides: 3, degrees: 160).Turned(0, 180, 0).At(0, 0.03f, 0.15f)),
+            OnEachEye(
+                Lathe([(0.37f, 0), (0.22f, 0.03f)], Pupil, sides: 3, degrees: 160).Turned(0, 180, 0).At(0, 0.03f, 0.15f)
+            ),
             Lathe([(0.3f, 0), (0.24f, 0.5f), (0, 0.9f)], Butter, sides: 5)
                 .Fading(Cream)
                 .Warped(p => p with { X = p.X - 0.3f * p.Y * p.Y })
@@ -57,7 +60,8 @@ static class CowParts
             Dome(0.45f, 0.13f, Milk, sides: 10, rings: 1).Glowing(0.6f).At(0, 0.09f, 0),
             Dome(0.34f, 0.1f, Pupil, sides: 10, rings: 1).At(-0.04f, 0.16f, 0.03f),
             Disc(0.11f, Milk, sides: 5).Glowing().At(0.05f, 0.27f, -0.1f)
-        ));
+        )
+    );
 
     public static readonly Model Ear = new(() =>
         Lathe([(0.15f, 0), (0.46f, 0.5f), (0.36f, 0.95f), (0, 1.3f)], Milk, sides: 4, crease: 90).Scaled(1, 1, 0.4f)

@@ -26,7 +26,9 @@ static class CowTrims
         [Band(Milk), CowParts.Barrel.Wrap(Dome(0.62f, 0.01f, Milk, sides: 3, rings: 1).At(0, 1, 0.22f), lift: 0.16f)]
     );
 
-    public static readonly CowTrim Blanket = OnBody(() => [Cloth(Gold, -0.62f, -0.48f), Cloth(BarnRed, -0.48f, -0.15f, 0.18f), Cloth(Gold, 0.18f, 0.31f)]);
+    public static readonly CowTrim Blanket = OnBody(() =>
+        [Cloth(Gold, -0.62f, -0.48f), Cloth(BarnRed, -0.48f, -0.15f, 0.18f), Cloth(Gold, 0.18f, 0.31f)]
+    );
 
     public static readonly CowTrim Wings = OnBody(() =>
         [
@@ -66,7 +68,16 @@ static class CowTrims
     );
 
     public static readonly CowTrim Flowers = OnHead(() =>
-        [Perched(Merge(new[] { Berry, Milk, Plum, Orange, Milk }.Select((color, i) => Merge(Blossom(color)).Turned(0, 72 * i, 0))))]);
+        [
+            Perched(
+                Merge(
+                    new[] { Berry, Milk, Plum, Orange, Milk }.Select(
+                        (color, i) => Merge(Blossom(color)).Turned(0, 72 * i, 0)
+                    )
+                )
+            ),
+        ]
+    );
 
     public static readonly CowTrim StrawHat = OnHead(() =>
         [
@@ -165,5 +176,8 @@ static class CowTrims
 
     // A strip over the back and down both flanks, between places along the spine.
     static Shape Cloth(Color color, params float[] edges) =>
-        CowParts.Barrel.Wrap(Lathe([.. edges.Select(z => (1f, z))], color, sides: 6, degrees: 170).Turned(90, 0, 0).Turned(0, 0, 180), lift: 0.12f);
+        CowParts.Barrel.Wrap(
+            Lathe([.. edges.Select(z => (1f, z))], color, sides: 6, degrees: 170).Turned(90, 0, 0).Turned(0, 0, 180),
+            lift: 0.17f
+        );
 }

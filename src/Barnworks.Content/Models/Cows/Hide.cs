@@ -28,12 +28,13 @@ sealed record Hide(Vector3 Centre, Vector3 Radii)
         var rim = outline.Append(outline[0]).Select(p => fan.Add(new(p.X, 1, -p.Y), Vector3.UnitY));
         fan.Fan([fan.Add(Vector3.UnitY, Vector3.UnitY), .. rim]);
         var middle = Vector3.Normalize(toward);
-        return fan.ToShape().Pointing(toward).Warped(p => OnSurface(p, 0.04f + (Vector3.Distance(p, middle) < 0.05f ? raise : 0)));
+        return fan.ToShape()
+            .Pointing(toward)
+            .Warped(p => OnSurface(p, 0.04f + (Vector3.Distance(p, middle) < 0.05f ? raise : 0)));
     }
 
     /// <summary>Presses a shape that lies about the origin onto the lump, or a little above it.</summary>
-    public Shape Wrap(Shape shape, float lift) =>
-        shape.Warped(p => OnSurface(p, lift));
+    public Shape Wrap(Shape shape, float lift) => shape.Warped(p => OnSurface(p, lift));
 
     Vector3 OnSurface(Vector3 p, float lift) => Centre + p / Reach(p) * (Radii + new Vector3(lift));
 
