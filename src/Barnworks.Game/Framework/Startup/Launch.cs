@@ -7,14 +7,48 @@ public sealed class Launch : SingletonMonoBehavior<Launch>, IUpdate, IFocusListe
 {
     static bool IsPlaying => BattleMgr.Instance.state == BattleState.Game;
 
+    // Handlers hear a message in the order they registered, so this order is part of the rules.
+    public static void InitManagers()
+    {
+        LanguageMgr.Instance.Init();
+        SettingsMgr.Instance.Init();
+        ObjectPool.Instance.Init();
+        TimeMgr.Instance.Init();
+        ResetWorldMgr.Instance.Init();
+        GradeMgr.Instance.Init();
+        CurrencyMgr.Instance.Init();
+        MissionMgr.Instance.Init();
+        CEOMgr.Instance.Init();
+        UpgradeMgr.Instance.Init();
+        AchievementMgr.Instance.Init();
+        BoostMgr.Instance.Init();
+        SpinMgr.Instance.Init();
+        OfflineMgr.Instance.Init();
+        FactoryMgr.Instance.Init();
+        RateMgr.Instance.Init();
+        TipMgr.Instance.Init();
+        NoAdsMgr.Instance.Init();
+        MyAdManager.Instance.Init();
+        ShopMgr.Instance.Init();
+        RawMaterialMgr.Instance.Init();
+        FarmMgr.Instance.Init();
+        ConstructionMgr.Instance.Init();
+        TutorialMgr.Instance.Init();
+    }
+
+    public static void UpdateManagers()
+    {
+        FactoryMgr.Instance.Update();
+        BoostMgr.Instance.Update();
+        TipMgr.Instance.Update();
+    }
+
     public void Update()
     {
         TimeMgr.Instance.Update();
         if (!IsPlaying)
             return;
-        FactoryMgr.Instance.Update();
-        BoostMgr.Instance.Update();
-        TipMgr.Instance.Update();
+        UpdateManagers();
     }
 
     public void OnFocus(bool focus)
@@ -54,33 +88,9 @@ public sealed class Launch : SingletonMonoBehavior<Launch>, IUpdate, IFocusListe
         InitLogic();
     }
 
-    // Handlers hear a message in the order they registered, so this order is part of the rules.
     static void InitLogic()
     {
-        LanguageMgr.Instance.Init();
-        SettingsMgr.Instance.Init();
-        ObjectPool.Instance.Init();
-        TimeMgr.Instance.Init();
-        ResetWorldMgr.Instance.Init();
-        GradeMgr.Instance.Init();
-        CurrencyMgr.Instance.Init();
-        MissionMgr.Instance.Init();
-        CEOMgr.Instance.Init();
-        UpgradeMgr.Instance.Init();
-        AchievementMgr.Instance.Init();
-        BoostMgr.Instance.Init();
-        SpinMgr.Instance.Init();
-        OfflineMgr.Instance.Init();
-        FactoryMgr.Instance.Init();
-        RateMgr.Instance.Init();
-        TipMgr.Instance.Init();
-        NoAdsMgr.Instance.Init();
-        MyAdManager.Instance.Init();
-        ShopMgr.Instance.Init();
-        RawMaterialMgr.Instance.Init();
-        FarmMgr.Instance.Init();
-        ConstructionMgr.Instance.Init();
-        TutorialMgr.Instance.Init();
+        InitManagers();
         GameStateMgr.Instance.SwitchState(GameState.Main);
         SoundMgr.Instance.PlayMusic(Sounds.Music);
     }
