@@ -20,11 +20,11 @@ public static class Celebrations
         Burst = 10,
         Life = (0.6f, 0.9f),
         Velocity = new(0, 1.8f, 0),
-        Scatter = new(5, 4, 0.3f),
+        Scatter = new(6.5f, 5.5f, 0.3f),
         Drag = 4,
         Gravity = 1.5f,
         Spin = new(0, 0, 240),
-        Size = (0.2f, 0.36f),
+        Size = (0.18f, 0.32f),
         Colors = [Gold, Butter],
     };
 
@@ -35,7 +35,7 @@ public static class Celebrations
         Spread = new(0.7f, 0.2f, 0.1f),
         Velocity = new(0, 1, 0),
         Gravity = -3,
-        Size = (0.34f, 0.5f),
+        Size = (0.3f, 0.42f),
         Colors = [Color.Rgb(0x8DF25C)],
     };
 
@@ -59,8 +59,8 @@ public static class Celebrations
         Drag = 5,
         Gravity = 7,
         Spin = new(500),
-        Size = (0.15f, 0.25f),
-        Colors = [Berry, Gold, Water, Lime, Orange, Plum, Milk],
+        Size = (0.19f, 0.3f), SizeByAge = Curves.Keys((0, 0.4f), (0.1f, 1), (0.8f, 1), (1, 0)),
+        Colors = [Berry, Gold, Water, Pink, Orange, Plum, Milk],
     };
 
     static readonly Emitter Bubbles = new(Specks.Puff)

@@ -7,12 +7,12 @@ public static class Effects
 {
     static readonly Emitter Smoke = new(Specks.Puff)
     {
-        Rate = 9,
+        Rate = 14,
         Life = (0.7f, 1.1f),
         Velocity = new(0, 7, 0),
-        Scatter = new(1.4f),
+        Scatter = new(2.4f),
         Drag = 1.5f,
-        Size = (1.5f, 2.6f),
+        Size = (1.6f, 3.2f),
         SizeByAge = Curves.Keys((0, 0.3f), (0.45f, 1), (1, 0)),
         Colors = [Milk, Chrome],
         LeftBehind = true,
@@ -25,7 +25,7 @@ public static class Effects
         Spread = new(3, 0.5f, 2.8f),
         Velocity = new(0, 3.6f, 0),
         Scatter = new(0.6f),
-        Size = (2.2f, 3.4f),
+        Size = (2.8f, 4.2f),
         SizeByAge = age => 0.4f + 0.7f * age,
         AlphaByAge = age => 0.6f * Curves.Hop(age),
     };
@@ -44,12 +44,12 @@ public static class Effects
     {
         Burst = 9,
         Life = (0.6f, 0.85f),
-        Spread = new(40, 8, 20),
+        Spread = new(50, 8, 20),
         Velocity = new(0, 520, 0),
-        Scatter = new(280, 170, 0),
+        Scatter = new(380, 200, 0),
         Gravity = 1400,
         Spin = new(0, 600, 90),
-        Size = (32, 44),
+        Size = (28, 38),
     };
 
     static readonly Emitter CoinGlints = new(Specks.Glint)
@@ -74,15 +74,15 @@ public static class Effects
         const float FallSeconds = 0.55f;
         var water = new Emitter(Specks.Drop)
         {
-            Rate = 44,
+            Rate = 56,
             Life = (FallSeconds, FallSeconds),
             Spread = new(0.7f, 0, 0.7f),
             Velocity = new(0, -height / FallSeconds / 2, 0),
             Scatter = new(6, 0, 6),
             Gravity = height / (FallSeconds * FallSeconds),
-            Size = (0.9f, 1.4f),
+            Size = (1.1f, 1.7f),
             SizeByAge = age => 0.6f + 0.4f * age,
-            Colors = [Water, Water.Lighter(0.4f), Ice],
+            Colors = [Blue.Lighter(0.2f), Water, Ice],
         };
         return new Node(name)
             .With(new Particles(Steam, Foam) { PlayOnEnable = true })

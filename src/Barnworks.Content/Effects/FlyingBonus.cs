@@ -10,7 +10,8 @@ namespace Barnworks.Content;
 /// </summary>
 public static class FlyingBonus
 {
-    const float Line = 3;
+    const float Line = 3.4f;
+    const float Bloom = 0.35f;
 
     static readonly Model Sack = new(() =>
         [
@@ -20,7 +21,7 @@ public static class FlyingBonus
                     16,
                     crease: 100
                 )
-                .Shaded()
+                .Shaded(0.15f).Glowing(Bloom)
                 .Inked(Line),
             Torus(16, 4.5f, Scarlet, 14, 6).Inked(Line / 2).At(0, 23, 0),
             Piece(11).Turned(0, 20, 15).At(-11, 42, 0),
@@ -40,9 +41,9 @@ public static class FlyingBonus
     static readonly Model Rocket = new(() =>
         [
             Lathe([(0, -34), (16, -34), (24, -16), (26, 4), (24, 20), (20, 32), (11, 48), (0, 58)], Milk, 16)
-                .Banded(Scarlet, (-16, Milk), (32, Scarlet))
+                .Banded(Scarlet, (-16, Milk), (32, Scarlet)).Glowing(Bloom)
                 .Inked(Line),
-            Cutout([(20, -4), (39, -22), (40, -48), (16, -30)], 6, Blue, 2).Inked(Line).MirrorX(),
+            Cutout([(20, -4), (39, -22), (40, -48), (16, -30)], 6, Blue).Inked(Line).MirrorX(),
             Cone(15, 9, Slate, 12, top: 11).Inked(Line).At(0, -42, 0),
             Cylinder(14, 8, Gold, 16).AlongZ().Inked(Line * 0.7f).At(0, 10, -24),
             Dot(10, Water, 16).Glowing().At(0, 10, -28.5f),
@@ -58,10 +59,7 @@ public static class FlyingBonus
 
     static readonly Model Balloon = new(() =>
         [
-            Lathe([(0, -2), (10, -2), .. Outline.Arc(0, 38, 38, -40, 90, 7)], Teal, 16)
-                .Ribbed(8, Teal, Cream)
-                .Turned(0, 22.5f, 0)
-                .Inked(Line),
+            Lathe([(0, -2), (10, -2), .. Outline.Arc(0, 38, 38, -40, 90, 10)], Orange, 24).Ribbed(12, Orange, Cream).Turned(0, 15, 0).Glowing(Bloom).Inked(Line),
             Cylinder(11, 7, Gold, 12).Inked(Line).At(0, -7, 0),
         ]
     );

@@ -9,11 +9,11 @@ public static class Hands
     const float Touches = 0.35f;
 
     // The game puts a hand just outside its button, so the finger reaches a little beyond its origin.
-    const float Reach = 10;
+    const float Reach = 5;
 
     static readonly Clip Tap = Clip.Loop("Tap", 1)
         .FadeIn(0)
-        .Move("hand", (0, new(5, -14, 0)), (Touches, default), (0.55f, default), (1, new(5, -14, 0)))
+        .Move("hand", (0, new(2, -12, 0)), (Touches, default), (0.55f, default), (1, new(2, -12, 0)))
         .Turn("hand", (0, new(0, 0, -6)), (Touches, default), (0.55f, default), (1, new(0, 0, -6)))
         .Scale("hand", (0.2f, 1), (Touches, 0.9f), (0.55f, 0.9f), (0.8f, 1))
         .Scale("ripple", t => 0.2f + 0.8f * Ease.OutQuad.Apply(Curves.Ramp(t, Touches, 1)))
@@ -38,8 +38,8 @@ public static class Hands
                 name,
                 0,
                 0,
-                Icon("ripple", "ui_ripple", 60).At(0, Reach - 4).Tinted(Color.Clear),
-                Icon("hand", "icon_hand", HandSize).Hanging(Edge.Middle, 0, Reach).Turned(0, 0, 14)
+                Icon("ripple", "ui_ripple", 50).At(0, Reach - 4).Tinted(Color.Clear),
+                Icon("hand", "icon_hand", HandSize).Hanging(Edge.Middle, 0, Reach)
             )
             .With(new Animator(Tap));
 
@@ -54,7 +54,7 @@ public static class Hands
                 "ScaleHand",
                 0,
                 0,
-                Plate("plate", 340, 216, Theme.Dim.WithAlpha(0.78f), radius: 34)
+                Plate("plate", 340, 216, Theme.Ink.WithAlpha(0.92f), radius: 34)
                     .With(
                         Icon("wheel", "icon_mouse_wheel", 104).At(-74, 32),
                         Plate("divider", 4, 84, Color.White.WithAlpha(0.25f), radius: 2).At(0, 32),

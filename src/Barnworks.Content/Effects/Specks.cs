@@ -6,9 +6,9 @@ namespace Barnworks.Content;
 /// <summary>The few meshes that all effects share, about one unit across. Most are white, to be tinted.</summary>
 static class Specks
 {
-    public static readonly Model Puff = new(() => Ball(0.5f, Milk, 8).Glowing(0.55f));
+    public static readonly Model Puff = new(() => Ball(0.5f, Milk, 8).Glowing(0.7f));
     public static readonly Model Drop = new(() =>
-        Lathe([(0, -0.5f), (0.22f, -0.28f), (0, 0.7f)], Milk, 4, crease: 180).Glowing(0.7f)
+        Lathe([(0, -0.5f), (0.26f, -0.26f), (0, 0.9f)], Milk, 4, crease: 180).Glowing(0.7f)
     );
     public static readonly Model Paper = new(() => Figure(Outline.Rectangle(1, 0.55f)).TwoSided().Glowing(0.7f));
     public static readonly Model Glint = new(() => Figure(Outline.Star(0.6f, 0.16f, 4)).Glowing());
@@ -21,18 +21,18 @@ static class Specks
     );
 
     /// <summary>Lies flat.</summary>
-    public static readonly Model Hoop = new(() => Lathe([(0.5f, 0), (0.45f, 0)], Milk, 28).Glowing());
+    public static readonly Model Hoop = new(() => Lathe([(0.5f, 0), (0.465f, 0)], Milk, 40).Glowing());
 
     public static readonly Model Coin = new(() =>
         Merge(
-                Cylinder(0.5f, 0.14f, Orange, 12).AlongZ(),
+                Cylinder(0.5f, 0.14f, Orange, 12).AlongZ().Inked(0.07f),
                 Merge(
                         Figure(Outline.Circle(0.42f)).Painted(Gold).At(0, 0, -0.08f),
                         Figure(Outline.Star(0.28f, 0.14f)).Painted(Cream).At(0, 0, -0.09f)
                     )
                     .MirrorZ()
             )
-            .Glowing(0.8f)
+            .Glowing()
     );
 
     static Shape Figure((float, float)[] outline) => Trimmings.Print(outline, Milk);

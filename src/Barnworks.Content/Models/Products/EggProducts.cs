@@ -35,7 +35,7 @@ static class EggProducts
             Lathe([(0.75f, 0), (1.08f, 0.35f), (0.88f, 0.6f), (0.5f, 0.4f)], Straw, crease: 90)
                 .Lumpy(0.06f)
                 .Ribbed(10, Straw, PaleWood),
-            Lathe(Shell, Cream).Fading(Milk).Turned(0, 0, -8).At(0, 0.1f, 0)
+            Lathe(Shell, Peach.Darker(0.08f), 12).Fading(Peach.Lighter(0.4f)).Turned(0, 0, -8).At(0, 0.1f, 0)
         );
 
     static Shape EggBox()
@@ -44,10 +44,10 @@ static class EggProducts
         return Merge(
             Box(1.55f, 0.55f, 1.5f, Teal).Tapered(1.2f, 1.2f).NoUnderside(),
             egg.Row(2, 0.86f, 0, 0).Row(2, 0, 0, 0.82f).Painted(p => p.X * p.Z > 0 ? Milk : Peach.Darker(0.08f)),
-            Merge(Box(1.86f, 1.3f, 0.14f, Teal), Dot(0.36f, Cream, 8).Scaled(1.6f, 1, 1).At(0, 0.85f, -0.09f))
+            Merge(Box(1.86f, 1.3f, 0.14f, Teal), Dot(0.38f, Cream, 10).Scaled(1.5f, 1, 1).At(0, 0.82f, -0.09f), Dot(0.2f, Yolk, 8).At(0, 0.84f, -0.11f))
                 .Turned(12, 0, 0)
                 .At(0, 0.5f, 0.85f)
-        );
+).Turned(0, 22, 0).Scaled(0.92f);
     }
 
     static Shape BoiledEgg() =>
@@ -64,7 +64,7 @@ static class EggProducts
                     .Painted(p => p.Y > 0.3f ? Scarlet : Rubber),
                 Slab(Outline.Blob(0.7f, 3, 12, 0.2f), 0.1f, Milk).NoUnderside().At(0, 0.14f, 0),
                 Dome(0.33f, 0.28f, Yolk).At(-0.05f, 0.24f, 0),
-                Box(0.3f, 0.16f, 0.85f, Wood).At(0, 0.22f, 1.35f).Ring(1).Turned(0, 35, 0)
+                Box(0.3f, 0.16f, 0.85f, Wood).Turned(0, 35, 0).At(0.77f, 0.22f, 1.1f)
             )
             .Turned(-28, 0, 0)
             .At(0, 0.4f, -0.1f);
@@ -115,9 +115,9 @@ static class EggProducts
     static Shape Cupcake() =>
         Merge(
             Lathe([(0.56f, 0), (0.82f, 0.85f)], Teal, 12).Ribbed(12, Teal, Mint),
-            Lathe([(0.8f, 0.8f), (0.9f, 0.98f), (0.6f, 1.2f)], Chocolate, 9, 90),
-            Swirl(0.78f, 1.1f, Lilac, 9).Fading(Lilac.Lighter(0.5f)).At(0, 1.08f, 0),
-            Cutout(Outline.Star(0.32f, 0.15f), 0.1f, Gold).Turned(20, 0, 0).At(0, 2.25f, 0)
+            Lathe([(0.84f, 0.82f), (0.9f, 1), (0.6f, 1.2f)], Chocolate, 12, 90),
+            Swirl(0.8f, 1.1f, Pink, 10).Painted(p => p.Y is > 0.22f and < 0.46f ? Berry.Lighter(0.35f) : Pink).At(0, 1.08f, 0),
+            Print(Outline.Star(0.32f, 0.15f), Gold).Turned(20, 0, 0).At(0, 2.2f, -0.1f)
         );
 
     static Shape Pie()
@@ -141,14 +141,14 @@ static class EggProducts
 
     static Shape JewelledEgg()
     {
-        var jewel = Cone(0.2f, 0.14f, Scarlet, 4).NoUnderside().Flat().Glowing(0.3f).Turned(-90, 0, 0);
+        var jewel = Cone(0.2f, 0.14f, Scarlet, 4).NoUnderside().Flat().Turned(-90, 0, 0);
         return Merge(
-            Lathe([(0.72f, 0), (0.66f, 0.15f), (0.28f, 0.3f), (0.62f, 0.62f)], Plum, 8),
-            Lathe(Shell, Gold).Banded(Gold, (0.7f, Plum), (1.15f, Gold)).Glowing(0.2f).At(0, 0.3f, 0),
+            Lathe([(0.72f, 0), (0.66f, 0.15f), (0.28f, 0.3f), (0.6f, 0.56f)], Plum),
+            Lathe(Shell, Gold).Banded(Gold, (0.7f, Plum), (1.15f, Gold)).At(0, 0.3f, 0),
             jewel
                 .At(0, 1.22f, -0.7f)
                 .Repeat(5, (one, i) => one.Painted(i % 2 == 0 ? Mint : Scarlet).Turned(0, 36 * (i - 2), 0)),
-            Lathe([(0, 0), (0.22f, 0.24f), (0, 0.42f)], Water, 5).Flat().Glowing(0.3f).At(0, 2.12f, 0)
+            Lathe([(0, 0), (0.22f, 0.24f), (0, 0.42f)], Water, 5).Flat().At(0, 2.12f, 0)
         );
     }
 }

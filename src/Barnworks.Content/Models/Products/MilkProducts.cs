@@ -48,7 +48,7 @@ static class MilkProducts
                 Block(1.25f, 0.85f, 0.95f, Butter, 0.1f).NoUnderside().At(-0.25f, 0.12f, 0),
                 Block(0.22f, 0.8f, 0.9f, Butter.Lighter(0.2f), 0.06f).Turned(0, 0, 26).At(0.85f, 0.2f, 0),
                 Box(0.55f, 0.87f, 1, Blue).NoUnderside().At(-0.42f, 0.13f, 0),
-                Dot(0.18f, Milk).At(-0.42f, 0.6f, -0.52f),
+                Dot(0.18f, Milk, 10).At(-0.42f, 0.6f, -0.52f),
                 Disc(0.18f, Milk, 7).At(-0.42f, 1.02f, 0)
             )
             .Turned(0, 20, 0);
@@ -68,18 +68,18 @@ static class MilkProducts
 
     static Shape CheeseWedge()
     {
-        var hole = Orange;
+        
         return Merge(
                 Slab([(-1.1f, -0.65f), (0.95f, -0.65f), (0.92f, 0.1f), (0.55f, 0.9f)], 1.15f, Gold, 0.06f)
                     .NoUnderside(),
-                Box(0.14f, 1.17f, 0.78f, Orange).NoUnderside().At(0.97f, 0, -0.28f),
-                Dot(0.27f, hole, 9).At(0.35f, 0.62f, -0.67f),
-                Dot(0.17f, hole).At(-0.3f, 0.3f, -0.67f),
-                Dot(0.13f, hole).At(-0.6f, 0.78f, -0.67f),
-                Dot(0.1f, hole).At(0.7f, 0.2f, -0.67f),
-                Disc(0.24f, hole, 9).At(0.45f, 1.17f, 0.25f),
-                Disc(0.15f, hole, 7).At(-0.2f, 1.17f, -0.3f),
-                Disc(0.1f, hole, 7).At(0.5f, 1.17f, -0.35f)
+                Slab([(0.9f, -0.68f), (1.06f, -0.68f), (1.03f, 0.14f), (0.62f, 0.98f), (0.5f, 0.9f), (0.87f, 0.1f)], 1.17f, Orange).NoUnderside(),
+                Dot(0.27f, Orange, 12).At(0.35f, 0.62f, -0.67f),
+                Dot(0.17f, Orange, 10).At(-0.3f, 0.3f, -0.67f),
+                Dot(0.13f, Orange).At(-0.6f, 0.78f, -0.67f),
+                Dot(0.1f, Orange).At(0.7f, 0.2f, -0.67f),
+                Disc(0.24f, Orange, 9).At(0.45f, 1.17f, 0.25f),
+                Disc(0.15f, Orange, 7).At(-0.2f, 1.17f, -0.3f),
+                Disc(0.1f, Orange, 7).At(0.5f, 1.17f, -0.35f)
             )
             .Turned(0, 12, 0);
     }
@@ -104,11 +104,11 @@ static class MilkProducts
 
     static Shape IceCream() =>
         Merge(
-            Lathe([(0.36f, 0), (0.45f, 0.7f), (0.72f, 1.15f)], Crust, 8).Ribbed(8, Crust, Crust.Darker(0.12f)),
-            Ball(0.55f, Pink).At(-0.42f, 1.35f, -0.12f),
-            Ball(0.55f, Mint).At(0.42f, 1.35f, -0.12f),
-            Dome(0.56f, 0.72f, Chocolate).At(0, 1.5f, 0.2f),
-            Cherry(0.2f).At(0, 2.15f, 0.15f)
+            Lathe([(0.1f, 0), (0.74f, 1.15f), (0, 1.15f)], Crust, 12).Ribbed(12, Crust, Crust.Lighter(0.25f)),
+            Ball(0.54f, Pink, 8, 5).NoUnderside().At(-0.36f, 1.45f, -0.2f),
+            Ball(0.54f, Mint, 8, 5).NoUnderside().At(0.36f, 1.45f, -0.2f),
+            Dome(0.58f, 0.8f, Chocolate, 8, 3).At(0, 1.4f, 0.25f),
+            Cherry(0.2f).At(0, 2.13f, 0.22f)
         );
 
     static Shape Milkshake() =>
@@ -125,8 +125,8 @@ static class MilkProducts
         (float, float)[] section = [(0, 0), (0.9f, 0), (1.02f, 0.25f), (1.02f, 0.7f), (0.85f, 0.98f), (0, 1.02f)];
         var cut = Merge(
             Print(section, Butter),
-            Dot(0.15f, Straw.Darker(0.1f), 6).At(0.65f, 0.6f, -0.02f),
-            Dot(0.1f, Straw.Darker(0.1f), 6).At(0.35f, 0.28f, -0.02f)
+            Dot(0.15f, Orange, 6).At(0.65f, 0.6f, -0.02f),
+            Dot(0.1f, Orange, 6).At(0.35f, 0.28f, -0.02f)
         );
         return Merge(
             Cylinder(1.15f, 0.18f, PaleWood).NoUnderside(),
@@ -146,8 +146,8 @@ static class MilkProducts
             Icing(0.99f, 0.32f, Berry).At(0, 0.88f, 0),
             Lathe([(0.6f, 0.9f), (0.6f, 1.55f)], Cream),
             Icing(0.64f, 0.26f, Pink).At(0, 1.58f, 0),
-            Cone(0.14f, 0.28f, Milk, 4).NoUnderside().At(0, 0.88f, 0.78f).Ring(7),
+            Dome(0.15f, 0.24f, Milk, 5, 1).At(0, 0.88f, 0.76f).Ring(8),
             Cylinder(0.1f, 0.5f, Water, 5).NoUnderside().At(0, 1.6f, 0),
-            Lathe([(0, 0), (0.14f, 0.14f), (0, 0.45f)], Yolk, 5).Glowing().At(0, 2.08f, 0)
+            Lathe([(0, 0), (0.14f, 0.14f), (0, 0.45f)], Yolk, 5).At(0, 2.08f, 0)
         );
 }

@@ -6,6 +6,9 @@ public static class Products
     /// <summary>The turn about y at which a product shows the camera its best side, as it does on a belt.</summary>
     public const float BestYaw = -45;
 
+    // Food that is grey on its shady side does not look good to eat.
+    const float Bloom = 0.28f;
+
     static readonly Vector3 Size = new(1.8f, 2.2f, 1.8f);
 
     // It swings instead of spinning: no triangles are spent on the backs.
@@ -27,7 +30,7 @@ public static class Products
             foreach (var (index, shape) in shapes.Index())
             {
                 var name = $"{type}_{index + 1}";
-                var model = new Model(() => Shapes.Merge(shape()).Turned(0, -BestYaw, 0));
+                var model = new Model(() => shape().Glowing(Bloom).Turned(0, -BestYaw, 0));
                 resources.AddTemplate($"Prefab/Product/{name}", () => Build(name, model));
             }
         }

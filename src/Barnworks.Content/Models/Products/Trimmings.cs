@@ -11,7 +11,7 @@ static class Trimmings
     public static readonly Color Yolk = Color.Rgb(0xFFB020);
     public static readonly Color Scarlet = Color.Rgb(0xEE3B4B);
 
-    public static Shape Cherry(float radius) => Merge(Ball(radius, Scarlet, 6).At(0, radius * 0.7f, 0));
+    public static Shape Cherry(float radius) => Merge(Ball(radius, Scarlet, 8).NoUnderside().At(0, radius * 0.7f, 0));
 
     /// <summary>A flat figure that faces the front.</summary>
     public static Shape Print((float, float)[] outline, Color color) => Merge(Patch(outline, color).Turned(-90, 0, 0));

@@ -22,7 +22,7 @@ static class WoolProducts
 
     static Shape Yarn()
     {
-        var needle = Merge(Lathe([(0.05f, 0.6f), (0.07f, 1.45f)], PaleWood, 4), Ball(0.15f, Cream, 4).At(0, 1.5f, 0));
+        var needle = Merge(Lathe([(0.05f, 0.6f), (0.07f, 1.45f)], PaleWood, 4), Ball(0.15f, Blue, 4).At(0, 1.5f, 0));
         return Merge(
             Ball(0.88f, Berry, 9, 8)
                 .Painted(p => (int)(MathF.Acos(p.Y / p.Length()) / MathF.PI * 8) % 2 == 0 ? Berry : Berry.Lighter(0.3f))
@@ -42,12 +42,11 @@ static class WoolProducts
                 Lathe([.. Enumerable.Range(0, 5).Select(i => (0.46f, 0.6f + 0.32f * i))], Milk, 8)
                     .Banded(Scarlet, (0.92f, Milk), (1.24f, Scarlet), (1.56f, Leaf))
                     .At(0.4f, 0, 0),
-                Lathe([(0.46f, 1.85f), (0.56f, 1.9f), (0.56f, 2.35f), (0, 2.2f)], Cream, 8).At(0.4f, 0, 0),
-                Ball(0.5f, Leaf, 7).At(0.42f, 0.56f, 0),
+                Lathe([(0.46f, 1.85f), (0.56f, 1.9f), (0.56f, 2.35f), (0, 2.2f)], Gold, 8).At(0.4f, 0, 0),
+                Ball(0.46f, Leaf).Turned(90, 0, 0).At(0.4f, 0.6f, 0),
                 Lathe([(0.46f, 0), (0.46f, 0.85f), (0.36f, 1.2f), (0, 1.38f)], Scarlet, 8)
                     .Banded(Scarlet, (0.85f, Leaf))
-                    .Turned(0, 0, 98)
-                    .At(0.35f, 0.58f, 0)
+                    .Turned(0, 0, 90).At(0.4f, 0.6f, 0)
             )
             .Scaled(1, 1, 0.7f)
             .Leaning();
@@ -69,21 +68,21 @@ static class WoolProducts
             Lathe([(0.95f, 0), (1, 0.5f), (0.86f, 0.56f)], Cream, 12).Ribbed(12, Cream, Sand),
             Lathe([(0.88f, 0.5f), (0.86f, 0.9f), (0.76f, 1.18f), (0.48f, 1.55f), (0, 1.72f)], Blue)
                 .Banded(Blue, (0.9f, Gold), (1.18f, Blue)),
-            Ball(0.38f, Scarlet, 7).Lumpy(0.04f).At(0, 1.95f, 0)
+            Ball(0.38f, Scarlet).At(0, 1.95f, 0)
         );
 
     static Shape Scarf()
     {
         var tail = Merge(
-            Box(0.62f, 0.3f, 0.16f, Leaf)
+            Box(0.62f, 0.3f, 0.16f, Teal)
                 .Keep((_, normal) => MathF.Abs(normal.Y) < 0.5f && normal.Z < 0.5f)
-                .Repeat(4, (band, i) => band.Painted(i % 2 == 0 ? Butter : Leaf).At(0, -0.3f * (i + 1), 0)),
-            Print(Outline.Rectangle(0.11f, 0.3f), Leaf).Row(4, 0.17f, 0, 0).At(0, -1.35f, -0.05f)
+                .Repeat(4, (band, i) => band.Painted(i % 2 == 0 ? Gold : Teal).At(0, -0.3f * (i + 1), 0)),
+            Print(Outline.Rectangle(0.11f, 0.3f), Teal).Row(4, 0.17f, 0, 0).At(0, -1.35f, -0.05f)
         );
         return Merge(
-                Torus(0.62f, 0.3f, Leaf, 10, 5).Ribbed(10, Leaf, Butter).Turned(-42, 0, 0).At(0, 1.75f, 0.3f),
-                tail.Turned(0, 0, -14).At(0, 1.45f, -0.3f),
-                tail.Turned(0, 0, 26).At(0.2f, 1.55f, -0.46f)
+                Torus(0.62f, 0.3f, Teal, 12, 4).Ribbed(12, Teal, Gold).Turned(-42, 0, 0).At(0, 1.72f, 0.3f),
+                tail.Turned(0, 0, -14).At(-0.05f, 1.42f, -0.4f),
+                tail.Turned(0, 0, 26).At(0.15f, 1.6f, -0.56f)
             )
             .Leaning();
     }
@@ -119,13 +118,13 @@ static class WoolProducts
     {
         var sleeve = Merge(
             Lathe([(0.23f, -1.4f), (0.26f, -1.15f), (0.3f, -0.1f), (0, 0.1f)], Scarlet, 6, 90)
-                .Banded(Cream, (-1.15f, Scarlet))
+                .Banded(Pine, (-1.15f, Scarlet))
         );
         return Merge(
                 Block(1.4f, 1.8f, 0.6f, Scarlet, 0.2f).At(0, 0.15f, 0),
-                Box(1.3f, 0.3f, 0.56f, Cream),
+                Box(1.3f, 0.3f, 0.56f, Pine),
                 sleeve.Turned(0, 0, 20).At(0.62f, 1.8f, 0).MirrorX(),
-                Lathe([(0.42f, 1.85f), (0.38f, 2.2f), (0, 2.05f)], Cream, 7).Scaled(1, 1, 0.75f),
+                Lathe([(0.42f, 1.85f), (0.38f, 2.2f), (0, 2.05f)], Pine, 7).Scaled(1, 1, 0.75f),
                 Print(Outline.Rectangle(1.1f, 0.56f), Cream).At(0, 1.2f, -0.32f),
                 Print(Outline.Circle(0.2f, 4), Pine).Row(3, 0.36f, 0, 0).At(0, 1.2f, -0.34f)
             )
@@ -137,15 +136,15 @@ static class WoolProducts
                 Ellipsoid(0.6f, 0.66f, 0.5f, Copper, 7).At(0, 0.62f, 0),
                 Ellipsoid(0.66f, 0.56f, 0.54f, Copper).At(0, 1.62f, -0.05f),
                 Merge(
-                        Dome(0.25f, 0.16f, Copper, 6, 1).Turned(-90, 0, 0).At(0.5f, 2.1f, 0),
-                        Dome(0.22f, 0.6f, Copper, 4).Turned(-30, 0, -100).At(0.38f, 0.95f, -0.1f),
+                        Dome(0.25f, 0.16f, Copper, 8, 1).Turned(-90, 0, 0).At(0.5f, 2.1f, 0),
+                        Lathe([(0.2f, 0), (0.24f, 0.58f), (0, 0.78f)], Copper, 5, 90).Turned(-30, 0, -110).At(0.2f, 1, -0.05f),
                         Cylinder(0.26f, 0.6f, Copper, 5)
                             .NoUnderside()
                             .Banded(Copper, (0.59f, Peach))
                             .Turned(-85, -25, 0)
                             .At(0.3f, 0.26f, -0.15f),
                         Dot(0.07f, Ink, 5).At(0.24f, 1.76f, -0.54f),
-                        Print([(0, 0), (0.4f, -0.2f), (0.4f, 0.2f)], Blue).At(0, 1.06f, -0.5f)
+                        Print([(0, 0), (0.4f, -0.2f), (0.4f, 0.2f)], Blue).At(0, 1.04f, -0.54f)
                     )
                     .MirrorX(),
                 Dome(0.26f, 0.2f, Peach, 6, 1).Turned(-90, 0, 0).At(0, 1.5f, -0.5f),
@@ -180,6 +179,6 @@ static class WoolProducts
                     Lathe([(0.1f, 0), (0.2f, 0.25f)], Gold, 4).At(0.7f, 0, -0.5f)
                 )
                 .MirrorX()
-        );
-    }
+).Turned(0, 18, 0);
+}
 }
