@@ -59,7 +59,8 @@ public static class Celebrations
         Drag = 5,
         Gravity = 7,
         Spin = new(500),
-        Size = (0.19f, 0.3f), SizeByAge = Curves.Keys((0, 0.4f), (0.1f, 1), (0.8f, 1), (1, 0)),
+        Size = (0.19f, 0.3f),
+        SizeByAge = Curves.Keys((0, 0.4f), (0.1f, 1), (0.8f, 1), (1, 0)),
         Colors = [Berry, Gold, Water, Pink, Orange, Plum, Milk],
     };
 

@@ -21,7 +21,8 @@ public static class FlyingBonus
                     16,
                     crease: 100
                 )
-                .Shaded(0.15f).Glowing(Bloom)
+                .Shaded(0.15f)
+                .Glowing(Bloom)
                 .Inked(Line),
             Torus(16, 4.5f, Scarlet, 14, 6).Inked(Line / 2).At(0, 23, 0),
             Piece(11).Turned(0, 20, 15).At(-11, 42, 0),
@@ -41,7 +42,8 @@ public static class FlyingBonus
     static readonly Model Rocket = new(() =>
         [
             Lathe([(0, -34), (16, -34), (24, -16), (26, 4), (24, 20), (20, 32), (11, 48), (0, 58)], Milk, 16)
-                .Banded(Scarlet, (-16, Milk), (32, Scarlet)).Glowing(Bloom)
+                .Banded(Scarlet, (-16, Milk), (32, Scarlet))
+                .Glowing(Bloom)
                 .Inked(Line),
             Cutout([(20, -4), (39, -22), (40, -48), (16, -30)], 6, Blue).Inked(Line).MirrorX(),
             Cone(15, 9, Slate, 12, top: 11).Inked(Line).At(0, -42, 0),
@@ -59,7 +61,11 @@ public static class FlyingBonus
 
     static readonly Model Balloon = new(() =>
         [
-            Lathe([(0, -2), (10, -2), .. Outline.Arc(0, 38, 38, -40, 90, 10)], Orange, 24).Ribbed(12, Orange, Cream).Turned(0, 15, 0).Glowing(Bloom).Inked(Line),
+            Lathe([(0, -2), (10, -2), .. Outline.Arc(0, 38, 38, -40, 90, 10)], Orange, 24)
+                .Ribbed(12, Orange, Cream)
+                .Turned(0, 15, 0)
+                .Glowing(Bloom)
+                .Inked(Line),
             Cylinder(11, 7, Gold, 12).Inked(Line).At(0, -7, 0),
         ]
     );

@@ -57,5 +57,4 @@ static class EffectShots
         play.Wait(0.3);
         studio.Snap("coins", Studio.Dense);
     }
-
 }

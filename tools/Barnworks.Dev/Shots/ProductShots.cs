@@ -16,12 +16,13 @@ static class ProductShots
         using var play = Play.From();
         var stands = Enum.GetValues<LineProductType>()
             .SelectMany(Range)
-            .Select((product, i) =>
-                new Node("Stand")
-                    .At(i % 6 * 260 - 650, 430 - i / 6 * 262, 0)
-                    .Turned(-20, 0, 0)
-                    .Scaled(92)
-                    .With(product.Turned(0, Products.BestYaw, 0))
+            .Select(
+                (product, i) =>
+                    new Node("Stand")
+                        .At(i % 6 * 260 - 650, 430 - i / 6 * 262, 0)
+                        .Turned(-20, 0, 0)
+                        .Scaled(92)
+                        .With(product.Turned(0, Products.BestYaw, 0))
             );
         var card = Ui.Veil("card", Theme.Cream).With(stands);
         card.SetParent(Stage.Current.Root.Need("Adverts"));
@@ -34,5 +35,7 @@ static class ProductShots
     }
 
     static IEnumerable<Node> Range(LineProductType type) =>
-        Enumerable.Range(1, 10).Select(id => Catalogue.Resources.Load<Template>($"Prefab/Product/{type}_{id}")!.Build());
+        Enumerable
+            .Range(1, 10)
+            .Select(id => Catalogue.Resources.Load<Template>($"Prefab/Product/{type}_{id}")!.Build());
 }

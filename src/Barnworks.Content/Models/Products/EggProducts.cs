@@ -42,12 +42,18 @@ static class EggProducts
     {
         var egg = Lathe([(0.4f, 0), (0.37f, 0.35f), (0.21f, 0.63f), (0, 0.72f)], Peach, 6, 90).At(0, 0.5f, 0);
         return Merge(
-            Box(1.55f, 0.55f, 1.5f, Teal).Tapered(1.2f, 1.2f).NoUnderside(),
-            egg.Row(2, 0.86f, 0, 0).Row(2, 0, 0, 0.82f).Painted(p => p.X * p.Z > 0 ? Milk : Peach.Darker(0.08f)),
-            Merge(Box(1.86f, 1.3f, 0.14f, Teal), Dot(0.38f, Cream, 10).Scaled(1.5f, 1, 1).At(0, 0.82f, -0.09f), Dot(0.2f, Yolk, 8).At(0, 0.84f, -0.11f))
-                .Turned(12, 0, 0)
-                .At(0, 0.5f, 0.85f)
-).Turned(0, 22, 0).Scaled(0.92f);
+                Box(1.55f, 0.55f, 1.5f, Teal).Tapered(1.2f, 1.2f).NoUnderside(),
+                egg.Row(2, 0.86f, 0, 0).Row(2, 0, 0, 0.82f).Painted(p => p.X * p.Z > 0 ? Milk : Peach.Darker(0.08f)),
+                Merge(
+                        Box(1.86f, 1.3f, 0.14f, Teal),
+                        Dot(0.38f, Cream, 10).Scaled(1.5f, 1, 1).At(0, 0.82f, -0.09f),
+                        Dot(0.2f, Yolk, 8).At(0, 0.84f, -0.11f)
+                    )
+                    .Turned(12, 0, 0)
+                    .At(0, 0.5f, 0.85f)
+            )
+            .Turned(0, 22, 0)
+            .Scaled(0.92f);
     }
 
     static Shape BoiledEgg() =>
@@ -116,7 +122,9 @@ static class EggProducts
         Merge(
             Lathe([(0.56f, 0), (0.82f, 0.85f)], Teal, 12).Ribbed(12, Teal, Mint),
             Lathe([(0.84f, 0.82f), (0.9f, 1), (0.6f, 1.2f)], Chocolate, 12, 90),
-            Swirl(0.8f, 1.1f, Pink, 10).Painted(p => p.Y is > 0.22f and < 0.46f ? Berry.Lighter(0.35f) : Pink).At(0, 1.08f, 0),
+            Swirl(0.8f, 1.1f, Pink, 10)
+                .Painted(p => p.Y is > 0.22f and < 0.46f ? Berry.Lighter(0.35f) : Pink)
+                .At(0, 1.08f, 0),
             Print(Outline.Star(0.32f, 0.15f), Gold).Turned(20, 0, 0).At(0, 2.2f, -0.1f)
         );
 

@@ -68,11 +68,15 @@ static class MilkProducts
 
     static Shape CheeseWedge()
     {
-        
         return Merge(
                 Slab([(-1.1f, -0.65f), (0.95f, -0.65f), (0.92f, 0.1f), (0.55f, 0.9f)], 1.15f, Gold, 0.06f)
                     .NoUnderside(),
-                Slab([(0.9f, -0.68f), (1.06f, -0.68f), (1.03f, 0.14f), (0.62f, 0.98f), (0.5f, 0.9f), (0.87f, 0.1f)], 1.17f, Orange).NoUnderside(),
+                Slab(
+                        [(0.9f, -0.68f), (1.06f, -0.68f), (1.03f, 0.14f), (0.62f, 0.98f), (0.5f, 0.9f), (0.87f, 0.1f)],
+                        1.17f,
+                        Orange
+                    )
+                    .NoUnderside(),
                 Dot(0.27f, Orange, 12).At(0.35f, 0.62f, -0.67f),
                 Dot(0.17f, Orange, 10).At(-0.3f, 0.3f, -0.67f),
                 Dot(0.13f, Orange).At(-0.6f, 0.78f, -0.67f),

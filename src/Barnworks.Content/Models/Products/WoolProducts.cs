@@ -46,7 +46,8 @@ static class WoolProducts
                 Ball(0.46f, Leaf).Turned(90, 0, 0).At(0.4f, 0.6f, 0),
                 Lathe([(0.46f, 0), (0.46f, 0.85f), (0.36f, 1.2f), (0, 1.38f)], Scarlet, 8)
                     .Banded(Scarlet, (0.85f, Leaf))
-                    .Turned(0, 0, 90).At(0.4f, 0.6f, 0)
+                    .Turned(0, 0, 90)
+                    .At(0.4f, 0.6f, 0)
             )
             .Scaled(1, 1, 0.7f)
             .Leaning();
@@ -137,7 +138,9 @@ static class WoolProducts
                 Ellipsoid(0.66f, 0.56f, 0.54f, Copper).At(0, 1.62f, -0.05f),
                 Merge(
                         Dome(0.25f, 0.16f, Copper, 8, 1).Turned(-90, 0, 0).At(0.5f, 2.1f, 0),
-                        Lathe([(0.2f, 0), (0.24f, 0.58f), (0, 0.78f)], Copper, 5, 90).Turned(-30, 0, -110).At(0.2f, 1, -0.05f),
+                        Lathe([(0.2f, 0), (0.24f, 0.58f), (0, 0.78f)], Copper, 5, 90)
+                            .Turned(-30, 0, -110)
+                            .At(0.2f, 1, -0.05f),
                         Cylinder(0.26f, 0.6f, Copper, 5)
                             .NoUnderside()
                             .Banded(Copper, (0.59f, Peach))
@@ -157,28 +160,29 @@ static class WoolProducts
         (float, float)[] back = [(-0.75f, 0.3f), (0.75f, 0.3f), .. Outline.Arc(0, 1.55f, 0.8f, 0, 180, 4)];
         var arm = Lathe([(0.26f, 0), (0.26f, 1.35f), (0, 1.42f)], Plum, 6).Banded(Plum, (1.35f, Gold));
         return Merge(
-            Cutout(back, 0.3f, Gold).At(0, 0, 0.65f),
-            Print(back, Plum).Scaled(0.8f, 0.93f, 1).At(0, 0, 0.48f),
-            Print(
-                    [
-                        (-0.3f, 0),
-                        (0.3f, 0),
-                        (0.38f, 0.42f),
-                        (0.15f, 0.22f),
-                        (0, 0.5f),
-                        (-0.15f, 0.22f),
-                        (-0.38f, 0.42f),
-                    ],
-                    Gold
-                )
-                .At(0, 1.4f, 0.46f),
-            Box(1.8f, 0.7f, 1.3f, Plum).NoUnderside().At(0, 0.22f, 0),
-            Block(1.15f, 0.36f, 1.25f, Berry, 0.14f).NoUnderside().At(0, 0.7f, -0.15f),
-            Merge(
-                    arm.Turned(-90, 0, 0).At(0.78f, 1.1f, 0.65f),
-                    Lathe([(0.1f, 0), (0.2f, 0.25f)], Gold, 4).At(0.7f, 0, -0.5f)
-                )
-                .MirrorX()
-).Turned(0, 18, 0);
-}
+                Cutout(back, 0.3f, Gold).At(0, 0, 0.65f),
+                Print(back, Plum).Scaled(0.8f, 0.93f, 1).At(0, 0, 0.48f),
+                Print(
+                        [
+                            (-0.3f, 0),
+                            (0.3f, 0),
+                            (0.38f, 0.42f),
+                            (0.15f, 0.22f),
+                            (0, 0.5f),
+                            (-0.15f, 0.22f),
+                            (-0.38f, 0.42f),
+                        ],
+                        Gold
+                    )
+                    .At(0, 1.4f, 0.46f),
+                Box(1.8f, 0.7f, 1.3f, Plum).NoUnderside().At(0, 0.22f, 0),
+                Block(1.15f, 0.36f, 1.25f, Berry, 0.14f).NoUnderside().At(0, 0.7f, -0.15f),
+                Merge(
+                        arm.Turned(-90, 0, 0).At(0.78f, 1.1f, 0.65f),
+                        Lathe([(0.1f, 0), (0.2f, 0.25f)], Gold, 4).At(0.7f, 0, -0.5f)
+                    )
+                    .MirrorX()
+            )
+            .Turned(0, 18, 0);
+    }
 }
