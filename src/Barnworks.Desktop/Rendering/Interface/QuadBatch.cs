@@ -59,7 +59,7 @@ sealed unsafe class QuadBatch
             packed
         );
         var topLeft = new Corner(plane.Project(new(area.Min.X, area.Max.Y)), new(texels.Min.X, texels.Max.Y), packed);
-        corners.AddRange([bottomLeft, bottomRight, topRight, bottomLeft, topRight, topLeft]);
+        corners.AddRange(bottomLeft, bottomRight, topRight, bottomLeft, topRight, topLeft);
     }
 
     /// <summary>Draws into the bound framebuffer, and empties the batch.</summary>
