@@ -16,13 +16,14 @@ public sealed class Renderer
 
     public Renderer(GL gl)
     {
+        NativeHeap.KeepFreedMemory();
         this.gl = gl;
         meshes = new(gl);
         smooth = new(gl, Counters);
-        var lit = new LitMeshes(gl, Counters);
         var shadows = new ShadowMap(gl, Counters);
+        var lit = new LitMeshes(gl, shadows, Counters);
         scene = new(meshes, lit, shadows, smooth, Counters);
-        canvases = new(gl, smooth, new(meshes, lit, shadows, smooth), Counters);
+        canvases = new(gl, smooth, new(meshes, lit, smooth), Counters);
     }
 
     /// <summary>What the last frame cost.</summary>

@@ -23,7 +23,7 @@ static class RendererShots
     static void Sampler() =>
         Stage.Current.Root.With(
             new Node("Camera").With(new Camera()).At(0, 90, -63).Turned(StartupScene.CameraPitch, 0, 0),
-            Shape(Block, 0x8CCD64, new(500, 1, 500)).At(0, -1, 0),
+            ModelSheet.Lawn(),
             new Node("Near").With(Shapes().Select((shape, i) => new Node("Stand").At(i * 7 - 25, 0, 40).With(shape))),
             new Node("Far")
                 .At(0, 0, 90)

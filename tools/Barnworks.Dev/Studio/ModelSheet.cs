@@ -39,8 +39,10 @@ static class ModelSheet
         new Node("Sun") { LocalEuler = Sunlight.Morning }
             .With(new Sunlight())
             .SetParent(null);
-        new Node("Lawn").At(0, -0.02f, 0).With(new MeshView(new(Lawn))).SetParent(null);
+        Lawn().SetParent(null);
     }
+
+    public static Node Lawn() => new Node("Lawn").At(0, -0.02f, 0).With(new MeshView(new(Square)));
 
     static void Frame(Bounds box, float pitch)
     {
@@ -64,7 +66,7 @@ static class ModelSheet
         return tape.Box == Bounds.Empty ? new(model.Position - Vector3.One, model.Position + Vector3.One) : tape.Box;
     }
 
-    static Mesh Lawn()
+    static Mesh Square()
     {
         static Vertex Corner(float x, float z) =>
             new(new Vector3(x, 0, z) * Camera.Far, Vector3.UnitY, Grass.WithAlpha(0).Packed);

@@ -4,13 +4,12 @@ namespace Barnworks.Desktop;
 /// The meshes below a canvas. They are drawn apart, for depth and smooth edges, and the result is laid over the
 /// graphics so far.
 /// </summary>
-sealed class InterfaceMeshes(MeshStore store, LitMeshes lit, ShadowMap shadows, SmoothTarget smooth) : IMeshBatch
+sealed class InterfaceMeshes(MeshStore store, LitMeshes lit, SmoothTarget smooth) : IMeshBatch
 {
     /// <summary>As the viewer sees it: from the upper left, and mostly from the front.</summary>
     static readonly Vector3 Sunward = Vector3.Normalize(new(-0.35f, 0.5f, -0.9f));
 
-    Matrix4x4 toClip;
-    Vector3 sunward;
+    Lighting lighting;
 
     public bool IsEmpty => lit.IsEmpty;
 
@@ -18,16 +17,16 @@ sealed class InterfaceMeshes(MeshStore store, LitMeshes lit, ShadowMap shadows, 
     public Area Covered { get; private set; } = PixelAreas.Nowhere;
 
     public void Aim(in Matrix4x4 view, Quaternion viewer) =>
-        (toClip, sunward) = (view, Vector3.Transform(Sunward, viewer));
+        lighting = new(view, Lighting.Daylight, Vector3.Transform(Sunward, viewer), Shadowed: false);
 
     public void Add(Mesh mesh, in Matrix4x4 world, Color tint, bool castsShadow)
     {
         var box = Bounds.Of(mesh, world);
-        if (tint.A <= 0 || box.Min == box.Max || !new Frustum(toClip).Touches(box))
+        if (tint.A <= 0 || mesh.Triangles == 0 || box.Min == box.Max || !new Frustum(lighting.ToClip).Touches(box))
             return;
         for (var corner = 0; corner < Bounds.Corners; corner++)
         {
-            var clip = Vector4.Transform(box.Corner(corner), toClip);
+            var clip = Vector4.Transform(box.Corner(corner), lighting.ToClip);
             var pixel = (clip.AsVector2() / Math.Max(clip.W, 1) + Vector2.One) / 2 * smooth.Size;
             Covered = Covered.With(pixel - Vector2.One).With(pixel + Vector2.One);
         }
@@ -37,7 +36,7 @@ sealed class InterfaceMeshes(MeshStore store, LitMeshes lit, ShadowMap shadows, 
     public void DrawOver(uint framebuffer)
     {
         smooth.Begin(Color.Clear);
-        lit.Draw(toClip, LitMeshes.Daylight, sunward, shadows, castShadows: false);
+        lit.Draw(lighting);
         smooth.CopyTo(framebuffer, blend: true);
         Covered = PixelAreas.Nowhere;
     }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Barnworks.Desktop;
 
 /// <summary>Gathers meshes and draws them in the sun's light: the solid ones, then the see-through ones.</summary>
-sealed class LitMeshes(GL gl, FrameCounters counters)
+sealed class LitMeshes(GL gl, ShadowMap shadows, FrameCounters counters)
 {
     // The light is worked out at the corners, both with the sun and without: a pixel only has to pick between the two.
     const string VertexShader = $$"""
@@ -45,54 +45,64 @@ sealed class LitMeshes(GL gl, FrameCounters counters)
             return texture(shadowMap, shadowPoint + vec3(halfTexel * vec2(x, y), 0));
         }
         void main() {
+        #ifdef SOFT
             float sunny = (sunAt(-1.0, -1.0) + sunAt(1.0, -1.0) + sunAt(-1.0, 1.0) + sunAt(1.0, 1.0)) * 0.25;
+        #else
+            float sunny = texture(shadowMap, shadowPoint);
+        #endif
             result = vec4(inShade.rgb + fromSun * mix(1.0, sunny, shadowDepth), inShade.a);
         }
         """;
 
     const float Farthest = 10_000;
 
-    /// <summary>For meshes that no scene lights.</summary>
-    public static readonly Sunlight Daylight = new();
-
-    readonly ShaderProgram program = new(gl, VertexShader, FragmentShader);
-    readonly DrawList solid = new(gl, counters);
+    // Soft edges cost four looks at the shadow map. They are kept for broad faces, where a shadow's outline shows:
+    // in software, a triangle of a few pixels is shaded at several times its size.
+    readonly ShaderProgram plain = new(gl, VertexShader, FragmentShader);
+    readonly ShaderProgram soft = new(gl, VertexShader, $"#define SOFT\n{FragmentShader}");
+    readonly DrawList detailed = new(gl, counters);
+    readonly DrawList broad = new(gl, counters);
     readonly DrawList seeThrough = new(gl, counters);
 
-    public bool IsEmpty => solid.IsEmpty && seeThrough.IsEmpty;
-    public int Triangles => solid.Triangles + seeThrough.Triangles;
+    public bool IsEmpty => Triangles == 0;
+    public int Triangles => detailed.Triangles + broad.Triangles + seeThrough.Triangles;
 
     public void Add(MeshStore.Entry mesh, in Instance instance, float distance)
     {
         if (instance.Tint.A >= 1)
-            solid.Add(mesh.Surface, instance, mesh.Rank, distance);
+            (mesh.IsBroad ? broad : detailed).Add(mesh.Surface, instance, mesh.Rank, distance);
         else
             seeThrough.Add(mesh.Surface, instance, ~mesh.Rank, Farthest - distance);
     }
 
-    /// <param name="sunward">The way to the sun.</param>
-    /// <param name="castShadows">Whether the map holds the shadows that fall on these meshes.</param>
-    public void Draw(in Matrix4x4 toClip, Sunlight light, Vector3 sunward, ShadowMap shadows, bool castShadows)
+    public void Draw(in Lighting lighting)
     {
-        program.Use();
-        program.Set("toClip", toClip);
-        program.Set("toSun", sunward);
-        program.Set("sun", light.Sun);
-        program.Set("sky", light.Sky);
-        program.Set("ground", light.Ground);
-        program.Set("toShadowMap", shadows.Fit.ToMap);
-        program.Set("shadowLift", shadows.Fit.Texel);
-        program.Set("halfTexel", new Vector2(0.5f) / shadows.Size);
-        program.Set("shadowDepth", castShadows ? 1 : 0);
         shadows.Bind();
-
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
-        solid.Draw();
+        Draw(detailed, plain, lighting);
+        Draw(broad, soft, lighting);
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        seeThrough.Draw();
+        Draw(seeThrough, plain, lighting);
         gl.DepthMask(true);
+    }
+
+    void Draw(DrawList list, ShaderProgram program, in Lighting lighting)
+    {
+        if (list.IsEmpty)
+            return;
+        program.Use();
+        program.Set("toClip", lighting.ToClip);
+        program.Set("toSun", lighting.Sunward);
+        program.Set("sun", lighting.Light.Sun);
+        program.Set("sky", lighting.Light.Sky);
+        program.Set("ground", lighting.Light.Ground);
+        program.Set("toShadowMap", shadows.Fit.ToMap);
+        program.Set("shadowLift", shadows.Fit.Texel);
+        program.Set("halfTexel", new Vector2(0.5f) / shadows.Size);
+        program.Set("shadowDepth", lighting.Shadowed ? 1 : 0);
+        list.Draw();
     }
 }

@@ -39,12 +39,17 @@ sealed class MeshStore(GL gl)
 
     public sealed class Entry(GL gl, Mesh mesh, uint number)
     {
+        const float BroadFace = 2;
+
         Geometry? surface;
         Geometry? outline;
 
         public Geometry Surface => surface ??= Geometry.Surface(gl, mesh);
         public Geometry Outline => outline ??= Geometry.Outline(gl, mesh);
         public bool Seen { get; set; }
+
+        /// <summary>Its triangles are large on average, like those of the ground or a roof.</summary>
+        public bool IsBroad { get; } = SurfaceArea(mesh) > BroadFace * mesh.Triangles;
 
         /// <summary>
         /// Its place in the drawing order. Narrow things go first and the ground last, so that what they hide of it is
@@ -56,6 +61,15 @@ sealed class MeshStore(GL gl)
         {
             surface?.Delete();
             outline?.Delete();
+        }
+
+        static float SurfaceArea(Mesh mesh)
+        {
+            Vector3 Corner(int i) => mesh.Vertices[mesh.Indices[i]].Position;
+            var area = 0f;
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+                area += Vector3.Cross(Corner(i + 1) - Corner(i), Corner(i + 2) - Corner(i)).Length() / 2;
+            return area;
         }
     }
 }

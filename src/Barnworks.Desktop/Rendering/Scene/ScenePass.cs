@@ -29,7 +29,7 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
 
         shadows.Draw();
         target.Begin(camera.Background.WithAlpha(1));
-        lit.Draw(toClip, light, sunward, shadows, castShadows: true);
+        lit.Draw(new(toClip, light, sunward, Shadowed: true));
     }
 
     void IMeshBatch.Add(Mesh mesh, in Matrix4x4 world, Color tint, bool castsShadow)
@@ -85,6 +85,6 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
     {
         foreach (var light in stage.Live<Sunlight>())
             return (light, -light.Node.Forward);
-        return (LitMeshes.Daylight, Vector3.Transform(-Vector3.UnitZ, Angles.ToRotation(Sunlight.Morning)));
+        return (Lighting.Daylight, Vector3.Transform(-Vector3.UnitZ, Angles.ToRotation(Sunlight.Morning)));
     }
 }
