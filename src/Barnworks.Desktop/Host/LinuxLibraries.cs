@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Barnworks.Desktop;
 
-/// <summary>Stops the system's libraries from reporting trouble in their own way, so that the game can in one line.</summary>
+/// <summary>Changes the habits of the system's libraries: chiefly that of reporting trouble, which the game does in one line.</summary>
 static unsafe class LinuxLibraries
 {
     public static void PrepareVideo()
@@ -18,17 +18,36 @@ static unsafe class LinuxLibraries
     /// <summary>Without a sound card, ALSA would fill the terminal with its search for one.</summary>
     public static void HushAlsa() => IgnoreErrors("libasound.so.2", "snd_lib_error_set_handler");
 
+    /// <summary>
+    /// Software OpenGL takes and frees many megabytes every frame. The C library would hand them back to the system
+    /// each time and fault them in again, which can cost more than transforming the whole scene.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1;
+        const int MapThreshold = -3;
+        const int Megabyte = 1 << 20;
+        if (Find("libc.so.6", "mallopt") is not { } address)
+            return;
+        var set = (delegate* unmanaged<int, int, int>)address;
+        set(TrimThreshold, 64 * Megabyte);
+        set(MapThreshold, 4 * Megabyte);
+    }
+
     static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     static void IgnoreErrors(string library, string handlerSetter)
     {
-        if (
-            OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad(library, out var loaded)
-            && NativeLibrary.TryGetExport(loaded, handlerSetter, out var set)
-        )
+        if (Find(library, handlerSetter) is { } set)
             ((delegate* unmanaged<delegate* unmanaged<int>, void>)set)(&Ignore);
     }
+
+    static nint? Find(string library, string function) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad(library, out var loaded)
+        && NativeLibrary.TryGetExport(loaded, function, out var address)
+            ? address
+            : null;
 
     [UnmanagedCallersOnly]
     static int Ignore() => 0;

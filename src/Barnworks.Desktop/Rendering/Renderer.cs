@@ -16,7 +16,8 @@ public sealed class Renderer
 
     public Renderer(GL gl)
     {
-        NativeHeap.KeepFreedMemory();
+        if (gl.IsSoftware)
+            LinuxLibraries.KeepFreedMemory();
         this.gl = gl;
         meshes = new(gl);
         smooth = new(gl, Counters);

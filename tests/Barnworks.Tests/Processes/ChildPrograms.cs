@@ -10,6 +10,7 @@ static class ChildPrograms
         {
             [nameof(SqliteStoreTests.ShopForEver), var folder] => SqliteStoreTests.ShopForEver(folder),
             [nameof(Probe), var folder] => Session.Play(new(folder, Size: null), Probe.BuildScene),
+            [nameof(RendererTests), var check] => RendererTests.Run(check),
             _ => 2,
         };
 }

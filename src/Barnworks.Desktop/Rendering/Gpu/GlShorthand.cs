@@ -7,6 +7,8 @@ static unsafe class GlShorthand
 {
     extension(GL gl)
     {
+        public bool IsSoftware => gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+
         public void Switch(EnableCap feature, bool on)
         {
             if (on)

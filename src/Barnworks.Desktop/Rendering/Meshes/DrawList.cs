@@ -8,6 +8,9 @@ sealed class DrawList(GL gl, FrameCounters counters)
 {
     const ulong MirroredBit = 1ul << 31;
 
+    // Software OpenGL transforms on this thread and fills pixels on the others, but only those that it has been told
+    // to start on. Handing the work over in parts keeps both busy.
+    readonly int trianglesPerHandover = gl.IsSoftware ? 24_000 : int.MaxValue;
     readonly uint buffer = gl.GenBuffer();
     readonly List<(Geometry Geometry, Instance Instance)> copies = [];
     readonly List<ulong> keys = [];
@@ -44,14 +47,20 @@ sealed class DrawList(GL gl, FrameCounters counters)
             BufferUsageARB.StreamDraw
         );
 
-        for (int first = 0, end = 1; first < keys.Count; first = end++)
+        for (int first = 0, end = 1, waiting = 0; first < keys.Count; first = end++)
         {
             while (end < keys.Count && keys[end] / MirroredBit == keys[first] / MirroredBit)
                 end++;
             // In a left-handed space, a triangle that faces the eye runs clockwise on the screen.
             gl.FrontFace((keys[first] & MirroredBit) == 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-            copies[order[first]].Geometry.Draw(first, end - first);
+            var geometry = copies[order[first]].Geometry;
+            geometry.Draw(first, end - first);
             counters.DrawCalls++;
+            waiting += geometry.Triangles * (end - first);
+            if (waiting < trianglesPerHandover)
+                continue;
+            gl.Flush();
+            waiting = 0;
         }
 
         copies.Clear();

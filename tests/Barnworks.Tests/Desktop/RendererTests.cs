@@ -1,0 +1,158 @@
+using Barnworks.Desktop;
+using SkiaSharp;
+
+namespace Barnworks.Tests;
+
+/// <summary>Each check draws a small scene with the real renderer, in a process of its own, and reads pixels back.</summary>
+public class RendererTests
+{
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Green = new(0, 1, 0);
+    static readonly Color Blue = new(0, 0, 1);
+
+    // Its left half is red, its right half blue, and its lower half clear.
+    const string Flag = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2">
+          <rect width="1" height="1" fill="#f00"/><rect x="1" width="1" height="1" fill="#00f"/>
+        </svg>
+        """;
+
+    [LinuxFact]
+    public void Meshes_show_their_fronts_where_the_camera_says_and_cast_shadows() => InChild(nameof(Scene));
+
+    [LinuxFact]
+    public void Graphics_are_sharp_clipped_and_in_order_with_meshes_and_a_frame_allocates_nothing() =>
+        InChild(nameof(Interface));
+
+    [LinuxFact]
+    public void A_screen_that_overflows_the_atlas_is_drawn_whole() => InChild(nameof(Overflow));
+
+    internal static int Run(string check)
+    {
+        using var window = new GlWindow(64, 64, hidden: true);
+        using var play = new Play(new());
+        var renderer = new Renderer(window.Gl);
+        Action<Renderer, Func<SKBitmap>> run = check switch
+        {
+            nameof(Scene) => Scene,
+            nameof(Interface) => Interface,
+            _ => Overflow,
+        };
+        run(
+            renderer,
+            () =>
+            {
+                play.Step();
+                return Snapshot.Take(window.Gl, renderer, play.Stage);
+            }
+        );
+        return 0;
+    }
+
+    static void Scene(Renderer renderer, Func<SKBitmap> snap)
+    {
+        var camera = new Camera();
+        var ground = new Color(0.5f, 0.5f, 0.5f);
+        Node[] tiles =
+        [
+            Tile(Red, 3, glow: 1).At(-15, 10, 0),
+            Tile(Blue, 3, glow: 1).At(15, 1, 0).Set(mirrored => mirrored.LocalScale = new(-3, 3, 3)),
+            Tile(Red, 3, glow: 1).At(0, 1, 20).Turned(180, 0, 0),
+            Tile(Red.WithAlpha(0.4f), 3, glow: 1).At(0, 1, -20),
+            Tile(Red, 3).At(300, 1, 0),
+        ];
+        Stage
+            .Current.Root.With(new Node("Camera").With(camera).At(0, 90, -63).Turned(55, 0, 0), Tile(ground, 500))
+            .With(tiles);
+        var picture = snap();
+
+        Color Seen(Vector3 point) => At(picture, camera.WorldToScreen(point).AsVector2());
+        var lawn = Seen(Vector3.Zero);
+        Near(ground, lawn, 0.03f);
+        Near(Red, Seen(tiles[0].Position));
+        Near(Blue, Seen(tiles[1].Position));
+        Near(lawn, Seen(tiles[2].Position));
+        Near(Color.Lerp(lawn, Red, 0.4f), Seen(tiles[3].Position));
+        var ray = Vector3.Transform(Vector3.UnitZ, Angles.ToRotation(Sunlight.Morning));
+        Near(ground * new Sunlight().Sky, Seen(tiles[0].Position + ray * 10 / -ray.Y));
+        Assert.Equal(10, renderer.Counters.Triangles);
+    }
+
+    static void Interface(Renderer renderer, Func<SKBitmap> snap)
+    {
+        var content = Patch(Red, 100, 300);
+        Show(
+            Ui.Veil("back", Green),
+            Ui.Box("flag", 40, 40).With(new Image { Sprite = new("flag", Flag) }).At(-199.7f, 300.2f),
+            Ui.Box("list", 100, 100, content.Hanging(Edge.Top, 0, 0)).With(new ScrollView(content)).At(100, 300),
+            Tile(Blue, 50, glow: 1).Turned(-90, 0, 0),
+            Patch(Red.WithAlpha(0.5f), 40, 40).At(50, 0),
+            Ui.Value("bar", 200, 200, 150, "I").Tinted(Color.White).At(0, -300)
+        );
+        var picture = snap();
+
+        Color Seen(float x, float y) => At(picture, Display.Current.Size / 2 + new Vector2(x, y));
+        Assert.Equal(
+            [Green, Red, Red, Blue, Blue, Green],
+            new[] { -221, -220, -201, -200, -181, -180 }.Select(x => Seen(x, 310))
+        );
+        Assert.Equal([Green, Red, Red, Green], new[] { 299, 300, 319, 320 }.Select(y => Seen(-210, y)));
+        Assert.Equal([Red, Green], [Seen(100, 250), Seen(100, 249)]);
+        Near(Blue, Seen(0, 0));
+        Near(Color.Lerp(Blue, Red, 0.5f), Seen(40, 0));
+        Near(Color.White, Seen(0, -300));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(Stage.Current);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    // Thirty sprites of this size need twice the room that the atlas starts with.
+    static void Overflow(Renderer renderer, Func<SKBitmap> snap)
+    {
+        var colors = Enumerable.Range(0, 30).Select(i => Color.Rgb((uint)i * 8)).ToList();
+        Sprite Plain(int i) => new("plain", Flag.Replace("#f00", $"#{i * 8:X6}"));
+        Show(colors.Select((_, i) => Ui.Box("plain", 520, 520).With(new Image { Sprite = Plain(i) }).At(i * 10, 0)));
+        var picture = snap();
+        for (var i = 0; i < colors.Count; i++)
+            Near(colors[i], At(picture, new(15 + i * 10, 600)));
+    }
+
+    static void InChild(string check)
+    {
+        using var screen = new VirtualScreen();
+        using var child = Child.Program(nameof(RendererTests), check, screen.Name);
+        Assert.True(child.AwaitExit() == 0, child.ToString());
+    }
+
+    /// <summary>On a screen canvas whose units are pixels.</summary>
+    static void Show(params IEnumerable<Node> graphics) =>
+        Ui.Box("Canvas", Display.Current.Size.X, Display.Current.Size.Y, graphics)
+            .With(new Canvas { OnScreen = true })
+            .At(0, 0, Canvas.ScreenDepth)
+            .Scaled(2 * Canvas.ScreenHalfHeight / Display.Current.Size.Y)
+            .SetParent(null);
+
+    static Node Patch(Color color, float width, float height) =>
+        Ui.Box("patch", width, height).With(new Image { Color = color });
+
+    /// <summary>A square that faces up.</summary>
+    static Node Tile(Color color, float reach, float glow = 0)
+    {
+        Vertex Corner(float x, float z) => new(new(x, 0, z), Vector3.UnitY, Color.White.WithAlpha(glow).Packed);
+        var square = new Mesh([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
+        return new Node("Tile").With(new MeshView(new(() => square)) { Tint = color }).Scaled(reach);
+    }
+
+    static Color At(SKBitmap picture, Vector2 pixel) =>
+        Color.Rgb((uint)picture.GetPixel((int)pixel.X, picture.Height - 1 - (int)pixel.Y));
+
+    static void Near(Color expected, Color seen, float tolerance = 0.015f) =>
+        Assert.True(
+            Vector3.LessThanAll(
+                Vector3.Abs(new(expected.R - seen.R, expected.G - seen.G, expected.B - seen.B)),
+                new(tolerance)
+            ),
+            $"Expected {expected}, saw {seen}"
+        );
+}
