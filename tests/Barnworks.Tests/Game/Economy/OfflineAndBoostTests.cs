@@ -1,0 +1,93 @@
+using static Barnworks.Tests.Rules;
+
+namespace Barnworks.Tests;
+
+public class OfflineAndBoostTests
+{
+    static BoostMgr Boosts => BoostMgr.Instance;
+
+    // The one floor earns 15 a second; the three managers double the share and allow half an hour more.
+    [Theory]
+    [InlineData(0, 200, 300), InlineData(0, 10_000, 450), InlineData(0, -500, 0)]
+    [InlineData(3, 10_000, 2100 * 15 * 1.5 * 0.2)]
+    public void Time_away_pays_a_share_of_the_income_once_and_up_to_a_cap(int managers, int seconds, double paid)
+    {
+        using var game = Start(Saves.OneFloor.Managers(managers));
+        Assert.Equal(0, Factory().Coin);
+        game.Restart(seconds);
+        Assert.Equal(paid, Factory().Coin);
+        game.StayAway(0);
+        Assert.Equal(paid, Factory().Coin);
+    }
+
+    [Theory, InlineData(50, 35_000), InlineData(100, 70_000), InlineData(200, 120_000), InlineData(300, 150_000)]
+    public void Overlapping_boosts_each_count_for_as_long_as_they_had_left(int secondsAway, double reward)
+    {
+        using var game = Start(Saves.OneFloor);
+        Boosts.AddBoost(2, use: true);
+        Boosts.AddBoost(1, use: true);
+        game.Restart(secondsAway);
+
+        Assert.Equal(reward, OfflineMgr.Instance.CountBoostReward(100, secondsAway));
+        // Those still running count once more, on top.
+        AssertNear(reward * 0.15 * 0.1 * Boosts.TotalMul, Factory().Coin);
+    }
+
+    [Fact]
+    public void Boosts_add_up_and_multiply_earnings_until_each_runs_out()
+    {
+        using var game = Start(Saves.OneFloor.Stock(0.1f));
+        Boosts.AddBoost(1, use: true);
+        Boosts.AddBoost(2, use: true);
+        var heard = Listen(SendType.TotalBoostMulChange);
+        game.Wait(99);
+        Assert.Equal((7 * 30, "x7"), (Factory().Coin, Boosts.GetBoostMulDes()));
+        game.Wait(2);
+        Assert.Equal((5, 1), (Boosts.TotalMul, heard.Count));
+        game.Restart(148);
+        Assert.Equal(5, Boosts.TotalMul);
+        game.Restart(1);
+        Assert.Null(Boosts.GetBoostMulDes());
+    }
+
+    [Theory, InlineData(40, 160), InlineData(500, 100)]
+    public void A_running_boost_is_extended_and_an_expired_one_starts_again(int secondsLater, long left)
+    {
+        using var game = Start();
+        Boosts.AddBoost(1, use: true);
+        game.StayAway(secondsLater);
+        Boosts.AddBoost(1, use: true);
+        Assert.Equal(left, Boosts.GetTimer(BoostType.Boost_x2)!.TotalTime - TimeMgr.Instance.GetTimeStamp());
+    }
+
+    [Fact]
+    public void The_flying_reward_comes_after_a_minute_of_income_and_not_again_until_it_is_gone()
+    {
+        using var game = Start();
+        var heard = Listen(SendType.ShowFlyReward);
+        game.Wait(100);
+        Floor(1).TryUnlock();
+        game.Wait(59);
+        Assert.Empty(heard);
+        game.Wait(200);
+        Send.SendMsg(SendType.HideFlyReward);
+        game.Wait(59);
+        Assert.Single(heard);
+        game.Wait(1);
+        Assert.Equal(2, heard.Count);
+    }
+
+    [Fact]
+    public void The_whole_game_produces_saves_and_pays_for_the_time_away()
+    {
+        using var game = Play.From(Saves.OneFloor);
+        game.WaitUntil(() => Factory().Coin > 0);
+        var earned = Factory().Coin;
+        game.Restart(100);
+        Assert.InRange(
+            Factory().Coin - earned,
+            9 * Factory().FloorsPerSecondIncome,
+            11 * Factory().FloorsPerSecondIncome
+        );
+    }
+}

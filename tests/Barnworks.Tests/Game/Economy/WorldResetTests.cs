@@ -1,0 +1,103 @@
+using static Barnworks.Tests.Rules;
+
+namespace Barnworks.Tests;
+
+public class WorldResetTests
+{
+    static int Resets => ResetWorldMgr.Instance.ResetWorldLevel;
+
+    [Theory, InlineData(true, 1, 1), InlineData(true, 0, 0), InlineData(false, 1, 0)]
+    public void The_game_is_cleared_by_finishing_a_floor_once_the_last_world_is_open(
+        bool lastFloorOpen,
+        int prestige,
+        int resets
+    )
+    {
+        using var game = Start(Saves.LastWorld.Floor(1, level: 24, prestige, factory: 15).Cash(1e154));
+        if (lastFloorOpen)
+            Floor(10, 15).TryUnlock();
+        Floor(1, 15).TryUpgrade();
+        Assert.Equal(resets, Resets);
+    }
+
+    [Fact]
+    public void A_reset_clears_the_run_and_keeps_what_diamonds_bought_even_through_a_crash()
+    {
+        var save = Saves
+            .LastWorld.Managers(2)
+            .Research(1, 2)
+            .Research(3, 1, factory: 0)
+            .Uncollected(1e100)
+            .Uncollected(1e100, 15);
+        using var game = Start(save.With("AchievementState_1_1", 3).With("MissionState_1", 2));
+        BoostMgr.Instance.AddBoost(1, use: true);
+        Send.SendMsg(SendType.TryResetWorld);
+        Check();
+        game.Kill();
+        Assert.Equal(3, Factories.Factories.Count);
+        Check();
+
+        static void Check()
+        {
+            Assert.Equal((1, 0, 500), (Resets, Wallet.Gold, Wallet.Diamond));
+            Assert.Equal(
+                (1, 100, 0),
+                (Factories.CurFactoryID, Factories.CurWorldID, Factories.FactorysPerSecondIncome)
+            );
+            foreach (var id in new[] { 1, 15 })
+            {
+                Assert.Equal((0, 0), (Factory(id).Coin, Factory(id).RM));
+                Assert.All(Factory(id).Floors, floor => Assert.Equal((FloorState.Lock, 0), (floor.State, floor.Level)));
+                Assert.All(FarmMgr.Instance.GetInfo(id)!.Upgrades, area => Assert.Equal(1, area.Lv));
+                Assert.All(RawMaterialMgr.Instance.GetInfo(id)!.Upgrades, upgrade => Assert.Equal(0, upgrade.Lv));
+            }
+            Assert.Equal(0, AchievementMgr.Instance.GetProfit(1));
+            var mission = MissionMgr.Instance.CurMissionList[0];
+            Assert.Equal((1, 0), (mission.MissionData?.RefMission.MissionId, mission.CurValue));
+
+            Assert.Equal(1, UpgradeMgr.Instance.GetProfit(ProfitType.ProductPrice));
+            Assert.Equal(0.5f, UpgradeMgr.Instance.GetProfit(ProfitType.BoostTime));
+            Assert.Equal(0.5f, CEOMgr.Instance.GetTypeAddition(CEOSkillType.Profits));
+            Assert.Equal((2, 3), (BoostMgr.Instance.TotalMul, ConstructionMgr.Instance.Info.DroneCount));
+        }
+    }
+
+    [Fact]
+    public void A_save_past_the_last_world_starts_with_a_reset()
+    {
+        using var game = Start(Saves.LastWorld.With("CUR_WORLD_ID_KEY", 105));
+        Assert.Equal((1, 0, 100), (Resets, Wallet.Gold, Factories.CurWorldID));
+    }
+
+    [Fact]
+    public void A_reset_that_is_due_when_play_starts_comes_before_the_time_away_is_paid()
+    {
+        using var game = Start(Saves.LastWorld);
+        Floor(10, 15).TryUnlock();
+        double? incomePaidFor = null;
+        Send.RegisterMsg(SendType.OfflineTimeGain, _ => incomePaidFor = Factories.FactorysPerSecondIncome);
+        game.Calendar.Pass(1000);
+        BattleMgr.Instance.StartBattle();
+        Assert.Equal((1, 0), (Resets, incomePaidFor));
+    }
+
+    [Fact]
+    public void The_missions_of_a_new_run_are_not_sized_by_the_income_of_the_old_one()
+    {
+        using var game = Start(Saves.LastWorld);
+        ResetWorldMgr.Instance.Reset();
+        Assert.All(MissionMgr.Instance.CurMissionList, slot => Assert.InRange(slot.TargetValue, 0, 8));
+    }
+
+    [Fact]
+    public void A_factory_entered_again_after_a_reset_still_earns_after_a_restart()
+    {
+        using var game = Start(Saves.NoTutorial.InFactory(15));
+        ResetWorldMgr.Instance.Reset();
+        Enter(4);
+        Floor(1, 4).UpgradeSuccess();
+        Enter(3);
+        game.Restart();
+        AssertNear(15e30, Factories.FactorysPerSecondIncome);
+    }
+}
