@@ -1,7 +1,9 @@
 namespace Barnworks.Content;
 
-/// <summary>The colours of a region's land and plants.</summary>
+/// <summary>What a region's land and plants look like.</summary>
 /// <param name="Conifers">The share of its trees that are.</param>
+/// <param name="HasPoplars">They stand in for its conifers.</param>
+/// <param name="Mountains">The share of its outskirts that is.</param>
 sealed record Countryside(
     Color Lush,
     Color Pale,
@@ -13,5 +15,8 @@ sealed record Countryside(
     Color[] Needles,
     Color[] Petals,
     Color[] Crops,
-    float Conifers
+    Model Fence,
+    float Conifers,
+    bool HasPoplars = false,
+    float Mountains = 0
 );

@@ -15,6 +15,26 @@ partial class Diorama
         survey.Claim(rim, 4);
     }
 
+    protected void Mountain(float x, float z, float radius)
+    {
+        Put(Landforms.Peak, OnLand(x, z), new(radius), Color.White);
+        Put(Landforms.Peak, OnLand(x + radius * 0.65f, z - radius * 0.3f), new(radius * 0.6f), Color.White);
+        survey.Claim(x, z, radius);
+    }
+
+    /// <summary>Trodden earth.</summary>
+    protected void Yard(float x, float z, float radiusX, float radiusZ) =>
+        Put(Landforms.Blot, OnLand(x, z, Layer.Path), new(radiusX, 1, radiusZ), Look.Path, yaw: 0, shadow: false);
+
+    protected void Cottage(float x, float z, float yaw, Color? roof = null)
+    {
+        Set(Buildings.Cottage(roof ?? Region.Roof, Region.Wall), x, z, yaw, clearing: 7);
+        var beds = Placed([(-4, -5.2f), (4, -5.2f), (6.8f, -2.5f)], x, z, yaw);
+        Bloom(beds[0].X, beds[0].Z, 1, Pick(Look.Petals));
+        Bloom(beds[1].X, beds[1].Z, 1, Pick(Look.Petals));
+        Bush(beds[2].X, beds[2].Z, 1.6f);
+    }
+
     static Polyline RoundedLoop((float X, float Z)[] corners, float radius, float longestSide)
     {
         var points = OnGround(corners);

@@ -26,7 +26,10 @@ abstract partial class Diorama(Region region)
         LayRoad();
         LayRailway();
         DigTunnels();
+        PlantVerges();
         Compose();
+        FarmTheOutskirts();
+        LetTheRestGrow();
 
         foreach (var shapes in sectors.Values)
             still.Add(new(new(() => shapes), Matrix4x4.Identity, Color.White, CastsShadow: true));
@@ -69,4 +72,11 @@ abstract partial class Diorama(Region region)
         * Matrix4x4.CreateTranslation(at);
 
     static Vector3[] OnGround((float X, float Z)[] points) => Array.ConvertAll(points, p => new Vector3(p.X, 0, p.Z));
+
+    static (float X, float Z)[] Placed((float X, float Z)[] outline, float x, float z, float yaw) =>
+        [
+            .. OnGround(outline)
+                .Select(p => Vector3.Transform(p, Pose(new(x, 0, z), Vector3.One, yaw)))
+                .Select(p => (p.X, p.Z)),
+        ];
 }

@@ -4,7 +4,7 @@ namespace Barnworks.Content;
 readonly record struct Placement(Model Model, Matrix4x4 Pose, Color Tint, bool CastsShadow);
 
 /// <summary>A placement that moves: <paramref name="Motion"/> gives its pose on the spot at so many seconds.</summary>
-readonly record struct Mover(Placement Home, Func<float, Matrix4x4> Motion, float HeadStart);
+readonly record struct Mover(Placement Home, Func<float, Matrix4x4> Motion);
 
 sealed record Scenery(Placement[] Still, Mover[] Moving);
 
@@ -24,7 +24,7 @@ sealed class SceneryView(Lazy<Scenery> scenery) : Component, IDrawable
             batch.Add(still.Model.Value, still.Pose * world, still.Tint, still.CastsShadow);
 
         var now = (float)(Time.Elapsed % Loop);
-        foreach (var (home, motion, headStart) in scenery.Value.Moving)
-            batch.Add(home.Model.Value, motion(now + headStart) * home.Pose * world, home.Tint, home.CastsShadow);
+        foreach (var (home, motion) in scenery.Value.Moving)
+            batch.Add(home.Model.Value, motion(now) * home.Pose * world, home.Tint, home.CastsShadow);
     }
 }

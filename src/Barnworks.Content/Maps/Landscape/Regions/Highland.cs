@@ -17,8 +17,118 @@ sealed class Highland() : Diorama(Region.Highland)
             Needles: [Pine, Color.Rgb(0x2C7A68), Color.Rgb(0x3F9579), Color.Rgb(0x37827F)],
             Petals: [Milk, Lilac, Color.Rgb(0x8FB4FA), Color.Rgb(0xE59BE0)],
             Crops: [Color.Rgb(0xA98BD6), Color.Rgb(0x8FCF9A), Color.Rgb(0x5FA98B), Color.Rgb(0xB5D58F), Mint],
-            Conifers: 0.85f
+            Fence: Fences.DryStone,
+            Conifers: 0.85f,
+            Mountains: 0.3f
         );
 
-    protected override void Compose() { }
+    protected override void Compose()
+    {
+        South();
+        West();
+        North();
+        East();
+    }
+
+    // Sheep graze down to the loch, whose outflow turns the wool mill.
+    void South()
+    {
+        Pond(-72, -119, 21, 13, ducks: 3);
+        Pond(-33, -99, 8, 5, ducks: 2);
+        Stream(
+            (-62, -115),
+            (-48, -108),
+            (-38, -100),
+            (-26, -101),
+            (-16, -116),
+            (-4, -124),
+            (16, -124),
+            (34, -136),
+            (50, -185)
+        );
+        Path((-53, -102), (-42, -113), (-36, -128), (-42, -146), (-38, -180));
+        Path((-36, -128), (-24, -120), (-10, -108), (10, -104), (26, -110), (46, -116), (80, -112));
+        Watermill(6, -118, 0);
+        Field(Crop.Lavender, -4, -96.5f, 30, 11);
+        Field(Crop.Lavender, 52, -128, 22, 14, yaw: 6);
+        Cottage(-27, -137, 12);
+        Set(Props.Logs, -18, -140, 20, clearing: 3);
+        Set(Props.Jetty, -55, -123, 100);
+        Set(Props.Boat(BarnRed), -62, -126, 70);
+        Set(Props.StoneCircle, -60, -146, clearing: 9);
+        Set(Props.Camp, -86, -140, -20, clearing: 6);
+        Rocks(-78, -95, 2.4f);
+        Tree(-84, -98, 1.05f);
+        Tree(-80, -102, 0.8f);
+        Tree(-22, -95, 0.7f);
+        Heather(-73, -102, 4);
+        Heather(-44, -94, 3.5f);
+        Sheep(-61, -97, 11);
+        Sheep(2, -142, 11);
+        Flowers(-52, -94, 4, Milk);
+        Heather(-46, -134, 5);
+        Heather(22, -146, 6);
+        Grove(-106, -122, 15);
+        Grove(-102, -150, 11);
+        Grove(-28, -110, 6);
+        Grove(72, -142, 14);
+    }
+
+    void West()
+    {
+        Fence((-86, -64), (-86, 78));
+        Mountain(-140, -78, 19);
+        Path(
+            (-91, -62),
+            (-93, -30),
+            (-91, 10),
+            (-96, 48),
+            (-92, 82),
+            (-62, 88),
+            (-24, 84),
+            (12, 90),
+            (32, 112),
+            (26, 135)
+        );
+        Fence((-98, -44), (-128, -42), (-130, -8), (-98, -10), (-98, -36));
+        Sheep(-113, -26, 12);
+        Cottage(-106, 4, -20);
+        Field(Crop.Lavender, -110, 24, 22, 14, yaw: -4);
+        Hill(7, (-104, 44), (-128, 40), (-142, 58), (-130, 80), (-104, 74));
+        Grove(-122, 60, 15);
+        Grove(-138, 14, 12);
+        Heather(-108, -70, 7);
+    }
+
+    // The castle on its crag.
+    void North()
+    {
+        Fence((-22, 66), (40, 66));
+        Hill(6, (-72, 96), (-36, 94), (-28, 112), (-44, 126), (-74, 120));
+        Set(Buildings.Castle(Region.Roof), -52, 106, clearing: 12);
+        Pond(-2, 108, 16, 9);
+        Cottage(-16, 93, 5);
+        Sheep(0, 75, 9);
+        Sheep(24, 78, 9);
+        Heather(-16, 73, 5);
+        Grove(-92, 104, 14);
+        Mountain(-116, 108, 18);
+    }
+
+    void East()
+    {
+        Fence((55, -20), (55, -68));
+        Sheep(70, -46, 12);
+        Cottage(68, -14, 15);
+        Set(Props.StoneCircle, 58, -91, clearing: 9);
+        Heather(40, -88, 5);
+        Grove(80, -88, 10);
+        Grove(58, 76, 15);
+        Grove(60, 30, 14);
+        Grove(94, -34, 13);
+        Mountain(100, 30, 20);
+    }
+
+    void Heather(float x, float z, float radius) =>
+        Thicket(x, z, radius, [Lilac, Color.Rgb(0xB088E0), Color.Rgb(0xDD9FE0)]);
 }

@@ -1,0 +1,47 @@
+using static Barnworks.Content.Palette;
+using static Barnworks.Content.Shapes;
+
+namespace Barnworks.Content;
+
+/// <summary>What grows wild. All but the trunk are white, to be tinted.</summary>
+static class Plants
+{
+    public static readonly Model Trunk = new(() => Lathe([(0.9f, 0), (0.5f, 4)], Wood, sides: 5).Shaded());
+
+    public static readonly Model Crown = new(() =>
+        Merge(Lobe(3, 8).At(0, 6.2f, 0.3f), Lobe(2.1f, 6).At(0, 4.6f, -2.2f).Ring(3)).Shaded(0.42f)
+    );
+
+    /// <summary>A bush of radius 1; stretched, a poplar; far away, a whole tree.</summary>
+    public static readonly Model Puff = new(() => Lobe(1, 7).At(0, 0.6f, 0).Shaded(0.42f));
+
+    public static readonly Model Conifer = new(() =>
+        Cone(3.3f, 4.4f, Milk, sides: 7)
+            .NoUnderside()
+            .Shaded(0.3f)
+            .Flat()
+            .Repeat(3, (tier, i) => tier.Scaled(1 - 0.22f * i).Turned(0, 25 * i, 0).At(0, 1.4f + 2.6f * i, 0))
+            .Shaded(0.15f)
+    );
+
+    public static readonly Model Tuft = new(() =>
+        Spike(0.32f, 1.9f, Milk, sides: 3).Turned(24, 0, 0).At(0, 0, 0.2f).Ring(3).Shaded(0.2f)
+    );
+
+    public static readonly Model Blooms = new(() =>
+        Merge(Disc(0.62f, Milk, sides: 6), Disc(0.25f, Gold, sides: 4).At(0, 0.05f, 0))
+            .Glowing(0.4f)
+            .Repeat(
+                3,
+                (flower, i) => Merge(flower.Scaled(1 - 0.13f * i).At(0, 0.8f - 0.15f * i, 1)).Turned(0, 115 * i, 0)
+            )
+    );
+
+    /// <summary>A cone without a base: the cheapest thing that stands up.</summary>
+    public static Shape Spike(float radius, float height, Color color, int sides) =>
+        Lathe([(radius, 0), (0, height)], color, sides);
+
+    // The camera is always above, so the lowest ring is left open.
+    static Shape Lobe(float radius, int sides) =>
+        Lathe(Outline.Arc(0, 0, radius, -35, 90, 3), Milk, sides, crease: 180);
+}
