@@ -26,6 +26,9 @@ public sealed partial class ToolMgr
         return scaled.ToString("0", CultureInfo.InvariantCulture) + GetUnit(units);
     }
 
+    /// <summary>A float as the player sees it: "15", where the plain text would be "15.000001".</summary>
+    public static string FloatText(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+
     /// <summary>The suffix for so many powers of 1000.</summary>
     public string GetUnit(int units) =>
         units > 0 && units < RefUnits.cacheMap.Count ? RefUnits.GetRef(units - 1)?.Part ?? "" : "";

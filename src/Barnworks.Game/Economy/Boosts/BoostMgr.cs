@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Barnworks.Game;
 
 /// <summary>The boosts that multiply all earnings, and the count that sends the flying reward.</summary>
@@ -59,8 +57,7 @@ public sealed class BoostMgr : Singleton<BoostMgr>
     public float GetTotalMul() => TotalMul > 0 ? TotalMul : 1;
 
     /// <summary>Such as "x7"; null when no boost runs.</summary>
-    public string? GetBoostMulDes() =>
-        TotalMul > 1 ? "x" + TotalMul.ToString("G7", CultureInfo.InvariantCulture) : null;
+    public string? GetBoostMulDes() => TotalMul > 1 ? "x" + ToolMgr.FloatText(TotalMul) : null;
 
     /// <summary>The boosts that were running when the player was last seen, with the time each had left, shortest first.</summary>
     public List<(float Multiple, long Seconds)> GetUseTimeDic() =>

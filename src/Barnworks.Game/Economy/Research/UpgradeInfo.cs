@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Barnworks.Game;
 
 /// <summary>A line of research: common (cash, for one factory) or epic (diamonds, for all, with factory id 0).</summary>
@@ -61,9 +59,10 @@ public sealed class UpgradeInfo(RefUpgrade row, int factoryID)
             or ProfitType.Efficiency
             or ProfitType.Revenue
             or ProfitType.GoldProduct => $"+{profit * 100:0}%",
-            ProfitType.AutoCollectTime or ProfitType.BoostTime => $"+{Short(profit)} {RefLanguage.GetValue("min")}",
-            ProfitType.ResearchCost => $"-{Short(profit * 100)}%",
-            ProfitType.FreeCash => $"+{Short(profit * 100)}%",
+            ProfitType.AutoCollectTime or ProfitType.BoostTime =>
+                $"+{ToolMgr.FloatText(profit)} {RefLanguage.GetValue("min")}",
+            ProfitType.ResearchCost => $"-{ToolMgr.FloatText(profit * 100)}%",
+            ProfitType.FreeCash => $"+{ToolMgr.FloatText(profit * 100)}%",
             _ => "",
         };
     }
@@ -71,8 +70,6 @@ public sealed class UpgradeInfo(RefUpgrade row, int factoryID)
     public void InitData() => lv.Reload();
 
     public void Reset() => lv.Value = 0;
-
-    static string Short(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 
     double CashCost()
     {
