@@ -36,6 +36,7 @@ public sealed class Renderer
         Counters.Reset();
         var size = stage.Platform.Display.Size;
         smooth.Fit(size);
+        gl.Disable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
         var camera = Camera.Main;

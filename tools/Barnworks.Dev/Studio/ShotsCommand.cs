@@ -34,6 +34,8 @@ static class ShotsCommand
             {
                 Console.Error.WriteLine($"{name} failed: {failure}");
                 failures++;
+                // It may have stopped in the middle of a frame.
+                renderer = new(window.Gl);
             }
         }
         return failures == 0 ? 0 : 1;
