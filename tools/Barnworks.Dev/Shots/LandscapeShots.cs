@@ -20,7 +20,7 @@ static class LandscapeShots
         var camera = new Camera();
         play.Stage.Root.With(
             new Node("Camera").With(camera).Turned(StartupScene.CameraPitch, 0, 0),
-            new Node("Sun").With(new Sunlight()).Turned(52, 38, 0),
+            new Node("Sun").With(new Sunlight()).Set(sun => sun.LocalEuler = Sunlight.Morning),
             Landscape.Build(region)
         );
 

@@ -9,9 +9,16 @@ partial class Diorama
         var foot = survey.HeightAt(x, z);
         var rim = RoundedLoop(corners, radius: 5, longestSide: 7);
         var outline = rim.Points.SkipLast(1).Select(p => (p.X, p.Z)).ToArray();
-        var turf = Color.Lerp(Region.Ground, Look.Pale, foot > 0 ? 1 : 0.5f);
+        var turf = Look.Pale.Lighter(foot > 0 ? 0.12f : 0.03f);
         Merge(Landforms.Plateau(outline, height, Look.Cliff, turf, Look.Lush).At(0, foot, 0), x, z);
         survey.Raise(outline, foot + height);
+        for (var along = 0f; along < rim.Length; along += Between(4, 16))
+        {
+            // From the south, only the bushes along it show where the far side of a hill ends.
+            var edge = Motion.MoveTowards(rim.PointAt(along), new(x, 0, z), 3);
+            if (edge.Z > z && !KeptLow.Contains(new(edge.X, edge.Z)))
+                Bush(edge.X, edge.Z, Between(1.3f, 2.2f));
+        }
         survey.Claim(rim, 4);
     }
 
@@ -22,9 +29,12 @@ partial class Diorama
         survey.Claim(x, z, radius);
     }
 
-    /// <summary>Trodden earth.</summary>
-    protected void Yard(float x, float z, float radiusX, float radiusZ) =>
+    /// <summary>Trodden earth, where nothing more is placed.</summary>
+    protected void Yard(float x, float z, float radiusX, float radiusZ)
+    {
         Put(Landforms.Blot, OnLand(x, z, Layer.Path), new(radiusX, 1, radiusZ), Look.Path, yaw: 0, shadow: false);
+        survey.Claim([.. Outline.Circle(1).Select(p => (x + p.X * radiusX, z + p.Y * radiusZ))]);
+    }
 
     protected void Cottage(float x, float z, float yaw, Color? roof = null)
     {

@@ -6,10 +6,18 @@ partial class Diorama
     const float SailTilt = 0.35f;
 
     protected void Hens(float x, float z, float radius) =>
-        Flock(Animals.Hen, Motions.Peck, x, z, radius, spacing: 5, [Palette.Milk, Palette.Milk, Color.Rgb(0xE8A060)]);
+        Flock(
+            Animals.Hen,
+            Motions.Peck,
+            x,
+            z,
+            radius,
+            spacing: 4.8f,
+            [Palette.Milk, Palette.Milk, Color.Rgb(0xE8A060)]
+        );
 
     protected void Sheep(float x, float z, float radius) =>
-        Flock(Animals.Sheep, Motions.Graze, x, z, radius, spacing: 7.5f, [Palette.Milk, Palette.Milk, Palette.Cream]);
+        Flock(Animals.Sheep, Motions.Graze, x, z, radius, spacing: 6.5f, [Palette.Milk, Palette.Milk, Palette.Cream]);
 
     protected void Butterfly(float x, float z) =>
         Animate(
@@ -66,13 +74,22 @@ partial class Diorama
             x,
             z,
             radius,
-            spacing,
+            spacing / 2,
             (px, pz, _) =>
             {
-                if (!survey.IsFree(px, pz, spacing / 3))
+                var at = OnLand(px, pz);
+                if (
+                    !survey.IsFree(px, pz, spacing / 3)
+                    || moving.Any(other => Vector3.Distance(other.Home.Pose.Translation, at) < spacing)
+                )
                     return;
-                var home = Pose(OnLand(px, pz), new(Between(0.85f, 1.1f)), Between(0, 360));
-                Animate(animal, home, Pick(coats), motion, Between(0, 60));
+                Animate(
+                    animal,
+                    Pose(at, new(Between(0.9f, 1.15f)), Between(0, 360)),
+                    Pick(coats),
+                    motion,
+                    Between(0, 60)
+                );
                 survey.Claim(px, pz, spacing / 3);
             }
         );

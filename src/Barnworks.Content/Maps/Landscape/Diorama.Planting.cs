@@ -137,7 +137,7 @@ partial class Diorama
         Put(Plants.Blooms, OnLand(x, z), new(size), petals, shadow: false);
 
     void Tuft(float x, float z, float size) =>
-        Put(Plants.Tuft, OnLand(x, z), new(size), Look.Lush.Darker(0.04f), shadow: false);
+        Put(Plants.Tuft, OnLand(x, z), new(size), Look.Lush, Between(-25, 25), shadow: false);
 
     // Visits a disc from the middle outward, as a sunflower's seeds lie, and says how far out each place is (0 to 1).
     void Scatter(float x, float z, float radius, float spacing, Action<float, float, float> visit)

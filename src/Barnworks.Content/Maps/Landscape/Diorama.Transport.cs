@@ -49,10 +49,10 @@ partial class Diorama
         const float RailTop = 0.5f;
         var line = new Polyline([Plan.TrainStop with { X = WestMouth - 1 }, Plan.TrainStop with { X = EastMouth + 1 }]);
         var sleeper = Box(6.4f, 0.25f, 1.1f, Wood).Keep((_, normal) => normal.Y > -0.5f && MathF.Abs(normal.X) < 0.5f);
-        var rail = Box(line.Length, RailTop, 0.55f, Slate).Fading(Chrome).NoUnderside();
+        var rail = Box(line.Length, RailTop, 0.6f, Rubber).Fading(Slate.Lighter(0.1f)).NoUnderside();
         groundwork.AddRange(
-            Ribbon(line, 8.6f, Color.Lerp(Stone, Look.Path, 0.6f)).At(0, Layer.Path, 0),
-            Ribbon(line, 7.4f, Stone).At(0, Layer.Road, 0),
+            Ribbon(line, 8.6f, Color.Lerp(Stone, Look.Path, 0.3f)).At(0, Layer.Path, 0),
+            Ribbon(line, 7.6f, Color.Lerp(Stone, Look.Path, 0.6f).Lighter(0.1f)).At(0, Layer.Road, 0),
             sleeper.Along(line, 2.4f),
             rail.Row(2, 0, 0, Gauge).At(line.PointAt(line.Length / 2))
         );

@@ -7,6 +7,9 @@ partial class Diorama
     const float StreamWidth = 5;
     const float PathWidth = 3.6f;
 
+    /// <summary>Divided by a pond's size, the seconds between two ducklings.</summary>
+    const float DucklingGap = 56;
+
     readonly List<Polyline> streams = [];
 
     Color Shallows => Look.Water.Lighter(0.38f);
@@ -56,12 +59,12 @@ partial class Diorama
         Scatter(0, 0, 0.6f, spacing: 0.5f, (px, pz, _) => Ripple(x + px * radiusX, z + pz * radiusZ, 0));
 
         var paddle = Motions.Paddle(radiusX * 0.58f, radiusZ * 0.45f);
-        var start = Between(0, 40);
+        var start = Between(60, 100);
         for (var i = 0; i < ducks; i++)
         {
             var (size, down) = i == 0 ? (1.15f, Palette.Milk) : (0.68f, Palette.Butter);
-            var lag = (i == 0 ? 0 : i + 0.4f) * 24 / radiusX;
-            Animate(Animals.Duck, Pose(new(x, 0, z), Vector3.One, 0), down, paddle, 60 + start - lag, size);
+            var lag = (i == 0 ? 0 : i + 0.4f) * DucklingGap / (radiusX + radiusZ);
+            Animate(Animals.Duck, Pose(new(x, 0, z), Vector3.One, 0), down, paddle, start - lag, size);
         }
     }
 
@@ -79,13 +82,11 @@ partial class Diorama
             Vector3 Water(Vector3 near) => stream.PointAt(stream.DistanceNearest(near));
             var closest = line.Points.MinBy(point => Vector3.Distance(point, Water(point)));
             var crossing = Water(closest);
-            if (Vector3.Distance(closest, crossing) < StreamWidth / 2)
-                Set(
-                    Props.Footbridge,
-                    crossing.X,
-                    crossing.Z,
-                    Angles.Yaw(line.DirectionAt(line.DistanceNearest(crossing)))
-                );
+            if (Vector3.Distance(closest, crossing) > StreamWidth / 2)
+                continue;
+            // Reeds would grow through its planks.
+            still.RemoveAll(thing => Vector3.Distance(thing.Pose.Translation, crossing) < StreamWidth + 1);
+            Set(Props.Footbridge, crossing.X, crossing.Z, Angles.Yaw(line.DirectionAt(line.DistanceNearest(crossing))));
         }
     }
 
@@ -106,7 +107,9 @@ partial class Diorama
                     Plants.Tuft,
                     OnLand(x + i, z + Between(-0.6f, 0.6f)),
                     new(1.3f, 1.8f, 1.3f),
-                    Pick(Look.Needles).Lighter(0.1f)
+                    Pick(Look.Needles),
+                    Between(-40, 40),
+                    shadow: false
                 );
     }
 }

@@ -10,12 +10,12 @@ partial class Diorama
     const float NarrowestReach = 170;
 
     /// <summary>A tree in here would stand between the camera and the train, the road or a plot.</summary>
-    static readonly Area KeptLow = new(new(-91, -98), new(56, 82));
+    static readonly Area KeptLow = new(new(-91, -98), new(47, 82));
 
     // The verges and the gaps between the plots are too narrow for the survey to find room in.
     void PlantVerges()
     {
-        var between = (Plan.Unloading.Z + Plan.TrainStop.Z) / 2 + 0.2f;
+        var between = (Plan.Unloading.Z + Plan.TrainStop.Z) / 2 - 0.4f;
         Border((WestMouth + 2, between), (EastMouth - 2, between));
         Border((Plan.FactoryPlot.Max.X + 1, -66), (Plan.FactoryPlot.Max.X + 1, 78));
         Border((Plan.FactoryPlot.Min.X, 40.5f), (Plan.FactoryPlot.Max.X, 40.5f));
@@ -24,19 +24,16 @@ partial class Diorama
 
     void Border(params (float X, float Z)[] line)
     {
-        var (i, petals) = (0, Color.White);
-        foreach (var (at, leg) in Stations(line, 2.6f))
+        foreach (var (middle, leg) in Stations(line, 12))
         {
-            if (i++ % 5 == 0)
-            {
-                petals = Pick(Look.Petals);
-                Bush(at.X, at.Z, 1.1f);
-                Bush(at.X + leg.X / 2, at.Z + leg.Z / 2, 0.8f);
-            }
-            else if (i % 5 is 3 or 4)
-                Bloom(at.X + leg.X / 3, at.Z + leg.Z / 3, 0.7f, petals);
-            else if (i % 5 == 0)
-                Tuft(at.X, at.Z, 0.8f);
+            var petals = Pick(Look.Petals);
+            Vector3 At(float share) => middle + leg * (share + Between(-0.03f, 0.03f));
+            foreach (var (at, size) in new[] { (At(-0.4f), 1.1f), (At(-0.28f), 0.8f) })
+                Bush(at.X, at.Z, size);
+            foreach (var at in (Vector3[])[At(-0.05f), At(0.16f)])
+                Bloom(at.X, at.Z, 0.72f, petals);
+            var grass = At(0.36f);
+            Tuft(grass.X, grass.Z, 0.8f);
         }
         survey.Claim(new Polyline(OnGround(line)), 3);
     }
@@ -52,11 +49,11 @@ partial class Diorama
                 .Rounded(Holding.X - 8, Holding.Y - 8, 6)
                 .Append((X: 0, Y: 0))
                 .All(p => survey.IsFree(x + p.X, z + p.Y, 4) && survey.HeightAt(x + p.X, z + p.Y) == 0);
-            if (!isOpen || chance < 0.2f)
+            if (!isOpen || chance < 0.14f)
                 Copse(x, z);
-            else if (chance < 0.32f)
+            else if (chance < 0.26f)
                 Hamlet(x, z);
-            else if (chance < 0.32f + Look.Mountains)
+            else if (chance < 0.26f + Look.Mountains)
                 Mountain(x, z, Between(17, 23));
             else
                 FarField(x, z, yaw);
@@ -67,20 +64,20 @@ partial class Diorama
         Scatter(
             x,
             z,
-            radius: 18,
-            spacing: 8,
+            radius: 16,
+            spacing: 8.5f,
             (px, pz, outward) =>
             {
                 if (survey.IsFree(px, pz, 3))
-                    Tree(px, pz, Between(1.25f, 1.6f) - 0.4f * outward);
+                    Tree(px, pz, Between(1.1f, 1.4f) - 0.4f * outward);
             }
         );
 
     void Hamlet(float x, float z)
     {
-        Put(Landforms.Blot, new(x, Layer.Path, z - 2), new(15, 1, 11), Look.Path, 0, shadow: false);
-        Put(Buildings.Farmhouses[Region], new(x - 7, 0, z + 2), new(1.1f), Color.White, Between(-25, 0));
-        Put(Buildings.Farmhouses[Region], new(x + 8, 0, z), new(0.9f), Color.White, Between(15, 45));
+        Put(Landforms.Blot, new(x, Layer.Path, z - 3), new(15, 1, 8), Look.Path, 0, shadow: false);
+        Put(Buildings.Farmhouses[Region], new(x - 8, 0, z + 3), new(1.05f), Color.White, Between(-25, 0));
+        Put(Buildings.Farmhouses[Region], new(x + 9, 0, z - 2), new(0.9f), Color.White, Between(15, 45));
         survey.Claim(x, z, 14);
         Copse(x, z + 5);
     }

@@ -12,9 +12,9 @@ static class Motions
     public static Func<float, Matrix4x4> Paddle(float radiusX, float radiusZ) =>
         time => CreateRotationZ(0.08f * Curves.Wave(time / 1.5f)) * Circling(time / 40, radiusX, radiusZ);
 
-    public static Matrix4x4 Peck(float time) => Forage(time / 4, radius: 1.4f, bow: 0.85f, bows: 3);
+    public static Matrix4x4 Peck(float time) => Forage(time / 4, radius: 1, bow: 0.85f, bows: 3);
 
-    public static Matrix4x4 Graze(float time) => Forage(time / 9, radius: 1.5f, bow: 0.3f, bows: 1);
+    public static Matrix4x4 Graze(float time) => Forage(time / 9, radius: 1, bow: 0.3f, bows: 1);
 
     public static Matrix4x4 Flutter(float time) =>
         CreateScale(0.3f + 0.7f * Curves.Swell(time, 3), 1, 1)

@@ -45,8 +45,10 @@ static partial class Buildings
             Cylinder(1.4f, 0.5f, region.Roof).AlongZ().At(0, 12, 0),
             Cylinder(1, 0.7f, Butter).Glowing(0.6f).AlongZ().At(0, 12, 0),
             Window(region.Roof).Row(4, 5.2f, 0, 0).Turned(0, 90, 0).At(-5.6f, 4.5f, Length / 2 - 2),
-            Merge(Box(2.4f, 2.4f, 2.4f, Milk), Cone(2.4f, 2, region.Roof, 4).Flat().Turned(0, 45, 0).At(0, 2.4f, 0))
-                .Row(2, 0, 0, 13.5f)
+            Window(Milk).Row(4, 4.5f, 0, 0).Turned(66, 90, 0).At(-3.7f, 13.85f, Length / 2).MirrorX(),
+            Merge(Box(2.4f, 2.4f, 2.4f, Milk), Cone(2.4f, 2, Cream, 4).Flat().Turned(0, 45, 0).At(0, 2.4f, 0))
+                .Scaled(0.8f)
+                .Row(2, 0, 0, 18)
                 .At(0, 14.6f, Length / 2)
         );
     }

@@ -16,13 +16,12 @@ sealed record Crop(Color Bed, Vector2 Gap, params Shape[] Rows)
 
     public static Crop Wheat =>
         new(
-            Color.Rgb(0xD9A038),
-            new(2.1f, 2.4f),
-            Lathe([(0, 0), (0.5f, 1.9f), (0, 3.1f)], Color.Rgb(0xEDB033), sides: 3, crease: 180)
-                .Fading(Color.Rgb(0xFFE27A))
-                .Turned(13, 0, 0)
-                .At(0, 0, 0.3f)
-                .Ring(3)
+            Color.Rgb(0xD39A35),
+            new(2.2f, 2.6f),
+            Lathe([(0, 0), (0.42f, 2.3f), (0, 3.5f)], Color.Rgb(0xF0B63A), sides: 3, crease: 180)
+                .Fading(Color.Rgb(0xFFEC9A))
+                .Glowing(0.65f)
+                .Repeat(3, (ear, i) => ear.Turned(30 + i % 2 * 10, 0, 15 * (1 - i)).At(0.15f * (i - 1), 0, -1.1f))
         );
 
     public static Crop Pumpkins =>

@@ -26,7 +26,8 @@ static class Fences
                         .At(0, 0, (i - 1) * Length / 3)
             )
             .Flat()
-            .Shaded()
+            .Shaded(0.15f)
+            .Glowing(0.35f)
     );
 
     static Shape Post => Lathe([(0.45f, 0), (0.45f, 2.4f), (0, 2.9f)], Milk, sides: 4).Flat();

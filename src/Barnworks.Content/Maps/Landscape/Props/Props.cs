@@ -112,7 +112,8 @@ static class Props
 
     public static Shape Camp =>
         Merge(
-            Gable(5.4f, 4, 6, Orange).Shaded(0.15f),
+            Gable(5.4f, 4, 6, Orange),
+            Roof(6, 4.3f, 1, Cream, 0.15f).Row(3, 0, 0, 2.6f),
             Gable(2.4f, 2.8f, 0.2f, Ink).At(0, 0, -3),
             Dome(0.5f, 0.5f, Stone, sides: 4, rings: 1).At(0, 0, 1.2f).Ring(7).At(4, 0, -5),
             Plants.Spike(0.85f, 2, Orange, 5).Fading(Butter).Glowing().At(4, 0, -5)

@@ -14,9 +14,16 @@ sealed class Highland() : Diorama(Region.Highland)
             Road: Color.Rgb(0x737F96),
             Water: Color.Rgb(0x54AEE4),
             Leaves: [Color.Rgb(0x4FA07A), Color.Rgb(0x6DB577), Color.Rgb(0x43927A), Color.Rgb(0xA8C96A)],
-            Needles: [Pine, Color.Rgb(0x2C7A68), Color.Rgb(0x3F9579), Color.Rgb(0x37827F)],
+            Needles: [Color.Rgb(0x3D9A70), Color.Rgb(0x348C78), Color.Rgb(0x4DAA84), Color.Rgb(0x43989A)],
             Petals: [Milk, Lilac, Color.Rgb(0x8FB4FA), Color.Rgb(0xE59BE0)],
-            Crops: [Color.Rgb(0xA98BD6), Color.Rgb(0x8FCF9A), Color.Rgb(0x5FA98B), Color.Rgb(0xB5D58F), Mint],
+            Crops:
+            [
+                Color.Rgb(0xA98BD6),
+                Color.Rgb(0x8FCF9A),
+                Color.Rgb(0x5FA98B),
+                Color.Rgb(0xB5D58F),
+                Color.Rgb(0x93C7B0),
+            ],
             Fence: Fences.DryStone,
             Conifers: 0.85f,
             Mountains: 0.3f
@@ -46,31 +53,35 @@ sealed class Highland() : Diorama(Region.Highland)
             (34, -136),
             (50, -185)
         );
-        Path((-53, -102), (-42, -113), (-36, -128), (-42, -146), (-38, -180));
-        Path((-36, -128), (-24, -120), (-10, -108), (10, -104), (26, -110), (46, -116), (80, -112));
+        Path((-52, -103), (-42, -113), (-36, -128), (-42, -146), (-38, -180));
+        Path((-36, -128), (-24, -120), (-10, -108), (10, -104), (26, -110), (46, -116), (80, -114));
+        Cottage(86, -109, 25);
         Watermill(6, -118, 0);
         Field(Crop.Lavender, -4, -96.5f, 30, 11);
         Field(Crop.Lavender, 52, -128, 22, 14, yaw: 6);
         Cottage(-27, -137, 12);
         Set(Props.Logs, -18, -140, 20, clearing: 3);
         Set(Props.Jetty, -55, -123, 100);
-        Set(Props.Boat(BarnRed), -62, -126, 70);
+        Set(Props.Boat(BarnRed), -60, -127.5f, 80);
         Set(Props.StoneCircle, -60, -146, clearing: 9);
         Set(Props.Camp, -86, -140, -20, clearing: 6);
         Rocks(-78, -95, 2.4f);
         Tree(-84, -98, 1.05f);
         Tree(-80, -102, 0.8f);
         Tree(-22, -95, 0.7f);
-        Heather(-73, -102, 4);
-        Heather(-44, -94, 3.5f);
-        Sheep(-61, -97, 11);
-        Sheep(2, -142, 11);
-        Flowers(-52, -94, 4, Milk);
+        Heather(-76, -102, 3.5f);
+        Flowers(-47, -96, 3, Lilac);
+        Heather(-42, -93.5f, 2.5f);
+        Set(Props.Bench, -57, -102.5f, -15);
+        Sheep(-68, -97, 7);
+        Sheep(-51, -94, 8);
+        Sheep(2, -142, 9);
+        Flowers(-62, -101, 3.5f, Milk);
         Heather(-46, -134, 5);
         Heather(22, -146, 6);
         Grove(-106, -122, 15);
         Grove(-102, -150, 11);
-        Grove(-28, -110, 6);
+        Tree(-28, -110, 0.8f);
         Grove(72, -142, 14);
     }
 
@@ -91,7 +102,7 @@ sealed class Highland() : Diorama(Region.Highland)
             (26, 135)
         );
         Fence((-98, -44), (-128, -42), (-130, -8), (-98, -10), (-98, -36));
-        Sheep(-113, -26, 12);
+        Sheep(-113, -26, 10);
         Cottage(-106, 4, -20);
         Field(Crop.Lavender, -110, 24, 22, 14, yaw: -4);
         Hill(7, (-104, 44), (-128, 40), (-142, 58), (-130, 80), (-104, 74));
@@ -108,8 +119,8 @@ sealed class Highland() : Diorama(Region.Highland)
         Set(Buildings.Castle(Region.Roof), -52, 106, clearing: 12);
         Pond(-2, 108, 16, 9);
         Cottage(-16, 93, 5);
-        Sheep(0, 75, 9);
-        Sheep(24, 78, 9);
+        Sheep(0, 75, 7);
+        Sheep(24, 78, 7);
         Heather(-16, 73, 5);
         Grove(-92, 104, 14);
         Mountain(-116, 108, 18);
@@ -118,7 +129,7 @@ sealed class Highland() : Diorama(Region.Highland)
     void East()
     {
         Fence((55, -20), (55, -68));
-        Sheep(70, -46, 12);
+        Sheep(70, -46, 9);
         Cottage(68, -14, 15);
         Set(Props.StoneCircle, 58, -91, clearing: 9);
         Heather(40, -88, 5);

@@ -48,7 +48,8 @@ sealed class Meadow() : Diorama(Region.Meadow)
             (62, -185)
         );
         Path((-47, -94), (-47, -103), (-50, -114), (-60, -129), (-82, -138), (-92, -175));
-        Path((-51, -116), (-38, -126), (-20, -127), (-4, -119), (14, -116), (40, -120), (70, -114));
+        Path((-51, -116), (-38, -126), (-20, -127), (-4, -119), (14, -116), (40, -120), (70, -117));
+        Set(Buildings.Barn(Slate, BarnRed), 77, -115, 60, clearing: 10);
         Field(Crop.Tulips, -31, -96, 22, 10);
         Field(Crop.Tulips, -52, -146, 28, 17, yaw: -8);
         Field(Crop.Vegetables, -21, -141, 18, 14, yaw: 6);
@@ -100,8 +101,8 @@ sealed class Meadow() : Diorama(Region.Meadow)
         Cottage(-106, -26, -25);
         Field(Crop.Vegetables, -112, -41, 22, 10, yaw: 5);
         Field(Crop.Tulips, -114, 62, 24, 19, yaw: -5);
-        Set(Props.Jetty, -107, 5, 90);
-        Set(Props.Boat(BarnRed), -113, 10, 60);
+        Set(Props.Jetty, -104, 5, 90);
+
         Orchard(-128, 26, 4, 3, Blossom);
         Hill(5, (-124, -88), (-152, -90), (-162, -76), (-150, -64), (-124, -66));
         Grove(-141, -77, 12);
@@ -133,7 +134,10 @@ sealed class Meadow() : Diorama(Region.Meadow)
         Set(Props.Haystack, 62, -10, clearing: 4);
         Windmill(72, -90, 20);
         Grove(58, 76, 14);
-        Grove(62, 30, 11, Blossom);
+        Tree(54, 24, 0.9f, Blossom);
+        Tree(63, 30, 1, Blossom);
+        Tree(53, 40, 0.8f, Blossom);
+        Set(Props.Beehives, 58, 15, -10, clearing: 4);
         Grove(92, -54, 12);
         Grove(92, 10, 13);
         Flowers(44, -88, 7, Gold);

@@ -10,10 +10,10 @@ sealed class WheatYard() : Diorama(Region.WheatYard)
             Lush: Color.Rgb(0xC2BB58),
             Pale: Color.Rgb(0xE6D47A),
             Cliff: Color.Rgb(0xD38E5F),
-            Path: Color.Rgb(0xF6E6BA),
+            Path: Color.Rgb(0xF0DBA8),
             Road: Color.Rgb(0xB58A68),
             Water: Color.Rgb(0x55C4D2),
-            Leaves: [Orange, Color.Rgb(0xF2B13C), Color.Rgb(0xE2703F), Color.Rgb(0x9DB548), Color.Rgb(0x84A847)],
+            Leaves: [Orange, Color.Rgb(0xF2B13C), Color.Rgb(0xF08048), Color.Rgb(0x9DB548), Color.Rgb(0x84A847)],
             Needles: [Color.Rgb(0x5E9448), Color.Rgb(0x76A247)],
             Petals: [Color.Rgb(0xEE5440), Color.Rgb(0xEE5440), Milk, Color.Rgb(0x6FA5F0)],
             Crops: [Gold, Straw, Color.Rgb(0xF0B040), Butter, Color.Rgb(0xB9814F), Color.Rgb(0xA9BA4F)],
@@ -36,31 +36,34 @@ sealed class WheatYard() : Diorama(Region.WheatYard)
         Pond(8, -136, 13, 8, ducks: 3);
         Path((-56, -106), (-54, -116), (-58, -132), (-50, -150), (-54, -180));
         Path((-135, -122), (-104, -114), (-80, -116), (-55, -119), (-28, -115), (0, -119), (34, -114), (80, -122));
-        Yard(-56, -99, 15, 8);
-        Yard(-68, -134, 20, 8);
+
         Field(Crop.Wheat, -81, -100, 19, 17);
         Field(Crop.Sunflowers, -29, -98, 20, 14);
         Field(Crop.Wheat, 2, -102, 32, 18);
-        Field(Crop.Wheat, -30, -138, 30, 22, yaw: 6);
+        Field(Crop.Wheat, -32, -139, 27, 19, yaw: 6);
         Field(Crop.Pumpkins, -74, -149, 24, 12, yaw: -5);
         Field(Crop.Sunflowers, 42, -130, 22, 14, yaw: 5);
-        Set(Buildings.Coop(Region.Roof), -66, -95, -25, clearing: 3.5f);
+        Set(Buildings.Coop(Region.Roof), -65.5f, -95.5f, -25, clearing: 3.5f);
         Set(Props.Bale, -44, -94, 30);
         Set(Props.Bale, -43, -104, -50);
-        Hens(-55, -99, 9.5f);
+        Hens(-55, -99, 7.5f);
         Fence((-70, -91), (-70, -108.5f), (-59, -108.5f));
         Fence((-40.5f, -91), (-40.5f, -108.5f), (-53, -108.5f));
         Set(Buildings.Barn(Region.Roof, BarnRed), -74, -127, -12, clearing: 9);
-        Set(Buildings.Silo(Region.Roof), -87, -128, clearing: 5);
+        Set(Buildings.Silo(Brick), -87, -128, clearing: 5);
         Set(Props.HayCart, -64, -138, 20, clearing: 4);
         Set(Props.Scarecrow, -30, -138, 10);
         Set(Props.Scarecrow, 2, -102, -10);
-        WindPump(-46, -125, 15);
-        Cottage(30, -108, 5, Brick);
+        WindPump(-16, -124, 15);
+        Cottage(30, -107, 5);
+        Cottage(85, -119, 35);
+        Cottage(-139, -118, -35, Brick);
         Hens(-78, -139, 5);
         Hens(22, -124, 6);
-        Haystacks((-100, -124), (-106, -132), (-97, -138), (-8, -125));
-        Avenue((52, -111), (84, -115));
+        Yard(-56, -99, 13, 7);
+        Yard(-68, -134, 20, 8);
+        Haystacks((-100, -124), (-106, -132), (-97, -138), (-46, -125));
+        Avenue((48, -111), (74, -115));
         Grove(-116, -146, 12);
         Grove(30, -152, 11);
         Grove(66, -142, 12);
@@ -72,12 +75,15 @@ sealed class WheatYard() : Diorama(Region.WheatYard)
         Path((-90, -62), (-90, -20), (-91, 30), (-90, 80), (-64, 86), (-20, 84), (20, 86), (34, 112), (30, 135));
         Field(Crop.Wheat, -112, -32, 30, 24);
         Field(Crop.Pumpkins, -108, 28, 22, 15);
-        Field(Crop.Sunflowers, -110, 58, 25, 20);
-        Yard(-108, -1, 15, 10);
+        Field(Crop.Sunflowers, -112, 58, 25, 20);
+
         Set(Buildings.Coop(Brick), -114, 5, -15, clearing: 4);
         Set(Buildings.Coop(Region.Roof), -103, 6, 10, clearing: 4);
-        Hens(-108, -4, 8);
-        Avenue((-95, 14), (-95, 78));
+        Hens(-108, -4, 7);
+        Yard(-108, -1, 15, 10);
+        Avenue((-96, 40), (-96, 78));
+        Tree(-95, 14, 0.9f);
+        Tree(-95, -14, 0.8f);
         Windmill(-128, -78, -25);
         Haystacks((-110, -68), (-112, -88), (-134, 20), (-130, 36));
         Grove(-154, -78, 14);
