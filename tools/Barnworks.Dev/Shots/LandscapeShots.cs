@@ -26,6 +26,8 @@ static class LandscapeShots
 
         View("start", -55, -115, 60);
         View("start-wide", -55, -115, 60, Widest);
+        View("narrow", -82.5f, -162.5f, 45, (300, 900));
+        View("construction-wide", -55, -3, 70, Widest);
         View("south-west", -70, -150, 70);
         View("south-east", 25, -150, 70);
         View("north-west", -70, -20, 70);

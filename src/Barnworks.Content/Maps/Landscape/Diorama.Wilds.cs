@@ -20,6 +20,9 @@ partial class Diorama
         Border((Plan.FactoryPlot.Max.X + 1, -66), (Plan.FactoryPlot.Max.X + 1, 78));
         Border((Plan.FactoryPlot.Min.X, 40.5f), (Plan.FactoryPlot.Max.X, 40.5f));
         Fence((WestMouth + 3, -89.8f), (EastMouth - 3, -89.8f));
+        Fence((Plan.FactoryPlot.Min.X - 2, -64), (Plan.FactoryPlot.Min.X - 2, 78));
+        Fence((-22, Plan.FarmPlot.Max.Y + 2), (40, Plan.FarmPlot.Max.Y + 2));
+        Fence((Plan.Loading.X + 7, -20), (Plan.Loading.X + 7, -68));
     }
 
     void Border(params (float X, float Z)[] line)

@@ -27,7 +27,10 @@ abstract partial class Diorama(Region region)
         LayRailway();
         DigTunnels();
         PlantVerges();
-        Compose();
+        South();
+        West();
+        North();
+        East();
         FarmTheOutskirts();
         LetTheRestGrow();
 
@@ -38,8 +41,11 @@ abstract partial class Diorama(Region region)
         return new([.. still], [.. moving]);
     }
 
-    /// <summary>Places what makes this region its own, near the plots.</summary>
-    protected abstract void Compose();
+    // What makes a region its own, on each side of the plots. The south is in the first view, and seen from overhead.
+    protected abstract void South();
+    protected abstract void West();
+    protected abstract void North();
+    protected abstract void East();
 
     protected float Between(float least, float most) => float.Lerp(least, most, Whim.Of(rolls++));
 

@@ -34,7 +34,7 @@ static partial class Buildings
 
         return Merge(
             Cutout([(-5.6f, 0), .. gambrel.Select(p => (p.X * 0.89f, p.Y)), (5.6f, 0)], Length, region.Wall)
-                .Shaded()
+                .Whitewashed()
                 .At(0, 0, Length / 2 + 0.1f),
             Shell(Length + 1, 0.6f, region.Roof).At(0, 0, Length / 2),
             Shell(0.5f, 0.85f, region.Roof.Darker(0.12f)).Row(5, 0, 0, 4.5f).At(0, 0, Length / 2),

@@ -60,7 +60,7 @@ static partial class Buildings
         Merge(
             Hall(8, 6, 13, roof, wall).Turned(0, 90, 0).At(3, 0, 0),
             Window(Slate).Scaled(0.8f, 1.4f, 1).Row(3, 3.3f, 0, 0).At(4, 1.6f, -4),
-            Box(5, 13, 5, wall).NoUnderside().Shaded().At(-4.5f, 0, -2),
+            Box(5, 13, 5, wall).NoUnderside().Whitewashed().At(-4.5f, 0, -2),
             Cone(4.4f, 7, roof, sides: 4).Flat().Turned(0, 45, 0).At(-4.5f, 13, -2),
             Ball(0.6f, Gold, sides: 6).At(-4.5f, 20, -2),
             Cylinder(1.3f, 0.4f, Gold, sides: 8).AlongZ().At(-4.5f, 9.6f, -4.5f),
@@ -78,7 +78,7 @@ static partial class Buildings
     public static Shape Windmill(Color roof) =>
         Merge(
             Lathe([(5, 0), (4.8f, 2.2f), (4.3f, 2.2f)], Stone, sides: 8).Flat(),
-            Lathe([(4.4f, 2), (3, 11)], Cream, sides: 8).Flat().Shaded(0.12f),
+            Lathe([(4.4f, 2), (3, 11)], Cream, sides: 8).Flat().Whitewashed(),
             Lathe([(3.8f, 10.6f), (3.3f, 13), (1.8f, 14.8f), (0, 15.6f)], roof, sides: 8).Flat().Shaded(0.15f),
             Rod(WindmillHub with { Z = 0 }, WindmillHub, 0.5f, DarkWood),
             Door(2.2f, 4).At(0, 0, -4.9f)
@@ -96,7 +96,7 @@ static partial class Buildings
 
     public static Shape Silo(Color roof) =>
         Merge(
-            Lathe([(3.2f, 0), (3.2f, 12)], Chrome).Shaded(),
+            Lathe([(3.2f, 0), (3.2f, 12)], Chrome).Whitewashed(),
             Lathe([(3.3f, 0), (3.3f, 0.6f)], roof).Row(2, 0, 4, 0).At(0, 5.5f, 0),
             Dome(3.6f, 3, roof, sides: 10, rings: 3).Shaded(0.2f).At(0, 12, 0)
         );
@@ -132,7 +132,7 @@ static partial class Buildings
                     wall
                 )
                 .NoUnderside()
-                .Shaded(0.2f),
+                .Whitewashed(),
             Box(slope.Length() / Courses + 0.3f, 0.45f, depth + 1.2f, roof)
                 .NoUnderside()
                 .Turned(0, 0, 6 - float.RadiansToDegrees(MathF.Atan2(slope.Y, slope.X)))
@@ -147,6 +147,9 @@ static partial class Buildings
             Box(0.9f, 0.6f, depth + 1.5f, roof.Darker(0.12f)).NoUnderside().At(0, height + rise, 0)
         );
     }
+
+    // The sun is high, and would leave pale walls grey.
+    static Shape Whitewashed(this Shape wall) => wall.Shaded(0.15f).Glowing(0.45f);
 
     static Shape Door(float width, float height) => Box(width, height, 0.4f, DarkWood).NoUnderside();
 

@@ -27,11 +27,8 @@ static class Landforms
         Lathe([(1, -0.1f), (0.72f, 0.35f), (0.45f, 0.75f), (0.25f, 1.05f), (0, 1.4f)], Color.White, sides: 8)
             .Lumpy(0.085f, seed: 5)
             .Flat()
-            .Painted(p =>
-                p.Y > 0.82f ? Palette.Milk
-                : p.Y > 0.2f ? Color.Rgb(0x9BA6BA)
-                : Color.Rgb(0x6FA896)
-            )
+            .Painted(p => p.Y > 0.82f ? Palette.Milk : Color.Rgb(0x9BAAC4))
+            .Shaded(0.2f)
     );
 
     /// <summary>A faceted cliff under a lid of turf.</summary>

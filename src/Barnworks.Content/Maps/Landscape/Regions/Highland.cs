@@ -29,16 +29,8 @@ sealed class Highland() : Diorama(Region.Highland)
             Mountains: 0.3f
         );
 
-    protected override void Compose()
-    {
-        South();
-        West();
-        North();
-        East();
-    }
-
     // Sheep graze down to the loch, whose outflow turns the wool mill.
-    void South()
+    protected override void South()
     {
         Pond(-72, -119, 21, 13, ducks: 3);
         Pond(-33, -99, 8, 5, ducks: 2);
@@ -85,9 +77,8 @@ sealed class Highland() : Diorama(Region.Highland)
         Grove(72, -142, 14);
     }
 
-    void West()
+    protected override void West()
     {
-        Fence((-86, -64), (-86, 78));
         Mountain(-140, -78, 19);
         Path(
             (-91, -62),
@@ -112,9 +103,8 @@ sealed class Highland() : Diorama(Region.Highland)
     }
 
     // The castle on its crag.
-    void North()
+    protected override void North()
     {
-        Fence((-22, 66), (40, 66));
         Hill(6, (-72, 96), (-36, 94), (-28, 112), (-44, 126), (-74, 120));
         Set(Buildings.Castle(Region.Roof), -52, 106, clearing: 12);
         Pond(-2, 108, 16, 9);
@@ -126,9 +116,8 @@ sealed class Highland() : Diorama(Region.Highland)
         Mountain(-116, 108, 18);
     }
 
-    void East()
+    protected override void East()
     {
-        Fence((55, -20), (55, -68));
         Sheep(70, -46, 9);
         Cottage(68, -14, 15);
         Set(Props.StoneCircle, 58, -91, clearing: 9);

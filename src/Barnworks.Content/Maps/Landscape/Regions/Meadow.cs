@@ -23,16 +23,8 @@ sealed class Meadow() : Diorama(Region.Meadow)
             Conifers: 0.12f
         );
 
-    protected override void Compose()
-    {
-        South();
-        West();
-        North();
-        East();
-    }
-
     // A duck pond and tulips under the railway, and the miller's hamlet beyond the stream.
-    void South()
+    protected override void South()
     {
         Pond(-65, -99.5f, 11.5f, 6, ducks: 4);
         Stream(
@@ -81,9 +73,8 @@ sealed class Meadow() : Diorama(Region.Meadow)
         Butterfly(-52, -144);
     }
 
-    void West()
+    protected override void West()
     {
-        Fence((-86, -64), (-86, 78));
         Pond(-118, 6, 14, 10, ducks: 3);
         Path(
             (-91, -62),
@@ -111,9 +102,8 @@ sealed class Meadow() : Diorama(Region.Meadow)
     }
 
     // The village.
-    void North()
+    protected override void North()
     {
-        Fence((-22, 66), (40, 66));
         Set(Buildings.Chapel(Slate, Cream), -48, 102, clearing: 11);
         Cottage(-74, 100, -10, Orange);
         Cottage(-22, 95, 8);
@@ -126,9 +116,8 @@ sealed class Meadow() : Diorama(Region.Meadow)
         Grove(-26, 118, 13);
     }
 
-    void East()
+    protected override void East()
     {
-        Fence((55, -20), (55, -68));
         Pond(76, -28, 10, 7, ducks: 2);
         Cottage(68, -52, 15);
         Set(Props.Haystack, 62, -10, clearing: 4);

@@ -22,16 +22,8 @@ sealed class WheatYard() : Diorama(Region.WheatYard)
             HasPoplars: true
         );
 
-    protected override void Compose()
-    {
-        South();
-        West();
-        North();
-        East();
-    }
-
     // The hen run between wheat and sunflowers, and the farmstead below it.
-    void South()
+    protected override void South()
     {
         Pond(8, -136, 13, 8, ducks: 3);
         Path((-56, -106), (-54, -116), (-58, -132), (-50, -150), (-54, -180));
@@ -69,9 +61,8 @@ sealed class WheatYard() : Diorama(Region.WheatYard)
         Grove(66, -142, 12);
     }
 
-    void West()
+    protected override void West()
     {
-        Fence((-86, -64), (-86, 78));
         Path((-90, -62), (-90, -20), (-91, 30), (-90, 80), (-64, 86), (-20, 84), (20, 86), (34, 112), (30, 135));
         Field(Crop.Wheat, -112, -32, 30, 24);
         Field(Crop.Pumpkins, -108, 28, 22, 15);
@@ -91,9 +82,8 @@ sealed class WheatYard() : Diorama(Region.WheatYard)
     }
 
     // The granaries.
-    void North()
+    protected override void North()
     {
-        Fence((-22, 66), (40, 66));
         Yard(-52, 94, 26, 9);
         Set(Buildings.Barn(Region.Roof, BarnRed), -62, 103, clearing: 10);
         foreach (var x in (float[])[-49, -41, -33])
@@ -107,9 +97,8 @@ sealed class WheatYard() : Diorama(Region.WheatYard)
         Grove(-112, 96, 14);
     }
 
-    void East()
+    protected override void East()
     {
-        Fence((55, -20), (55, -68));
         Field(Crop.Wheat, 72, -48, 26, 26);
         Set(Buildings.Silo(Region.Roof), 61, -10, clearing: 5);
         Set(Buildings.Silo(Region.Roof), 69, -8, clearing: 5);
