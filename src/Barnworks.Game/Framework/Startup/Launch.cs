@@ -41,6 +41,7 @@ public sealed class Launch : SingletonMonoBehavior<Launch>, IUpdate, IFocusListe
         FactoryMgr.Instance.Update();
         BoostMgr.Instance.Update();
         TipMgr.Instance.Update();
+        UpdateView();
     }
 
     public void Update()
@@ -91,8 +92,21 @@ public sealed class Launch : SingletonMonoBehavior<Launch>, IUpdate, IFocusListe
     static void InitLogic()
     {
         InitManagers();
+        InitView();
         GameStateMgr.Instance.SwitchState(GameState.Main);
         SoundMgr.Instance.PlayMusic(Sounds.Music);
+    }
+
+    static void InitView()
+    {
+        FactoryViewMgr.Instance.Init();
+        CameraViewMgr.Instance.Init();
+    }
+
+    static void UpdateView()
+    {
+        FactoryViewMgr.Instance.Update();
+        CameraViewMgr.Instance.Update();
     }
 
     static void SaveData() => Send.SendMsg(SendType.SaveGame);

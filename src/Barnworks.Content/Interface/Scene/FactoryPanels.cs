@@ -1,0 +1,75 @@
+using static Barnworks.Content.ScenePanels;
+using static Barnworks.Content.Ui;
+
+namespace Barnworks.Content;
+
+
+/// <summary>The panels and the floating figures of the factory.</summary>
+static class FactoryPanels
+{
+    const string Figure = "Text (TMP)";
+
+    public static void AddTo(Resources resources)
+    {
+        resources.AddTemplate("Prefab/Particle/coinCount", CoinCount);
+        resources.AddTemplate("Prefab/Particle/milkCount", MilkCount);
+    }
+
+    /// <summary>The card opens in front of the machine, so that the player sees what an upgrade does.</summary>
+    public static Node Floor(int side)
+    {
+        var prestige = FatButton("btnReset", 0, 0, Theme.Purple).InPlaceOfButton()
+            .With(Icon("icon", "icon_prestige", 56).Pin(Edge.Left, 44, 1), Caption(Text("Text", "Prestige", 210, 70, 36)).Outlined().At(30, 1));
+        var panel = Upgrade("UpgradeUI", "coin_34", new(-side * 60, -100), prestige);
+        panel.Need("upgrade_UI/level").With(Icon("IconMedal", null, 84).Pin(Edge.Left, -16, 34));
+        Tip("upTip_Reset", "icon_prestige", Theme.Purple).Hidden().Set(tip => panel.With(tip)).SiblingIndex = 0;
+        return panel;
+    }
+
+    public static Node Unlock() =>
+        WorldPanel(
+            "FactoryUI",
+            Box("Lock", 0, 0, Icon("icon", "icon_lock", 76).At(0, 58), PriceButton("btnUpgrade", 210).At(0, -10)),
+            Box("TimeLock", 0, 0, Permit(), Box("BuildingPermitPending", 0, 0).Hidden()).Hidden()
+        ).Set(panel => panel.Need<Canvas>().Order = 1);
+
+    public static Node StockBar() =>
+        Box("Progress bar", 0, 0, Bar("Progress bar BG", "Progress bar", 150, 28, Color.White), Icon("icon", "icon_can", 52).At(-84, 2))
+            .With(new Canvas())
+            .Turned(StartupScene.CameraPitch, 0, 0)
+            .Scaled(WorldScale);
+
+    static Node Permit() =>
+        Card("BuildingPermit", 360, 216, 30)
+            .With(
+                Icon("icon", "icon_permit", 84).At(-120, 48),
+                Caption(Text("Text", "Building permit", 244, 84, 32)).At(46, 48),
+                PriceButton("btnUpgrade", 270).At(0, -46)
+            );
+
+    // Ten floors pay up to thirty times a second, so a figure is small, stays by its own belt and is soon gone.
+    static readonly Clip CoinRise = Rise(seconds: 1.1f, from: new(0, -0.75f, 0), by: new(0, 0.42f, 0));
+    static readonly Clip MilkRise = Rise(seconds: 1.5f, from: new(1.3f, 0, 0), by: new(0, 0.8f, 0));
+
+    static Node CoinCount() => Floating("coinCount", CoinRise, Theme.Gold, gameScale: 8, StartupScene.CameraPitch);
+
+    // The game turns this one to face the camera.
+    static Node MilkCount() => Floating("milkCount", MilkRise, Color.White, gameScale: 6, pitch: 0);
+
+    static Node Floating(string name, Clip rise, Color color, float gameScale, float pitch) =>
+        new Node(name)
+            .With(new Animator(rise))
+            .With(
+                Value(Figure, 260, 90, 31)
+                    .Outlined(color)
+                    .With(new Canvas { Order = -1 }, new AlphaGroup())
+                    .Turned(pitch, 0, 0)
+                    .Scaled(WorldScale / gameScale)
+            );
+
+    static Clip Rise(float seconds, Vector3 from, Vector3 by) =>
+        Clip.Once("Rise", seconds)
+            .FadeIn(0)
+            .Move(Figure, t => from + by * Ease.OutQuad.Apply(t))
+            .Set<AlphaGroup>(Figure, (group, t) => group.Alpha = Curves.Ramp(t, 0, 0.08f) - Curves.Ramp(t, 0.65f, 1));
+}

@@ -1,0 +1,80 @@
+using static Barnworks.Content.Ui;
+
+namespace Barnworks.Content;
+
+
+/// <summary>Pieces for the panels that stand in the scene.</summary>
+public static class ScenePanels
+{
+    public const float CardWidth = 400;
+    public const float CardHeight = 290;
+    const float TipSize = 66;
+    const float ButtonWidth = 300;
+    const float ButtonHeight = 84;
+    const float ButtonY = -78;
+
+    static readonly Repertoire Pulse = new Repertoire().While(
+        AffordableLook.ButtonFlag,
+        Clip.Loop("Pulse", 1).Scale("", t => 1 + 0.07f * Curves.Swell(t))
+    );
+
+    // A tip that cannot be paid for shrinks back, so that the eye finds those that can.
+    static readonly Repertoire Beckon = new Repertoire(Clip.Once("Wait", 0.1f).Scale("upTip", _ => 0.72f)).While(
+        AffordableLook.TipFlag,
+        Clip.Loop("Beckon", 1.3f)
+            .Scale("upTip", t => 1 + 0.07f * Curves.Swell(t))
+            .Move("upTip/Image", t => new(0, 5 * Curves.Hop(Curves.Ramp(t, 0.2f, 0.8f)), 0))
+    );
+
+    /// <summary>A button for an <see cref="AffordableLook"/>, with a coin and the price in its child "Text".</summary>
+    /// <param name="pulses">While it is affordable.</param>
+    public static Node PriceButton(string name, float width, float height = 76, bool pulses = true)
+    {
+        const float Coin = 46;
+        var price = Caption(Value("Text", width - Coin - 30, height - 12, 36)).Outlined().At(Coin / 2, 1);
+        var button = FatButton(name, width, height, Theme.Blue, Icon("coin", "coin_34", Coin).Pin(Edge.Left, 14 + Coin / 2, 1), price);
+        return pulses ? button.With(new Animator(Pulse)) : button;
+    }
+
+    /// <summary>Keeps a text large enough to be read from the far end of the map.</summary>
+    public static Node Caption(Node text) => text.Lettered(label => label.MinFontSize = 28);
+
+    /// <summary>
+    /// The template of an <see cref="UpgradePanel"/>: a world canvas with the tip "upTip" at its origin and the hidden
+    /// card "upgrade_UI".
+    /// </summary>
+    /// <param name="icon">Stands beside the figure "TextEfficiency".</param>
+    /// <param name="cardAt">The middle of the card. It should cover the tip, which may show while the card is open.</param>
+    /// <param name="offers">Shown in place of "btnUpgrade"; see <see cref="InPlaceOfButton"/>.</param>
+    public static Node Upgrade(string name, string icon, Vector2 cardAt, params IEnumerable<Node> offers)
+    {
+        var stars = Enumerable.Range(0, 5).Select(i => Icon($"star {i + 1}", "icon_star", 46).At((i - 2) * 52, 0));
+        var figure = Caption(Value("TextEfficiency", 170, 48, 34)).Aligned(TextAlign.Left);
+        var button = PriceButton("btnUpgrade", ButtonWidth, ButtonHeight, pulses: false)
+            .With(Box("FX_getCoin2", 0, 0, Effects.CoinBurst("getcash")));
+        var card = Card("upgrade_UI", CardWidth, CardHeight, 32)
+            .At(cardAt.X, cardAt.Y)
+            .With(
+                Caption(Value("level", 160, 52, 40)).At(-100, 100),
+                Icon("icon", icon, 44).At(0, 100),
+                figure.At(112, 100),
+                Box("stars", 0, 0, stars).At(0, 44),
+                Bar("fillBg", "fill", ButtonWidth, 26, Theme.Gold).At(0, -4)
+            )
+            .With(offers)
+            .With(button.At(0, ButtonY));
+        return WorldPanel(name, Tip("upTip", "icon_upgrade", Theme.Blue), card.Hidden()).With(new Animator(Beckon));
+    }
+
+    /// <summary>A small round button that opens a panel.</summary>
+    public static Node Tip(string name, string icon, Tone tone) =>
+        RoundButton(name, icon, tone, TipSize)
+            .Set(tip => (tip.Need<Shadow>().Color, tip.Need<Shadow>().Depth) = (Theme.Ink.WithAlpha(0.3f), 5))
+            .Set(tip => tip.Need("Image").Add(new Shadow { Color = tone.Edge, Depth = 3 }));
+
+    extension(Node node)
+    {
+        /// <summary>Gives it the place and the size of the upgrade button, and hides it.</summary>
+        public Node InPlaceOfButton() => node.Sized(ButtonWidth, ButtonHeight).At(0, ButtonY).Hidden();
+    }
+}

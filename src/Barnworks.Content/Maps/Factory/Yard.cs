@@ -1,0 +1,6 @@
+namespace Barnworks.Content;
+
+static class Yard
+{
+    public static Node Build(Region region) => new("Yard");
+}

@@ -1,0 +1,164 @@
+namespace Barnworks.Game;
+
+/// <summary>Moves and zooms the scene's camera, for the player and for whoever wants to show them something.</summary>
+public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
+{
+    // Fields of view, in degrees.
+    public const float CAMERA_MIN_ORTHSIZE = 45;
+    public const float CAMERA_DEFAULT_ORTHSIZE = 60;
+    public const float CAMERA_MAX_ORTHSIZE = 70;
+    const float CAMERA_ORTHSIZE_SPEED = 10;
+    const float UpgradeFieldOfView = 55;
+
+    // Where the camera itself may be at the default field of view.
+    const float LIMIT_POS_LEFT = -75;
+    const float LIMIT_POS_RIGHT = 30;
+    const float LIMIT_POS_UP = -155;
+    const float LIMIT_POS_DOWN = -10;
+    const float LimitShiftPerStep = 5;
+
+    const float CAMERA_CHANGE_TIME = 0.25f;
+    const float ShortMoveTime = 0.1f;
+    const float NearDistance = 20;
+    const float smoothTime = 0.2f;
+    static readonly Vector3 offsetBuild = new(0, 0, -10);
+
+    Vector3 defaultPos;
+    Vector3 targetPos;
+    Vector3 velocity;
+
+    // From the point of the ground that is looked at to the camera.
+    Vector3 cameraDir;
+    Node? targetTr;
+    Vector3 targetOffset;
+    Tween? tweener;
+    Tween? animTW;
+    float zoomGoal;
+    float lastFieldOfView = CAMERA_DEFAULT_ORTHSIZE;
+
+    public Camera Camera
+    {
+        get => field ?? throw new InvalidOperationException("The camera is asked for before start-up has found it");
+        private set;
+    }
+
+    /// <summary>The camera looks near the next floor to unlock.</summary>
+    public bool IsClosest { get; private set; }
+
+    /// <summary>The point of the ground in the middle of the screen.</summary>
+    public Vector3 LookPos => Camera.Node.Position - cameraDir;
+
+    bool IsMoving => tweener is { IsPlaying: true };
+
+    public void Init()
+    {
+        Camera = Camera.Main!;
+        defaultPos = targetPos = Camera.Node.Position;
+        cameraDir = Camera.Node.Forward * defaultPos.Y / Camera.Node.Forward.Y;
+        Send.RegisterMsg(SendType.FactoryChange, _ => FactoryChange());
+        Send.RegisterMsg(SendType.CameraToLastLockFloor, _ => targetPos = GetLastFloorPos() + cameraDir ?? targetPos);
+    }
+
+    public void Update()
+    {
+        if (WindowMgr.Instance.HasOpenWin<LoadingWindow>())
+            return;
+        UpdateInput();
+        UpdateCloset();
+        if (!IsMoving)
+            Glide();
+    }
+
+    public void SetCameraLookPos(Vector3 pos, Action? action = null)
+    {
+        targetTr = null;
+        targetPos = pos + cameraDir;
+        var isFar = Vector3.Distance(Camera.Node.Position, targetPos) > NearDistance;
+        tweener?.Kill();
+        tweener = Camera.Node.MoveTo(targetPos, isFar ? CAMERA_CHANGE_TIME : ShortMoveTime).Then(action);
+    }
+
+    public void LookToUpgrade(Vector3 pos, Action? action = null) => LookCloser(pos, UpgradeFieldOfView, action);
+
+    public void LookToFence(Vector3 pos, float cameraSize, Action? action = null) =>
+        LookCloser(pos + offsetBuild, cameraSize, action);
+
+    /// <summary>Follows a node until it is hidden, and then goes back to the first view.</summary>
+    public void LookAtTarget(Node? target, float cameraSize, Vector3 offset = default)
+    {
+        (targetTr, targetOffset) = (target, offset);
+        ZoomTo(cameraSize);
+    }
+
+    /// <summary>Goes back to the zoom from before the last close look.</summary>
+    public void ResetOrthSize()
+    {
+        if (!IsMoving)
+            ZoomTo(lastFieldOfView).EachStep(RefreshTarget);
+    }
+
+    /// <param name="add">Zooms out.</param>
+    public void ChangeOrthSize(bool add) => ZoomStep(Camera.FieldOfView, add);
+
+    public Vector3? GetLastFloorPos() => FactoryViewMgr.Instance.GetLastLockFloorPos();
+
+    public bool ClosestLast() =>
+        GetLastFloorPos() is { } floor && Vector3.Distance(LookPos, floor with { Y = 0 }) <= NearDistance;
+
+    void LookCloser(Vector3 pos, float fieldOfView, Action? action)
+    {
+        SetCameraLookPos(pos with { Y = 0 }, action);
+        if (Camera.FieldOfView != fieldOfView)
+            lastFieldOfView = Camera.FieldOfView;
+        ZoomTo(fieldOfView);
+    }
+
+    void ZoomStep(float from, bool add)
+    {
+        var to = from + (add ? CAMERA_ORTHSIZE_SPEED : -CAMERA_ORTHSIZE_SPEED);
+        ZoomTo(Math.Clamp(to, CAMERA_MIN_ORTHSIZE, CAMERA_MAX_ORTHSIZE)).EachStep(RefreshTarget);
+    }
+
+    Tween ZoomTo(float fieldOfView)
+    {
+        animTW?.Kill();
+        zoomGoal = fieldOfView;
+        return animTW = Tween.Number(Camera, static c => c.FieldOfView, static (c, v) => c.FieldOfView = v, fieldOfView, CAMERA_CHANGE_TIME);
+    }
+
+    // The wider the view, the less room the camera has.
+    void RefreshTarget()
+    {
+        var shift = LimitShiftPerStep * (Camera.FieldOfView - CAMERA_DEFAULT_ORTHSIZE) / CAMERA_ORTHSIZE_SPEED;
+        targetPos.X = Math.Clamp(targetPos.X, LIMIT_POS_LEFT + shift, LIMIT_POS_RIGHT - shift);
+        targetPos.Z = Math.Clamp(targetPos.Z, LIMIT_POS_UP + shift, LIMIT_POS_DOWN - 2 * shift);
+    }
+
+    void Glide()
+    {
+        const float Arrived = 1e-8f;
+        if (targetTr is not null)
+            targetPos = (targetTr.Position + cameraDir + targetOffset) with { Y = defaultPos.Y };
+        if (Vector3.DistanceSquared(Camera.Node.Position, targetPos) > Arrived)
+            Camera.Node.Position = Motion.Damp(Camera.Node.Position, targetPos, ref velocity, smoothTime, Time.Delta);
+        if (targetTr is { ActiveInScene: false })
+            SetCameraLookPos(defaultPos - cameraDir);
+    }
+
+    void UpdateCloset()
+    {
+        if (ClosestLast() == IsClosest)
+            return;
+        IsClosest = !IsClosest;
+        Send.SendMsg(SendType.CameraClosetChange);
+    }
+
+    void FactoryChange()
+    {
+        tweener?.Kill();
+        animTW?.Kill();
+        Camera.Node.Position = targetPos = lastPos = defaultPos;
+        Camera.FieldOfView = CAMERA_DEFAULT_ORTHSIZE;
+        velocity = Vector3.Zero;
+    }
+}

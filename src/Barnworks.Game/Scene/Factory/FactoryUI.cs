@@ -1,0 +1,143 @@
+namespace Barnworks.Game;
+
+/// <summary>
+/// Offers the next floor: with a padlock beside its plot or, for one that has to be built, with a permit and then the
+/// progress of the work above its tank.
+/// </summary>
+public sealed class FactoryUI
+{
+    const float LockReach = 15;
+    const float LockHeight = 5;
+    const float TimeLockHeight = 8;
+
+    readonly Node Lock;
+    readonly Node TimeLock;
+    readonly Node BuildingPermit;
+    readonly Node pending;
+    readonly Label txtCost;
+    readonly Label txtBuildingCost;
+    readonly AffordableLook unlockLook;
+    readonly AffordableLook buildingLook;
+    FactoryView? factoryView;
+    Routine? CoDelayAnim;
+    double? shownCost;
+
+    public FactoryUI(Node itemGO)
+    {
+        ItemGO = itemGO;
+        Lock = itemGO.Need("Lock");
+        TimeLock = itemGO.Need("TimeLock");
+        BuildingPermit = TimeLock.Need("BuildingPermit");
+        pending = TimeLock.Need("BuildingPermitPending");
+        btnUnlock = Lock.Need<Button>("btnUpgrade");
+        var btnBuilding = BuildingPermit.Need<Button>("btnUpgrade");
+        (txtCost, txtBuildingCost) = (btnUnlock.Node.Need<Label>("Text"), btnBuilding.Node.Need<Label>("Text"));
+        (unlockLook, buildingLook) = (new(btnUnlock.Node), new(btnBuilding.Node));
+        btnUnlock.Clicked += Unlock;
+        btnBuilding.Clicked += Unlock;
+    }
+
+    public Node ItemGO { get; }
+    public Button btnUnlock { get; }
+
+    /// <summary>The floor on offer; null when all are open.</summary>
+    public FloorInfo? FloorInfo { get; private set; }
+
+    public void SetData(FactoryView owner)
+    {
+        factoryView = owner;
+        ItemGO.SetActive(true);
+        RefreshUI();
+    }
+
+    public void ClearData()
+    {
+        CoDelayAnim?.Stop();
+        (CoDelayAnim, factoryView, FloorInfo) = (null, null, null);
+        ItemGO.SetActive(false);
+    }
+
+    public void RefreshUI()
+    {
+        if (ChooseFloor() is not { } floor || factoryView is not { } factory)
+        {
+            ItemGO.SetActive(false);
+            return;
+        }
+        var isTimeLock = floor.State == FloorState.WaitCutDown || (floor.State == FloorState.Lock && floor.TotalUnlockTime > 0);
+        Lock.SetActive(!isTimeLock);
+        TimeLock.SetActive(isTimeLock);
+        ShowCost(floor.GetUnlockCost());
+        if (isTimeLock)
+        {
+            ShowTimeLock(floor);
+            ItemGO.Position = factory.storageTankProxy.GetStorageTank(floor.GetFloorID()).Position + Vector3.UnitY * TimeLockHeight;
+        }
+        else if (factory.GetFloorViewWithInfo(floor) is { } slot)
+        {
+            var at = slot.ItemGO.LocalPosition;
+            ItemGO.Position = factory.FloorParent.ToWorld(new(slot.Side * LockReach, at.Y + LockHeight, at.Z));
+        }
+    }
+
+    public void RefreshUnlock()
+    {
+        if (ItemGO.Active && ChooseFloor() is { } floor)
+            ShowTimeLock(floor);
+    }
+
+    public void Upgrade(bool adSelectCard) => FloorInfo?.TryUnlock(isAdUnlock: adSelectCard);
+
+    /// <summary>An advert in exchange for the rest of the building time.</summary>
+    public void OnADClick() =>
+        MyAdManager.Instance.ShowRewardAD(AdType.skip_unlock_time, () => FloorInfo?.TrySkipUnlockTime(UnLockType.AD));
+
+    FloorInfo? ChooseFloor()
+    {
+        if (factoryView?.FactoryInfo is null)
+            Log.Error("FactoryInfo is null!");
+        FloorInfo = factoryView?.FactoryInfo?.GetLastFloor(isUnlock: false);
+        if (FloorInfo is null)
+            return null;
+        // One that is waiting already will do. Started afresh, it would never run while cash comes in every frame.
+        if (CoDelayAnim is not { IsRunning: true })
+            CoDelayAnim = CoDelegator.Coroutine(RefreshButtonsNextFrame());
+        return FloorInfo;
+    }
+
+    void ShowTimeLock(FloorInfo floor)
+    {
+        var isWaiting = floor.State == FloorState.WaitCutDown;
+        BuildingPermit.SetActive(!isWaiting);
+        pending.SetActive(isWaiting);
+    }
+
+    void ShowCost(double cost)
+    {
+        if (cost == shownCost)
+            return;
+        shownCost = cost;
+        txtCost.Text = txtBuildingCost.Text = cost > 0 ? ToolMgr.Instance.ACNum(cost) : "Free";
+        if (cost <= 0)
+            Util.SetText(txtCost, "Free");
+    }
+
+    IEnumerator RefreshButtonsNextFrame()
+    {
+        yield return null;
+        var canUnlock = FloorInfo?.CanUnlock() == true;
+        buildingLook.Show(canUnlock);
+        unlockLook.Show(canUnlock);
+    }
+
+    void Unlock()
+    {
+        if (FloorInfo is not { } floor)
+            return;
+        SoundMgr.Instance.PlayClick();
+        if (floor.CanUnlock())
+            Upgrade(adSelectCard: false);
+        else
+            KzMsgTipWindow.Instance.ShowTip("Not much cash");
+    }
+}

@@ -1,0 +1,144 @@
+namespace Barnworks.Game;
+
+/// <summary>One factory's map. It is built once, and bound to its factory again each time the player comes back.</summary>
+public sealed class FactoryView
+{
+    const float NearlyFull = 0.95f;
+    const float DeliveryScale = 6;
+    static readonly Vector3 DeliveryOffset = new(2, 1, 0);
+    static readonly Color FillColor = Color.Rgb(0x00F358);
+    static readonly Color NearlyFullColor = Color.Rgb(0xFFA400);
+
+    readonly FloorView[] floorViews;
+    readonly MilkPathProxy milkPathProxy;
+    readonly Animator animConveyor;
+    readonly Image imgRMFill;
+
+    public FactoryView(Node map)
+    {
+        ItemGO = map;
+        FloorParent = map.Need("Factory/Floors");
+        FactoryUI = new(map.Need("Factory/FactoryUI"));
+        floorViews = [.. FloorParent.Children.Select(slot => new FloorView(slot, this))];
+        Dispatch = new(map.Need("Factory"));
+
+        var tanks = map.Need("Factory/Storage tank");
+        milkPathProxy = Util.AddMissingComponent<MilkPathProxy>(tanks.Need("Base 1/MilkPath"));
+        milkPathProxy.Init(StorageTankProxy.BallName);
+        storageTankProxy = Util.AddMissingComponent<StorageTankProxy>(tanks);
+        storageTankProxy.Init();
+        animConveyor = map.Need<Animator>("Factory/conveyor belt");
+        imgRMFill = tanks.Need<Image>("Progress bar/Progress bar BG/Progress bar");
+    }
+
+    public Node ItemGO { get; }
+    public Node FloorParent { get; }
+
+    /// <summary>Null while the view is cleared.</summary>
+    public FactoryInfo? FactoryInfo { get; private set; }
+    public FactoryUI FactoryUI { get; }
+    public GoodsDispatch Dispatch { get; }
+    public StorageTankProxy storageTankProxy { get; }
+
+    /// <summary>One for each slot of the map, open or not, by floor index.</summary>
+    public IReadOnlyList<FloorView> FloorViews => floorViews;
+
+    public void SetData(FactoryInfo factoryInfo)
+    {
+        FactoryInfo = factoryInfo;
+        // Shown first: a routine cannot start on a hidden node.
+        ItemGO.SetActive(true);
+        CreateFloorView();
+        FactoryUI.SetData(this);
+        Dispatch.Open();
+        RefreshFill();
+        RefreshSpeed();
+    }
+
+    public void ClearData()
+    {
+        if (FactoryInfo is null)
+            return;
+        FactoryInfo = null;
+        FactoryUI.ClearData();
+        foreach (var floor in floorViews)
+            floor.ClearData();
+        Dispatch.Close();
+        storageTankProxy.RecycleAll();
+        milkPathProxy.RecycleAll();
+        ItemGO.SetActive(false);
+    }
+
+    public void Update()
+    {
+        foreach (var floor in floorViews)
+            floor.Update();
+    }
+
+    /// <summary>Binds the floors that have opened since the last time.</summary>
+    public void CreateFloorView()
+    {
+        var open = Array.FindAll(FactoryInfo?.Floors ?? [], floor => floor.State == FloorState.Unlock);
+        foreach (var floor in open)
+        {
+            if (GetFloorViewWithInfo(floor) is { FloorInfo: null } view)
+                view.SetData(floor);
+        }
+        storageTankProxy.Refresh(open.Length);
+    }
+
+    public void RefreshSpeed()
+    {
+        foreach (var floor in floorViews)
+            floor.RefreshAnimSpeed();
+        animConveyor.Speed = FactoryMgr.Instance.GetBoostSpeedMul() * FactoryViewMgr.BaseConveyorSpeed;
+    }
+
+    public void RefreshFloor()
+    {
+        FactoryUI.RefreshUI();
+        foreach (var floor in floorViews)
+            floor.Refresh();
+    }
+
+    public void RefreshUI()
+    {
+        FactoryUI.RefreshUI();
+        foreach (var floor in floorViews)
+            floor.floorUI.Refresh();
+    }
+
+    public void RefreshAllFloorIncome()
+    {
+        foreach (var floor in floorViews)
+            floor.floorUI.RefreshIncome();
+    }
+
+    /// <param name="changeCount">May be another factory's, but then it is never a delivery: trucks serve only this one.</param>
+    public void RefreshRMCount(float changeCount)
+    {
+        RefreshFill();
+        if (changeCount < 1)
+            return;
+        var popup = FxEarnProxy.Spawn("milkCount", imgRMFill.Node.Position + DeliveryOffset, DeliveryScale);
+        popup.Node.Rotation = imgRMFill.Node.Rotation;
+        popup.SetData(changeCount, owner: null);
+        if (milkPathProxy.IsLive)
+            milkPathProxy.AddBall();
+    }
+
+    public FloorView? GetFloorViewWithIndex(int floorIndex) => (uint)floorIndex < floorViews.Length ? floorViews[floorIndex] : null;
+
+    public FloorView? GetFloorViewWithInfo(FloorInfo? floorInfo) =>
+        floorInfo is null ? null : GetFloorViewWithIndex(floorInfo.GetFloorIndex());
+
+    /// <summary>Where the next floor is on offer, if any is left.</summary>
+    public Vector3? GetLastLockFloorPos() => FactoryUI.ItemGO.Active ? FactoryUI.ItemGO.Position : null;
+
+    void RefreshFill()
+    {
+        var progress = FactoryInfo?.RM / FactoryInfo.MaxRM ?? 0;
+        imgRMFill.Fill = progress;
+        imgRMFill.Color = progress < NearlyFull ? FillColor : NearlyFullColor;
+    }
+}

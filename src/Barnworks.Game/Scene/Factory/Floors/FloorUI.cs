@@ -1,0 +1,104 @@
+namespace Barnworks.Game;
+
+/// <summary>A floor's upgrade panel. At the top level it offers a prestige instead, for as long as there is one left.</summary>
+public sealed class FloorUI : UpgradePanel
+{
+    readonly FloorView floorView;
+    readonly Button btnResetTip;
+    readonly Button btnReset;
+    readonly Image imgMedal;
+    double? shownIncome;
+    (bool IsMax, double Cost, int Prestige)? shownOffer;
+
+    public FloorUI(Node itemGO, FloorView owner)
+        : base(itemGO)
+    {
+        floorView = owner;
+        btnResetTip = itemGO.Need<Button>("upTip_Reset");
+        btnReset = upgradeTr.Need<Button>("btnReset");
+        imgMedal = upgradeTr.Need<Image>("level/IconMedal");
+        btnResetTip.Clicked += OnTipClick;
+        btnReset.Clicked += OnResetClick;
+    }
+
+    protected override Vector3 LookAtPos => floorView.ItemGO.Position;
+    protected override bool HasTip => FloorInfo?.IsMax() == false;
+
+    FloorInfo? FloorInfo => floorView.FloorInfo;
+
+    public void SetData()
+    {
+        if (FloorInfo is null)
+        {
+            Log.Error("FloorInfo is null!");
+            return;
+        }
+        Refresh();
+        ItemGO.SetActive(true);
+    }
+
+    public void Refresh()
+    {
+        if (FloorInfo is not { } floor)
+            return;
+        ShowProgress(floor.CanUpgrade(), floor.Level, floor.GetShowStep(), floor.GetStepProgress());
+        RefreshIncome();
+        RefreshOffer((floor.IsMax(), floor.GetUpgradeCost(), floor.PrestigeLv));
+
+        var prestigeReady = floor.IsMax() && !floor.IsPrestigeMax();
+        btnUpgrade.Node.SetActive(!prestigeReady);
+        btnReset.Node.SetActive(prestigeReady);
+        btnResetTip.Node.SetActive(prestigeReady);
+        btnTip.Node.SetActive(HasTip);
+    }
+
+    public void RefreshIncome()
+    {
+        if (FloorInfo?.GetPerSecondIncome() is not { } income || income == shownIncome)
+            return;
+        shownIncome = income;
+        txtIncome.Text = ToolMgr.Instance.ACNum(income) + "/s";
+    }
+
+    protected override void OnTipClick()
+    {
+        if (!TutorialMgr.Instance.HasPass(TutorialType.Collect))
+            return;
+        SoundMgr.Instance.PlayClick();
+        ShowUpgrade(true, anim: true, resetCamera: true);
+        FactoryViewMgr.Instance.RefreshClickFloorUI(this);
+    }
+
+    protected override void OnUpgradeClick()
+    {
+        if (FloorInfo is not { } floor || floor.IsMax())
+            return;
+        if (!floor.CanUpgrade())
+            RefuseForCash();
+        else if (floor.TryUpgrade())
+        {
+            Celebrate();
+            floorView.PlayUpgradeFx();
+        }
+    }
+
+    void OnResetClick()
+    {
+        SoundMgr.Instance.PlayClick();
+    }
+
+    // Every change of cash comes by here, so texts are made only when they differ.
+    void RefreshOffer((bool IsMax, double Cost, int Prestige) offer)
+    {
+        if (offer == shownOffer)
+            return;
+        shownOffer = offer;
+        if (offer.IsMax)
+            Util.SetText(txtCost, "Max");
+        else
+            txtCost.Text = ToolMgr.Instance.ACNum(offer.Cost);
+        imgMedal.Node.SetActive(offer.Prestige > 0);
+        if (offer.Prestige > 0)
+            Util.SetSprite(imgMedal, $"ranking{offer.Prestige}");
+    }
+}

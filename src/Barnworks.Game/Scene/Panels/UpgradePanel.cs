@@ -1,0 +1,162 @@
+namespace Barnworks.Game;
+
+/// <summary>
+/// A panel in the scene through which something is levelled up: a small tip that pops open into a card with the
+/// level, the stars and the price, and closes again on a tap outside.
+/// </summary>
+public abstract class UpgradePanel
+{
+    const float PopTime = 0.25f;
+    const int OpenOrder = 10;
+    const float FingerScale = 1.5f;
+    const float FingerLift = 2;
+    static readonly Vector3 FingerPos = new(0, -50, 0);
+    static readonly Color StarReached = Color.Rgb(0xFFC000);
+    static readonly Color StarAhead = Color.Rgb(0xCCCCCC);
+
+    readonly Canvas canvas;
+    readonly AffordableLook tipLook;
+    readonly AffordableLook buttonLook;
+    readonly Image imgFill;
+    readonly Image[] starList;
+    readonly Label txtLevel;
+    readonly Particles psCoin;
+    int? shownLevel;
+    Tween? tweener;
+    Node? fingerGO;
+
+    protected UpgradePanel(Node itemGO)
+    {
+        ItemGO = itemGO;
+        canvas = itemGO.Need<Canvas>();
+        btnTip = itemGO.Need<Button>("upTip");
+        upgradeTr = itemGO.Need("upgrade_UI");
+        btnUpgrade = upgradeTr.Need<Button>("btnUpgrade");
+        tipLook = new(itemGO.Need<Image>("upTip"), itemGO.Need<Shadow>("upTip/Image"), itemGO.Need<Animator>(), AffordableLook.TipFlag);
+        buttonLook = new(btnUpgrade.Node);
+        imgFill = upgradeTr.Need<Image>("fillBg/fill");
+        starList = [.. upgradeTr.Need("stars").Children.Select(star => star.Need<Image>())];
+        txtLevel = upgradeTr.Need<Label>("level");
+        txtCost = upgradeTr.Need<Label>("btnUpgrade/Text");
+        txtIncome = upgradeTr.Need<Label>("TextEfficiency");
+        psCoin = upgradeTr.Need<Particles>("btnUpgrade/FX_getCoin2/getcash");
+        btnTip.Clicked += OnTipClick;
+        btnUpgrade.Clicked += OnUpgradeClick;
+    }
+
+    public Node ItemGO { get; }
+
+    /// <summary>The card is open or on its way there.</summary>
+    public bool isShowUpgrade { get; private set; }
+
+    protected Button btnTip { get; }
+    protected Button btnUpgrade { get; }
+    protected Node upgradeTr { get; }
+    protected Label txtCost { get; }
+    protected Label txtIncome { get; }
+
+    /// <summary>Where the camera goes when the card opens.</summary>
+    protected abstract Vector3 LookAtPos { get; }
+
+    /// <summary>Whether the closed panel shows its tip.</summary>
+    protected abstract bool HasTip { get; }
+
+    public void ShowUpgrade(bool show, bool anim, bool resetCamera)
+    {
+        isShowUpgrade = show;
+        tweener?.Kill();
+        tweener = null;
+        if (show || !anim)
+            SetShow(show);
+        upgradeTr.SetScale(show && anim ? 0 : 1);
+        if (anim)
+            tweener = upgradeTr.ScaleTo(show ? 1 : 0, PopTime).Linear().Then(FinishPop);
+
+        if (show)
+            CameraViewMgr.Instance.LookToUpgrade(LookAtPos);
+        else if (resetCamera)
+            CameraViewMgr.Instance.ResetOrthSize();
+    }
+
+    /// <summary>Closes the card when the pointer is released on the scene beside it.</summary>
+    public void OnUpdate()
+    {
+        var input = Input.Current;
+        if (!isShowUpgrade || !input.Released || tweener is not null || CameraViewMgr.Instance.ClickInUI())
+            return;
+        if (upgradeTr.Rect!.IsHitBy(canvas.RayThrough(input.Position)))
+            return;
+        ShowUpgrade(false, anim: true, resetCamera: true);
+        if (FactoryViewMgr.Instance.lastClickFloorUI == this)
+            FactoryViewMgr.Instance.ClearClickFloorUI();
+    }
+
+    /// <summary>The tutorial's hand points at the tip, and once the card is open at its button.</summary>
+    public void ShowFinger(bool show)
+    {
+        if (!show)
+        {
+            if (fingerGO is not null)
+                ObjectPool.Instance.Recycle(fingerGO);
+            fingerGO = null;
+            return;
+        }
+        fingerGO ??= ObjectPool.Instance.Need("Other", "Click", ItemGO);
+        fingerGO.SetParent(btnTip.Node.Active ? ItemGO : btnUpgrade.Node);
+        fingerGO.At(FingerPos).Scaled(FingerScale);
+        fingerGO.Position -= FingerLift * CameraViewMgr.Instance.Camera.Node.Forward;
+    }
+
+    /// <summary>Shuts the card at once and hides the panel.</summary>
+    public virtual void ClearData()
+    {
+        ShowFinger(false);
+        ShowUpgrade(false, anim: false, resetCamera: false);
+        ItemGO.SetActive(false);
+    }
+
+    protected abstract void OnTipClick();
+
+    protected abstract void OnUpgradeClick();
+
+    protected static void RefuseForCash()
+    {
+        SoundMgr.Instance.PlayClick();
+        KzMsgTipWindow.Instance.ShowTip("Not much cash");
+    }
+
+    /// <summary>All that the panels share: the colours of tip and button, the level, the stars and the bar.</summary>
+    protected void ShowProgress(bool canUpgrade, int level, int stars, float stepProgress)
+    {
+        tipLook.Show(canUpgrade);
+        buttonLook.Show(canUpgrade);
+        if (level != shownLevel)
+            Util.SetTextFormat(txtLevel, "Lv {0}", shownLevel = level);
+        for (var i = 0; i < starList.Length; i++)
+            starList[i].Color = i < stars ? StarReached : StarAhead;
+        imgFill.Fill = stepProgress;
+    }
+
+    /// <summary>Coins and a jingle for a level bought; the tutorial's hand has done its job.</summary>
+    protected void Celebrate()
+    {
+        psCoin.Play();
+        SoundMgr.Instance.PlaySound(Sounds.Upgrade);
+        ShowFinger(false);
+    }
+
+    void FinishPop()
+    {
+        tweener = null;
+        SetShow(isShowUpgrade);
+    }
+
+    void SetShow(bool show)
+    {
+        btnTip.Node.SetActive(!show && HasTip);
+        upgradeTr.SetActive(show);
+        canvas.Order = show ? OpenOrder : 0;
+        if (fingerGO is not null)
+            ShowFinger(true);
+    }
+}
