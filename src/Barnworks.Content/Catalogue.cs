@@ -15,6 +15,7 @@ public static class Catalogue
         Products.AddTo(resources);
         Celebrations.AddTo(resources);
         Hands.AddTo(resources);
+        FactorySite.AddTo(resources);
         Map.AddTo(resources);
         return resources;
     }

@@ -13,6 +13,7 @@ static class Map
     {
         var map = new Node("Map");
         map.With(Landscape.Build(region));
+        map.With(FactorySite.Build(region));
         return map;
     }
 }

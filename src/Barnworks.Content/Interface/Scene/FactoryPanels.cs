@@ -3,7 +3,6 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-
 /// <summary>The panels and the floating figures of the factory.</summary>
 static class FactoryPanels
 {
@@ -18,9 +17,13 @@ static class FactoryPanels
     /// <summary>The card opens in front of the machine, so that the player sees what an upgrade does.</summary>
     public static Node Floor(int side)
     {
-        var prestige = FatButton("btnReset", 0, 0, Theme.Purple).InPlaceOfButton()
-            .With(Icon("icon", "icon_prestige", 56).Pin(Edge.Left, 44, 1), Caption(Text("Text", "Prestige", 210, 70, 36)).Outlined().At(30, 1));
-        var panel = Upgrade("UpgradeUI", "coin_34", new(-side * 60, -100), prestige);
+        var prestige = FatButton("btnReset", 0, 0, Theme.Purple)
+            .InPlaceOfButton()
+            .With(
+                Icon("icon", "icon_prestige", 56).Pin(Edge.Left, 44, 1),
+                Caption(Text("Text", "Prestige", 210, 70, 36)).Outlined().At(30, 1)
+            );
+        var panel = Upgrade("UpgradeUI", "coin_02", new(-side * 60, -100), prestige);
         panel.Need("upgrade_UI/level").With(Icon("IconMedal", null, 84).Pin(Edge.Left, -16, 34));
         Tip("upTip_Reset", "icon_prestige", Theme.Purple).Hidden().Set(tip => panel.With(tip)).SiblingIndex = 0;
         return panel;
@@ -28,13 +31,26 @@ static class FactoryPanels
 
     public static Node Unlock() =>
         WorldPanel(
-            "FactoryUI",
-            Box("Lock", 0, 0, Icon("icon", "icon_lock", 76).At(0, 58), PriceButton("btnUpgrade", 210).At(0, -10)),
-            Box("TimeLock", 0, 0, Permit(), Box("BuildingPermitPending", 0, 0).Hidden()).Hidden()
-        ).Set(panel => panel.Need<Canvas>().Order = 1);
+                "FactoryUI",
+                Box(
+                    "Lock",
+                    0,
+                    0,
+                    Icon("icon", "icon_lock", 76).At(0, 58),
+                    AffordableButton("btnUpgrade", 210).At(0, -10)
+                ),
+                Box("TimeLock", 0, 0, Permit(), Box("BuildingPermitPending", 0, 0).Hidden()).Hidden()
+            )
+            .Set(panel => panel.Need<Canvas>().Order = 1);
 
     public static Node StockBar() =>
-        Box("Progress bar", 0, 0, Bar("Progress bar BG", "Progress bar", 150, 28, Color.White), Icon("icon", "icon_can", 52).At(-84, 2))
+        Box(
+                "Progress bar",
+                0,
+                0,
+                Bar("Progress bar BG", "Progress bar", 150, 28, Color.White),
+                Icon("icon", "icon_can", 52).At(-84, 2)
+            )
             .With(new Canvas())
             .Turned(StartupScene.CameraPitch, 0, 0)
             .Scaled(WorldScale);
@@ -44,7 +60,7 @@ static class FactoryPanels
             .With(
                 Icon("icon", "icon_permit", 84).At(-120, 48),
                 Caption(Text("Text", "Building permit", 244, 84, 32)).At(46, 48),
-                PriceButton("btnUpgrade", 270).At(0, -46)
+                AffordableButton("btnUpgrade", 270).At(0, -46)
             );
 
     // Ten floors pay up to thirty times a second, so a figure is small, stays by its own belt and is soon gone.

@@ -2,7 +2,6 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-
 /// <summary>Pieces for the panels that stand in the scene.</summary>
 public static class ScenePanels
 {
@@ -28,11 +27,11 @@ public static class ScenePanels
 
     /// <summary>A button for an <see cref="AffordableLook"/>, with a coin and the price in its child "Text".</summary>
     /// <param name="pulses">While it is affordable.</param>
-    public static Node PriceButton(string name, float width, float height = 76, bool pulses = true)
+    public static Node AffordableButton(string name, float width, float height = 84, bool pulses = true)
     {
-        const float Coin = 46;
-        var price = Caption(Value("Text", width - Coin - 30, height - 12, 36)).Outlined().At(Coin / 2, 1);
-        var button = FatButton(name, width, height, Theme.Blue, Icon("coin", "coin_34", Coin).Pin(Edge.Left, 14 + Coin / 2, 1), price);
+        var button = PriceButton(name, CurrencyType.Cash, width, height);
+        Caption(button.Need("Text"));
+        new AffordableLook(button).Show(false);
         return pulses ? button.With(new Animator(Pulse)) : button;
     }
 
@@ -50,7 +49,7 @@ public static class ScenePanels
     {
         var stars = Enumerable.Range(0, 5).Select(i => Icon($"star {i + 1}", "icon_star", 46).At((i - 2) * 52, 0));
         var figure = Caption(Value("TextEfficiency", 170, 48, 34)).Aligned(TextAlign.Left);
-        var button = PriceButton("btnUpgrade", ButtonWidth, ButtonHeight, pulses: false)
+        var button = AffordableButton("btnUpgrade", ButtonWidth, ButtonHeight, pulses: false)
             .With(Box("FX_getCoin2", 0, 0, Effects.CoinBurst("getcash")));
         var card = Card("upgrade_UI", CardWidth, CardHeight, 32)
             .At(cardAt.X, cardAt.Y)

@@ -4,7 +4,6 @@ using static Barnworks.Content.Shapes;
 
 namespace Barnworks.Content;
 
-
 /// <summary>The belts that run down both sides of the factory and turn in to the packing shed.</summary>
 static class Collector
 {
@@ -17,7 +16,13 @@ static class Collector
     static readonly Belt Down = new(Head - Corner, BeltWidth, SideBeltHeight, Gold);
     static readonly Belt Across = new(SideBeltX + BeltWidth / 2 - 3, BeltWidth, SideBeltHeight, Gold);
 
-    static readonly Clip Run = Belt.Running(FinishedProductView.speed / FactoryViewMgr.BaseConveyorSpeed, "down -1", "down 1", "across -1", "across 1");
+    static readonly Clip Run = Belt.Running(
+        FinishedProductView.speed / FactoryViewMgr.BaseConveyorSpeed,
+        "down -1",
+        "down 1",
+        "across -1",
+        "across 1"
+    );
 
     public static Node Build(Region region) =>
         new Node("conveyor belt")
@@ -28,7 +33,10 @@ static class Collector
     static Node[] Side(int side) =>
         [
             Down.Show($"down {side}").At(side * SideBeltX, 0, Head).Turned(0, 180, 0),
-            Across.Show($"across {side}").At(side * (SideBeltX + BeltWidth / 2), 0, CollectorZ).Turned(0, -side * 90, 0),
+            Across
+                .Show($"across {side}")
+                .At(side * (SideBeltX + BeltWidth / 2), 0, CollectorZ)
+                .Turned(0, -side * 90, 0),
             new Node("turn") { Tag = FinishedProductView.TurnTag }
                 .At(side * SideBeltX, 0, CollectorZ - ProductReach - 2)
                 .Turned(0, -side * 90, 0)

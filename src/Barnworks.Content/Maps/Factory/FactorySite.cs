@@ -2,7 +2,6 @@ using static Barnworks.Content.FactoryPlan;
 
 namespace Barnworks.Content;
 
-
 /// <summary>The factory of a map: ten floors about a row of tanks, and the belts that take their goods to the train.</summary>
 static class FactorySite
 {
@@ -19,7 +18,9 @@ static class FactorySite
             .At(Plan.Factory)
             .With(
                 Yard.Build(region),
-                new Node("Floors").With(Enumerable.Range(0, FactoryInfo.MAX_FLOOR_COUNT).Select(floor => FloorSlot.Build(floor, region))),
+                new Node("Floors").With(
+                    Enumerable.Range(0, FactoryInfo.MAX_FLOOR_COUNT).Select(floor => FloorSlot.Build(floor, region))
+                ),
                 Tanks.Build(region),
                 Collector.Build(region),
                 new Node("Recycle").At(0, 0, CollectorZ).With(new Collider(ColliderKind.Trigger, new(0.5f, 20, 8))),

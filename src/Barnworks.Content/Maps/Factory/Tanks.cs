@@ -4,12 +4,17 @@ using static Barnworks.Content.Shapes;
 
 namespace Barnworks.Content;
 
-
 /// <summary>The row of tanks, and the pipes from the trucks' intake to the tanks and on to the machines.</summary>
 static class Tanks
 {
     static readonly Pipe Feed = new(new(2, 5, 0), new(2, 10, 0), new(MachineX, 10, 0), new(MachineX, 4, 0));
-    static readonly Pipe Supply = new(Intake - Vector3.UnitZ * RowZ(0), new(11, 7, -19.6f), new(11, 7, -7), new(0, 7, -7), new(0, 7, 0));
+    static readonly Pipe Supply = new(
+        Intake - Vector3.UnitZ * RowZ(0),
+        new(11, 7, -19.6f),
+        new(11, 7, -7),
+        new(0, 7, -7),
+        new(0, 7, 0)
+    );
     static readonly ModelSet<Region> Vat = new(region => Cylinder(3.2f, 8, Chrome));
 
     public static Node Build(Region region) =>

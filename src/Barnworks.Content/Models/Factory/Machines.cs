@@ -7,6 +7,9 @@ static class Machines
     public static void AddTo(Resources resources)
     {
         for (var step = 1; step <= 5; step++)
-            resources.AddTemplate($"Prefab/Floor/Model/Processing machines {step}", () => new Node("Machine").With(Body.Show()));
+            resources.AddTemplate(
+                $"Prefab/Floor/Model/Processing machines {step}",
+                () => new Node("Machine").With(Body.Show())
+            );
     }
 }

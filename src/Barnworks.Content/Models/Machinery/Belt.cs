@@ -3,7 +3,6 @@ using static Barnworks.Content.Shapes;
 
 namespace Barnworks.Content;
 
-
 /// <summary>
 /// A conveyor that starts at its origin and runs toward +z. Keep it in a static field. Either <see cref="Show"/> it, or
 /// merge its <see cref="Frame"/> into a larger model and add its <see cref="Treads"/>. An animator above it that plays
@@ -27,7 +26,10 @@ public sealed class Belt(float length, float width, float height, Color rails)
 
     /// <summary>Moves the belts at these paths below the animator, by so many units a second at its speed 1.</summary>
     public static Clip Running(float speed, params string[] belts) =>
-        belts.Aggregate(Clip.Loop("Run", Pitch / speed).FadeIn(0), (clip, belt) => clip.Move($"{belt}/Bed/Treads", t => new(0, 0, Pitch * t)));
+        belts.Aggregate(
+            Clip.Loop("Run", Pitch / speed).FadeIn(0),
+            (clip, belt) => clip.Move($"{belt}/Bed/Treads", t => new(0, 0, Pitch * t))
+        );
 
     /// <summary>All that stands still.</summary>
     public Shape Frame()
@@ -52,12 +54,16 @@ public sealed class Belt(float length, float width, float height, Color rails)
         return new Node(name).With(bed.At(0, height + 0.05f, Lip / 2).With(model.Show("Treads", shadow: false)));
     }
 
-    public Node Show(string name) => Treads(name).With(LazyInitializer.EnsureInitialized(ref frame, () => new(Frame)).Show("Frame"));
+    public Node Show(string name) =>
+        Treads(name).With(LazyInitializer.EnsureInitialized(ref frame, () => new(Frame)).Show("Frame"));
 
     Shape Chevrons()
     {
         var half = width / 2 - 0.3f;
-        return Patch([(-half, -0.5f), (0, 0.05f), (half, -0.5f), (half, -0.05f), (0, 0.5f), (-half, -0.05f)], Band.Lighter(0.24f))
+        return Patch(
+                [(-half, -0.5f), (0, 0.05f), (half, -0.5f), (half, -0.05f), (0, 0.5f), (-half, -0.05f)],
+                Band.Lighter(0.24f)
+            )
             .Repeat(TreadCount, (tread, i) => tread.At(0, 0, i * Pitch));
     }
 }

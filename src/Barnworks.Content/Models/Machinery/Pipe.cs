@@ -3,7 +3,6 @@ using static Barnworks.Content.Shapes;
 
 namespace Barnworks.Content;
 
-
 /// <summary>
 /// A pipe through some corners, along which milk travels as white bulges. Keep it in a static field. Either
 /// <see cref="Show"/> it, or merge its <see cref="Shape"/> into a larger model and add its <see cref="Track"/>.
@@ -37,11 +36,15 @@ public sealed class Pipe
     public Shape Shape(Color? color = null)
     {
         const float CollarSpacing = 9;
-        var collars = corners.Zip(corners.Skip(1)).SelectMany(run =>
-        {
-            var gaps = (int)(Vector3.Distance(run.First, run.Second) / CollarSpacing) + 1;
-            return Enumerable.Range(1, gaps - 1).Select(i => Collar(Vector3.Lerp(run.First, run.Second, (float)i / gaps), run.Second - run.First));
-        });
+        var collars = corners
+            .Zip(corners.Skip(1))
+            .SelectMany(run =>
+            {
+                var gaps = (int)(Vector3.Distance(run.First, run.Second) / CollarSpacing) + 1;
+                return Enumerable
+                    .Range(1, gaps - 1)
+                    .Select(i => Collar(Vector3.Lerp(run.First, run.Second, (float)i / gaps), run.Second - run.First));
+            });
         return Merge([
             Tube(line, Radius, color ?? Blue),
             Collar(corners[0], corners[1] - corners[0]),
@@ -49,7 +52,8 @@ public sealed class Pipe
             .. collars,
         ]);
 
-        static Shape Collar(Vector3 at, Vector3 toward) => Cylinder(Radius + 0.22f, 0.5f, Chrome, 6).Pointing(toward).At(at);
+        static Shape Collar(Vector3 at, Vector3 toward) =>
+            Cylinder(Radius + 0.22f, 0.5f, Chrome, 6).Pointing(toward).At(at);
     }
 
     /// <summary>The way of the balls alone: a node with a <see cref="MilkPathProxy"/> and its child "Path".</summary>

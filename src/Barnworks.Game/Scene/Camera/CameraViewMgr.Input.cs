@@ -25,7 +25,9 @@ public sealed partial class CameraViewMgr
     void UpdateInput()
     {
         var tutorial = TutorialMgr.Instance;
-        var isFree = WindowMgr.Instance.openList.Count <= MainScreenWindows && Platform.Current.Adverts is not { IsShowing: true };
+        var isFree =
+            WindowMgr.Instance.openList.Count <= MainScreenWindows
+            && Platform.Current.Adverts is not { IsShowing: true };
         var mayPan = isFree && !tutorial.InTutorial;
 
         // Presses are followed even while the camera is held still, or it would leap to a stale one once let go.
@@ -54,7 +56,8 @@ public sealed partial class CameraViewMgr
         if (Input.Touches.Count > 1 || IsMoving)
             return;
         var pull = (downPoint - pointer) / Display.Current.Size * (Camera.FieldOfView / CAMERA_MAX_ORTHSIZE * MOVE_MUL);
-        targetPos = lastPos + ToolMgr.GetRotPos(new(pull.X, 0, pull.Y), Vector3.Zero, -Camera.Node.LocalEuler.Y, yAxis: true);
+        targetPos =
+            lastPos + ToolMgr.GetRotPos(new(pull.X, 0, pull.Y), Vector3.Zero, -Camera.Node.LocalEuler.Y, yAxis: true);
         RefreshTarget();
     }
 

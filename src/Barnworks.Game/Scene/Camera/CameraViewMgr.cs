@@ -123,7 +123,13 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
     {
         animTW?.Kill();
         zoomGoal = fieldOfView;
-        return animTW = Tween.Number(Camera, static c => c.FieldOfView, static (c, v) => c.FieldOfView = v, fieldOfView, CAMERA_CHANGE_TIME);
+        return animTW = Tween.Number(
+            Camera,
+            static c => c.FieldOfView,
+            static (c, v) => c.FieldOfView = v,
+            fieldOfView,
+            CAMERA_CHANGE_TIME
+        );
     }
 
     // The wider the view, the less room the camera has.

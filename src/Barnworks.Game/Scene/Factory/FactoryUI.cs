@@ -64,14 +64,16 @@ public sealed class FactoryUI
             ItemGO.SetActive(false);
             return;
         }
-        var isTimeLock = floor.State == FloorState.WaitCutDown || (floor.State == FloorState.Lock && floor.TotalUnlockTime > 0);
+        var isTimeLock =
+            floor.State == FloorState.WaitCutDown || (floor.State == FloorState.Lock && floor.TotalUnlockTime > 0);
         Lock.SetActive(!isTimeLock);
         TimeLock.SetActive(isTimeLock);
         ShowCost(floor.GetUnlockCost());
         if (isTimeLock)
         {
             ShowTimeLock(floor);
-            ItemGO.Position = factory.storageTankProxy.GetStorageTank(floor.GetFloorID()).Position + Vector3.UnitY * TimeLockHeight;
+            ItemGO.Position =
+                factory.storageTankProxy.GetStorageTank(floor.GetFloorID()).Position + Vector3.UnitY * TimeLockHeight;
         }
         else if (factory.GetFloorViewWithInfo(floor) is { } slot)
         {

@@ -127,7 +127,8 @@ public sealed class FactoryView
             milkPathProxy.AddBall();
     }
 
-    public FloorView? GetFloorViewWithIndex(int floorIndex) => (uint)floorIndex < floorViews.Length ? floorViews[floorIndex] : null;
+    public FloorView? GetFloorViewWithIndex(int floorIndex) =>
+        (uint)floorIndex < floorViews.Length ? floorViews[floorIndex] : null;
 
     public FloorView? GetFloorViewWithInfo(FloorInfo? floorInfo) =>
         floorInfo is null ? null : GetFloorViewWithIndex(floorInfo.GetFloorIndex());

@@ -111,7 +111,8 @@ public sealed class FactoryViewMgr : Singleton<FactoryViewMgr>
         InitFactory();
     }
 
-    void OnShowNewFloor(FloorInfo floor) => currentFactoryView?.GetFloorViewWithInfo(floor)?.SetUnlockAnimCallback(() => { });
+    void OnShowNewFloor(FloorInfo floor) =>
+        currentFactoryView?.GetFloorViewWithInfo(floor)?.SetUnlockAnimCallback(() => { });
 
     void OnUnlockAllView()
     {

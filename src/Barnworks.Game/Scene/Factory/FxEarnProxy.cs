@@ -14,7 +14,9 @@ public sealed class FxEarnProxy : Component
 
     /// <summary>Takes a pop-up from the pool and puts it somewhere in the world, ready for <see cref="SetData"/>.</summary>
     public static FxEarnProxy Spawn(string name, Vector3 position, float scale) =>
-        Util.AddMissingComponent<FxEarnProxy>(ObjectPool.Instance.Need("Particle", name, null).At(position).Scaled(scale));
+        Util.AddMissingComponent<FxEarnProxy>(
+            ObjectPool.Instance.Need("Particle", name, null).At(position).Scaled(scale)
+        );
 
     /// <param name="owner">The floor that earned it. Only floors are paid the boosts' multiple.</param>
     public void SetData(double gain, FloorView? owner)
@@ -23,7 +25,7 @@ public sealed class FxEarnProxy : Component
         animEarn.Speed = 1;
         animEarn.Rebind();
         var (amount, multiple) = (ToolMgr.Instance.ACNumToRound(gain), BoostMgr.Instance.GetTotalMul());
-        txtEarn.Text = owner is not null && multiple > 1 ? $"+{amount}\nx{multiple:G7}" : "+" + amount;
+        txtEarn.Text = owner is not null && multiple > 1 ? $"+{amount}\nx{ToolMgr.FloatText(multiple)}" : "+" + amount;
         StartRoutine(Delay());
     }
 

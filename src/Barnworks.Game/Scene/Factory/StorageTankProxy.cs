@@ -17,7 +17,8 @@ public sealed class StorageTankProxy : Component
         foreach (var path in milkPathList)
             path.Init(BallName);
 
-        static IEnumerable<Node> Named(Node parent, string word) => parent.Children.Where(child => child.Name.Contains(word));
+        static IEnumerable<Node> Named(Node parent, string word) =>
+            parent.Children.Where(child => child.Name.Contains(word));
     }
 
     /// <summary>Shows so many pipelines and the tanks they start from. The first tank always stands.</summary>

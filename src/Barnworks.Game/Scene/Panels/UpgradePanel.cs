@@ -32,7 +32,12 @@ public abstract class UpgradePanel
         btnTip = itemGO.Need<Button>("upTip");
         upgradeTr = itemGO.Need("upgrade_UI");
         btnUpgrade = upgradeTr.Need<Button>("btnUpgrade");
-        tipLook = new(itemGO.Need<Image>("upTip"), itemGO.Need<Shadow>("upTip/Image"), itemGO.Need<Animator>(), AffordableLook.TipFlag);
+        tipLook = new(
+            itemGO.Need<Image>("upTip"),
+            itemGO.Need<Shadow>("upTip/Image"),
+            itemGO.Need<Animator>(),
+            AffordableLook.TipFlag
+        );
         buttonLook = new(btnUpgrade.Node);
         imgFill = upgradeTr.Need<Image>("fillBg/fill");
         starList = [.. upgradeTr.Need("stars").Children.Select(star => star.Need<Image>())];

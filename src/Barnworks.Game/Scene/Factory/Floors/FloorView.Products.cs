@@ -48,7 +48,11 @@ public sealed partial class FloorView
     {
         if (earnProxyList is [.., var previous])
             previous.MakeWay();
-        var popup = FxEarnProxy.Spawn("coinCount", ItemGO.Position + new Vector3(Side * EarnReach, EarnHeight, 0), EarnScale);
+        var popup = FxEarnProxy.Spawn(
+            "coinCount",
+            ItemGO.Position + new Vector3(Side * EarnReach, EarnHeight, 0),
+            EarnScale
+        );
         popup.SetData(gain, this);
         earnProxyList.Add(popup);
     }

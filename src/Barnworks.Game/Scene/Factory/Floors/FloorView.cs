@@ -109,7 +109,10 @@ public sealed partial class FloorView
     {
         animMachine?.Rewind();
         coDelayStopAnim?.Stop();
-        coDelayStopAnim = ToolMgr.Instance.DelayCallBack(play ? () => animMachine?.Play() : () => animMachine?.Stop(), 0);
+        coDelayStopAnim = ToolMgr.Instance.DelayCallBack(
+            play ? () => animMachine?.Play() : () => animMachine?.Stop(),
+            0
+        );
     }
 
     void OnClick()
@@ -143,7 +146,9 @@ public sealed partial class FloorView
             return;
         RecycleStepModel();
         curStepModelID = step;
-        stepModelGO = ObjectPool.Instance.GetGO("Floor/Model", $"Processing machines {step}", stepModelParent)?.Scaled(1);
+        stepModelGO = ObjectPool
+            .Instance.GetGO("Floor/Model", $"Processing machines {step}", stepModelParent)
+            ?.Scaled(1);
         animMachine = stepModelGO?.Get<Animator>();
     }
 

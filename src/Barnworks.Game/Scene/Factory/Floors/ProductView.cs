@@ -29,7 +29,11 @@ public sealed class ProductView(Node itemGO, Node startPoint, Node targetPoint)
     public void SetPos()
     {
         if (ProductInfo is not null)
-            itemGO.Position = Vector3.Lerp(startPoint.Position, targetPoint.Position, Math.Clamp(ProductInfo.Progress, 0, 1));
+            itemGO.Position = Vector3.Lerp(
+                startPoint.Position,
+                targetPoint.Position,
+                Math.Clamp(ProductInfo.Progress, 0, 1)
+            );
     }
 
     public void ClearData()

@@ -85,7 +85,9 @@ public sealed class GoodsDispatch
     }
 
     void SpawnNewBox() =>
-        curBox = Util.AddMissingComponent<FactoryBoxProxy>(ObjectPool.Instance.Need("Product", "Bottle box", boxParent).Scaled(BoxScale));
+        curBox = Util.AddMissingComponent<FactoryBoxProxy>(
+            ObjectPool.Instance.Need("Product", "Bottle box", boxParent).Scaled(BoxScale)
+        );
 
     // A box takes longer to fill than the round trip, so none is ever ready while the train is away.
     void LeaveIfLoaded()
