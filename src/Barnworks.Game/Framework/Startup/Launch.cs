@@ -41,7 +41,6 @@ public sealed class Launch : SingletonMonoBehavior<Launch>, IUpdate, IFocusListe
         FactoryMgr.Instance.Update();
         BoostMgr.Instance.Update();
         TipMgr.Instance.Update();
-        UpdateView();
     }
 
     public void Update()
@@ -50,6 +49,7 @@ public sealed class Launch : SingletonMonoBehavior<Launch>, IUpdate, IFocusListe
         if (!IsPlaying)
             return;
         UpdateManagers();
+        UpdateView();
     }
 
     public void OnFocus(bool focus)
