@@ -16,6 +16,7 @@ public static class Catalogue
         Celebrations.AddTo(resources);
         Hands.AddTo(resources);
         FactorySite.AddTo(resources);
+        ConstructionSite.AddTo(resources);
         Map.AddTo(resources);
         return resources;
     }

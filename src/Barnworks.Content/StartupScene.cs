@@ -17,6 +17,7 @@ public static class StartupScene
                 .With(new UIRootTwoD())
                 .With(Enum.GetValues<WindowType>().Select(type => ScreenCanvas($"{type}Panel", (int)type))),
             ScreenCanvas("Adverts", int.MaxValue).With(AdvertCard.Build()).With(new AdvertCard()),
+            new Node("Construction").With(new ConstructionViewMgr()),
             new Node("Launch").With(new Launch())
         );
 

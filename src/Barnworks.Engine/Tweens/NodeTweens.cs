@@ -31,6 +31,13 @@ public static class NodeTweens
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Vector(node, static n => n.LocalScale, static (n, v) => n.LocalScale = v, scale, seconds);
 
+        /// <summary>Swells from one scale to another and back.</summary>
+        public Tween Punch(float rest, float peak, float secondsEachWay) =>
+            Tween.Sequence(
+                node.Scaled(rest).ScaleTo(peak, secondsEachWay).Linear(),
+                node.ScaleTo(rest, secondsEachWay).Linear()
+            );
+
         /// <summary>Turns the short way to world angles.</summary>
         public Tween RotateTo(Vector3 euler, float seconds) =>
             Turn(node, static n => n.Rotation, static (n, v) => n.Rotation = v, euler, seconds);

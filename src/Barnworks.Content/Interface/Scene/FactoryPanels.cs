@@ -39,7 +39,7 @@ static class FactoryPanels
                     Icon("icon", "icon_lock", 76).At(0, 58),
                     AffordableButton("btnUpgrade", 210).At(0, -10)
                 ),
-                Box("TimeLock", 0, 0, Permit(), Box("BuildingPermitPending", 0, 0).Hidden()).Hidden()
+                Box("TimeLock", 0, 0, Permit(), ConstructionPanels.Pending()).Hidden()
             )
             .Set(panel => panel.Need<Canvas>().Order = 1);
 

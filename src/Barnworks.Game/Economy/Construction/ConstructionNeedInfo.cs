@@ -21,6 +21,14 @@ public sealed class ConstructionNeedInfo(FloorInfo floor)
         Data.Where(data => data.Count < GetNeedTarget())
             .ToDictionary(data => data.Type, data => GetNeedTarget() - data.Count);
 
+    public float GetDeliveredShare()
+    {
+        var delivered = 0f;
+        foreach (var data in Data)
+            delivered += data.Count;
+        return delivered / Math.Max(GetNeedTarget() * Data.Length, 1);
+    }
+
     public void AddData(ConstructionDemandType type, int count)
     {
         if (Array.Find(Data, data => data.Type == type) is not { } material)

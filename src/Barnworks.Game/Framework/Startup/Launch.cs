@@ -100,6 +100,7 @@ public sealed class Launch : SingletonMonoBehavior<Launch>, IUpdate, IFocusListe
     static void InitView()
     {
         FactoryViewMgr.Instance.Init();
+        ConstructionViewMgr.Instance.Init();
         CameraViewMgr.Instance.Init();
     }
 

@@ -13,7 +13,7 @@ public sealed class FactoryUI
     readonly Node Lock;
     readonly Node TimeLock;
     readonly Node BuildingPermit;
-    readonly Node pending;
+    readonly ConstructionUI constructionUI;
     readonly Label txtCost;
     readonly Label txtBuildingCost;
     readonly AffordableLook unlockLook;
@@ -28,7 +28,8 @@ public sealed class FactoryUI
         Lock = itemGO.Need("Lock");
         TimeLock = itemGO.Need("TimeLock");
         BuildingPermit = TimeLock.Need("BuildingPermit");
-        pending = TimeLock.Need("BuildingPermitPending");
+        constructionUI = Util.AddMissingComponent<ConstructionUI>(TimeLock.Need("BuildingPermitPending"));
+        constructionUI.Init();
         btnUnlock = Lock.Need<Button>("btnUpgrade");
         var btnBuilding = BuildingPermit.Need<Button>("btnUpgrade");
         (txtCost, txtBuildingCost) = (btnUnlock.Node.Need<Label>("Text"), btnBuilding.Node.Need<Label>("Text"));
@@ -101,6 +102,10 @@ public sealed class FactoryUI
         FloorInfo = factoryView?.FactoryInfo?.GetLastFloor(isUnlock: false);
         if (FloorInfo is null)
             return null;
+        if (FloorInfo.State == FloorState.WaitCutDown)
+            constructionUI.SetData(FloorInfo);
+        else
+            constructionUI.ClearData();
         // One that is waiting already will do. Started afresh, it would never run while cash comes in every frame.
         if (CoDelayAnim is not { IsRunning: true })
             CoDelayAnim = CoDelegator.Coroutine(RefreshButtonsNextFrame());
@@ -111,7 +116,7 @@ public sealed class FactoryUI
     {
         var isWaiting = floor.State == FloorState.WaitCutDown;
         BuildingPermit.SetActive(!isWaiting);
-        pending.SetActive(isWaiting);
+        constructionUI.Node.SetActive(isWaiting);
     }
 
     void ShowCost(double cost)
@@ -129,6 +134,7 @@ public sealed class FactoryUI
         yield return null;
         var canUnlock = FloorInfo?.CanUnlock() == true;
         buildingLook.Show(canUnlock);
+        constructionUI.RefreshBtn();
         unlockLook.Show(canUnlock);
     }
 

@@ -1,0 +1,128 @@
+namespace Barnworks.Game;
+
+/// <summary>A landing pad: the home and the charger of a drone, or the offer to buy one.</summary>
+public sealed partial class ConstructionLandingPadView
+{
+    const float GrowTime = 0.25f;
+
+    readonly ConstructionView site;
+    readonly Node modelTr;
+    readonly Node coolDownTr;
+    readonly Label txtCD;
+    readonly Node droneParent;
+    readonly Node unlockTr;
+    readonly Label txtDiamond;
+    int maxPower;
+    float speed;
+    float coolDownSpeed;
+    float curTime;
+
+    public ConstructionLandingPadView(int index, ConstructionView site, Node itemGO)
+    {
+        (this.index, this.site, ItemGO) = (index, site, itemGO);
+        modelTr = itemGO.Need("Drone landing pad_Model");
+        droneParent = itemGO.Need("DroneParent");
+        coolDownTr = itemGO.Need("Canvas/Countdown");
+        txtCD = coolDownTr.Need<Label>("Text (Legacy)");
+        unlockTr = itemGO.Need("Canvas/Unlock");
+        txtDiamond = unlockTr.Need<Label>("btnDiamond/Text (Legacy)");
+        unlockTr.Need<Button>("btnDiamond").Clicked += OnDiamondClic;
+        unlockTr.Need<Button>("btnAD").Clicked += OnADClick;
+    }
+
+    public int index { get; }
+    public Node ItemGO { get; }
+
+    /// <summary>Null until it is bought.</summary>
+    public DroneView? Drone { get; private set; }
+
+    /// <summary>Trips left in the battery.</summary>
+    public float curPower
+    {
+        get;
+        private set
+        {
+            field = value;
+            RefreshPower();
+        }
+    }
+
+    static ConstructionInfo Fleet => ConstructionMgr.Instance.Info;
+
+    public void SetData(bool isUnlock)
+    {
+        if (isUnlock)
+        {
+            RefreshData();
+            if (Drone is null)
+                (Drone, curPower) = (new(droneParent), maxPower);
+            if (droneState == DroneState.Idle && curPower < maxPower)
+                SetDroneState(DroneState.CoolDown);
+            else if (droneState == DroneState.Idle)
+                FindDemand();
+        }
+        RefreshUnlock();
+        RefreshCD();
+    }
+
+    public void RefreshData()
+    {
+        (maxPower, speed) = (Fleet.GetDronePower(), Fleet.GetDroneSpeed());
+        coolDownSpeed = maxPower / Fleet.GetDroneCoolDownTime();
+        RefreshPower();
+    }
+
+    void RefreshPower() => Drone?.ShowPower(curPower / maxPower);
+
+    void RefreshUnlock()
+    {
+        if (Drone is not null && !modelTr.Active)
+            modelTr.Scaled(0).ScaleTo(1, GrowTime).Linear();
+        modelTr.SetActive(Drone is not null);
+        unlockTr.SetActive(ConstructionMgr.Instance.IsFeatureOpen() && Drone is null && index == Fleet.DroneCount);
+        txtDiamond.Text = $"{Fleet.GetDroneUnlockCost()}";
+    }
+
+    void Recharge()
+    {
+        curPower += Time.Delta * coolDownSpeed;
+        curTime += Time.Delta;
+        if (curTime < 1)
+            return;
+        curTime = 0;
+        RefreshCD();
+    }
+
+    void RefreshCD()
+    {
+        if (droneState == DroneState.CoolDown && curPower >= maxPower)
+        {
+            curPower = maxPower;
+            SetDroneState(DroneState.Idle);
+            FindDemand();
+        }
+        coolDownTr.SetActive(droneState == DroneState.CoolDown);
+        if (coolDownTr.Active)
+            Util.SetTextFormat(txtCD, "{0}s", (int)MathF.Round((maxPower - curPower) / coolDownSpeed));
+    }
+
+    void OnDiamondClic()
+    {
+        var price = Fleet.GetDroneUnlockCost();
+        if (CurrencyMgr.Instance.Diamond < price)
+        {
+            KzMsgTipWindow.Instance.ShowTip("Not much diamonds");
+            return;
+        }
+        CurrencyMgr.Instance.MinusDiamond(price);
+        SuccessAD();
+    }
+
+    void OnADClick() => MyAdManager.Instance.ShowRewardAD(AdType.Drone, SuccessAD);
+
+    void SuccessAD()
+    {
+        Fleet.DroneCount++;
+        site.RefreshLandingPad();
+    }
+}

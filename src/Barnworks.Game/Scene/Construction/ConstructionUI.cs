@@ -1,0 +1,84 @@
+namespace Barnworks.Game;
+
+/// <summary>Beside the scaffold: what has been delivered and, once that is everything, the button that opens the floor.</summary>
+public sealed class ConstructionUI : Component
+{
+    Node progressTr = null!;
+    Image imgFill = null!;
+    Node btnSkip = null!;
+    Node btnComplete = null!;
+    AffordableLook completeLook = null!;
+    ConstructionDemandUI[] demandUIs = [];
+    FloorInfo? floorInfo;
+    ConstructionNeedInfo? needInfo;
+    (double Skip, double Complete)? shownCosts;
+
+    public void Init()
+    {
+        progressTr = Node.Need("progress");
+        imgFill = progressTr.Need<Image>("imgFill");
+        btnSkip = Node.Need("btnDiamond").Hidden();
+        btnComplete = Node.Need("btnComplete");
+        completeLook = new(btnComplete);
+        demandUIs = [.. Node.Need("demand").Children.Select(row => new ConstructionDemandUI(row))];
+        btnSkip.Need<Button>().Clicked += OnSkipClick;
+        btnComplete.Need<Button>().Clicked += OnCompleteClick;
+    }
+
+    public void SetData(FloorInfo floor)
+    {
+        floorInfo = floor;
+        needInfo = ConstructionMgr.Instance.GetNeedInfo(floor.FactoryInfo.FactoryID);
+        Refresh();
+    }
+
+    public void ClearData() => floorInfo = null;
+
+    public void Refresh()
+    {
+        if (floorInfo is null)
+            return;
+        ShowCosts((floorInfo.GetSkipUnlockTimeCost(), floorInfo.GetUnlockCost()));
+        RefreshDemand();
+        progressTr.SetActive(floorInfo.UnlockTime > 0);
+        btnComplete.SetActive(floorInfo.UnlockTime <= 0);
+    }
+
+    public void RefreshBtn() => completeLook.Show(floorInfo?.CanUnlock() == true);
+
+    void RefreshDemand()
+    {
+        if (needInfo is null)
+            return;
+        for (var i = 0; i < Math.Min(demandUIs.Length, needInfo.Data.Length); i++)
+            demandUIs[i].SetData(needInfo.Data[i].Count, needInfo.GetNeedTarget());
+        imgFill.Fill = needInfo.GetDeliveredShare();
+    }
+
+    // Every change of cash refreshes the panel.
+    void ShowCosts((double Skip, double Complete) costs)
+    {
+        if (costs == shownCosts)
+            return;
+        shownCosts = costs;
+        btnSkip.Need<Label>("Text").Text = ToolMgr.Instance.ACNum(costs.Skip);
+        btnComplete.Need<Label>("Text").Text = ToolMgr.Instance.ACNum(costs.Complete);
+    }
+
+    void OnCompleteClick() => floorInfo?.TryUnlock();
+
+    void OnSkipClick()
+    {
+        if (floorInfo is not { } floor)
+            return;
+        SoundMgr.Instance.PlayClick();
+        if (!floor.CanSkipUnlockTime())
+        {
+            KzMsgTipWindow.Instance.ShowTip("Not much diamonds");
+            return;
+        }
+        floor.TrySkipUnlockTime(UnLockType.Diamond);
+        Send.SendMsg(SendType.SkipConstruction, floor.FactoryInfo.FactoryID);
+        Refresh();
+    }
+}
