@@ -1,0 +1,142 @@
+namespace Barnworks.Game;
+
+/// <summary>The dairy beside a factory: cows in, cans out. It shows a <see cref="RawMaterialInfo"/> and saves nothing.</summary>
+public sealed partial class RMView
+{
+    const string Works = "Milking carousel";
+    const int BasePointCount = 6;
+    const float BaseAllEnterTime = 5;
+    const float EnterTimePerPoint = 0.75f;
+    const float ConveyorAnimSpeed = 2;
+    const float CameraSize = 45;
+
+    readonly RMMachineView[] machineViews;
+    readonly ClickProxy clickProxy;
+    readonly Node upgradeTip;
+
+    // Bigger carousels run their belt faster.
+    float baseSpeedMul = 1;
+
+    public RMView(Node node)
+    {
+        Node = node;
+        clickProxy = Util.AddMissingComponent<ClickProxy>(node);
+        upgradeTip = node.Need("Tip");
+        truckPath = SplinePathProxy.On(node.Need("TruckPath"));
+
+        var works = node.Need(Works);
+        var belt = works.Need("conveyor belt");
+        belt.Need<Animator>().Speed = ConveyorAnimSpeed;
+        (productStartPoint, productEndPoint) = (belt.Need("StartPoint"), belt.Need("EndPoint"));
+        animCanned = works.Need<Animator>("canning machine");
+        resLayout = new(works.Need("Fence/Points"));
+        resLayout.SetOffset(StackPitch.X, StackPitch.Y, StackPitch.Z);
+        milkPath = MilkPathOn(works.Need("Freezing machine/MilkPath"));
+        makeCan = MachineAddProduct;
+        machineViews =
+        [
+            .. works
+                .Children.Where(child => child.Name.Contains("Lv"))
+                .Select((level, i) => new RMMachineView(this, level, i)),
+        ];
+    }
+
+    public Node Node { get; }
+
+    /// <summary>Nothing while unbound.</summary>
+    public RawMaterialInfo? RMInfo { get; private set; }
+    public RMMachineView? curMachine { get; private set; }
+
+    /// <summary>From the freezer to the canning machine.</summary>
+    public MilkPathProxy milkPath { get; }
+    public float boostMul => FactoryMgr.Instance.GetBoostSpeedMul();
+    public float speedMul => baseSpeedMul * boostMul;
+
+    public void SetData(RawMaterialInfo info)
+    {
+        RMInfo = info;
+        // Shown first: what comes from the pool finds its parts only once it is in the scene.
+        Node.SetActive(true);
+        clickProxy.InitMsg(OnClick);
+        RefreshData(true);
+        RefreshProduct();
+    }
+
+    public void ClearData()
+    {
+        (RMInfo, curMachine) = (null, null);
+        clickProxy.ClearMsg(OnClick);
+        Array.ForEach(machineViews, machine => machine.Reset());
+        milkPath.RecycleAll();
+        RecycleAll(productList);
+        RecycleAll(waitTruckList);
+        RecycleAll(leaveTruckList);
+        RecycleAll(cowList);
+        RecycleAll(leaveCowList);
+        Node.SetActive(false);
+    }
+
+    public void RefreshData(bool init)
+    {
+        if (RMInfo is null)
+            return;
+        RefreshMachine(RMInfo.GetMachineLv(), init);
+        curMachine?.RefreshData();
+        milkPath.ballSpeed = milkPath.totalLength / RMMachineView.MaxWorkingTime;
+        RefreshTip();
+    }
+
+    public void RefreshTip() => upgradeTip.SetActive(RMInfo?.CanUpgrade() ?? false);
+
+    public void PlayUpgradeFx() => ObjectPool.Instance.PlayFx("ConfettiExplosion", 1, Node.Position, new(7.5f), null);
+
+    public void OnClick()
+    {
+        var tutorial = TutorialMgr.Instance;
+        if (tutorial.InTutorial && (!tutorial.HasPass(TutorialType.WaitCow) || tutorial.HasPass(TutorialType.UpgradeTruck)))
+            return;
+        CameraViewMgr.Instance.LookToFence(Node.Position, CameraSize, null);
+        WindowMgr.Instance.OpenWindow<RMUpgradeWindow>();
+    }
+
+    public void OnUpdate()
+    {
+        curMachine?.OnUpdate();
+        UpdateTruckTimer();
+        UpdateCows(cowList);
+        UpdateCows(leaveCowList);
+    }
+
+    internal static MilkPathProxy MilkPathOn(Node pipe)
+    {
+        var path = Util.AddMissingComponent<MilkPathProxy>(pipe);
+        path.Init("milk 2");
+        return path;
+    }
+
+    internal static void RecycleAll<T>(List<T> travellers)
+        where T : Traveller
+    {
+        foreach (var traveller in travellers)
+            traveller.Recycle();
+        travellers.Clear();
+    }
+
+    void RefreshMachine(int machineLv, bool init)
+    {
+        var view = machineViews.ElementAtOrDefault(machineLv - 1);
+        if (view == curMachine && !init)
+            return;
+        curMachine = view;
+        // They vanish with their carousel. One still stepping off would set the hidden table turning for ever.
+        RecycleAll(leaveCowList);
+        foreach (var machine in machineViews)
+            machine.Show(machine == view);
+        if (view is null)
+            return;
+
+        foreach (var cow in cowList)
+            PlaceInQueue(cow, view, cow.progress, CowState.Queue);
+        baseSpeedMul = 1 + (view.pointList.Count - BasePointCount) * EnterTimePerPoint / BaseAllEnterTime;
+    }
+}
