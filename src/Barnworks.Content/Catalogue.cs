@@ -17,6 +17,7 @@ public static class Catalogue
         Hands.AddTo(resources);
         FactorySite.AddTo(resources);
         ConstructionSite.AddTo(resources);
+        Dairy.AddTo(resources);
         Map.AddTo(resources);
         return resources;
     }

@@ -14,6 +14,7 @@ static class Map
         var map = new Node("Map");
         map.With(Landscape.Build(region));
         map.With(FactorySite.Build(region));
+        map.With(Dairy.Build(region));
         return map;
     }
 }

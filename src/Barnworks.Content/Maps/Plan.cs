@@ -5,7 +5,7 @@ public static class Plan
 {
     public static readonly Vector3 Factory = new(-55, 0, 0);
     public static readonly Vector3 ConstructionSite = new(-55, 0, 60);
-    public static readonly Vector3 Carousel = new(14, 0, -22);
+    public static readonly Vector3 Carousel = new(14, 0, -26);
 
     /// <summary>Where the first truck of the queue is loaded. The others wait up the lane, 20 apart.</summary>
     public static readonly Vector3 Loading = new(48, 0, -58);

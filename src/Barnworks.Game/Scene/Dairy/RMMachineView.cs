@@ -26,7 +26,7 @@ public sealed class RMMachineView
 
     public RMMachineView(RMView area, Node node, int index)
     {
-        (this.area, Node, Index) = (area, node, index);
+        (this.area, ItemGO, Index) = (area, node, index);
         turntable = node.Need($"turntable {index + 1}");
         points = [.. turntable.Need("Points").Children.Select(stall => new RMMachinePoint(this, stall))];
         enterPath = SplinePathProxy.On(node.Need("Enter"));
@@ -35,7 +35,7 @@ public sealed class RMMachineView
         passBallOn = area.AddBall;
     }
 
-    public Node Node { get; }
+    public Node ItemGO { get; }
 
     /// <summary>Counted from 0.</summary>
     public int Index { get; }
@@ -56,9 +56,9 @@ public sealed class RMMachineView
             RefreshData();
             Array.ForEach(points, point => point.Show());
         }
-        else if (Node.Active)
+        else if (ItemGO.Active)
             Reset();
-        Node.SetActive(show);
+        ItemGO.SetActive(show);
         if (show)
             SetRotate(false, 0);
     }
@@ -151,13 +151,13 @@ public sealed class RMMachineView
     {
         inLeave = true;
         area.leaveCowList.Add(cow);
-        cow.Node.SetParent(Node, keepWorldPose: true);
+        cow.Node.SetParent(ItemGO, keepWorldPose: true);
         cow.Init(this);
         cow.SetState(CowState.Leave);
         cow.SetPath(outPath);
         var start = outPath.GetPoint(0);
         cow.MoveToTarget(
-            Node.ToLocal(start.pos),
+            ItemGO.ToLocal(start.pos),
             start.euler,
             () =>
             {

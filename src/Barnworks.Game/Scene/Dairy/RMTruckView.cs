@@ -42,7 +42,7 @@ public sealed class RMTruckView : Traveller, IUpdate
 
     public void AddProduct(RMProductView can)
     {
-        can.Node.SetParent(resLayout.Node, keepWorldPose: true);
+        can.Node.SetParent(resLayout.ItemGO, keepWorldPose: true);
         can.LocalFlyToTarget(resLayout.GetLocalPos(productList.Count), RMProductView.FlightSeconds, null);
         productList.Add(can);
     }

@@ -34,7 +34,7 @@ public sealed partial class RMView
         if (RMInfo is not { IsMax: false } || curMachine is null)
             return;
         animCanned.SetTrigger("Produce");
-        var can = GetRMProductView(Node, Node.ToLocal(productStartPoint.Position));
+        var can = GetRMProductView(ItemGO, ItemGO.ToLocal(productStartPoint.Position));
         productList.Add(can);
         RMInfo.AddItem(1);
         can.MoveToTarget(productEndPoint.Position, curMachine.Beat / speedMul, () => Stack(can));
@@ -53,12 +53,12 @@ public sealed partial class RMView
     void RefreshProduct()
     {
         for (var i = 0; i < RMInfo?.ItemCount; i++)
-            productList.Add(GetRMProductView(resLayout.Node, resLayout.GetLocalPos(i)));
+            productList.Add(GetRMProductView(resLayout.ItemGO, resLayout.GetLocalPos(i)));
     }
 
     void Stack(RMProductView can)
     {
-        can.Node.SetParent(resLayout.Node, keepWorldPose: true);
+        can.Node.SetParent(resLayout.ItemGO, keepWorldPose: true);
         can.LocalFlyToTarget(resLayout.GetLocalPos(productList.IndexOf(can)), RMProductView.FlightSeconds, CanLanded);
     }
 

@@ -35,7 +35,7 @@ public sealed partial class RMView
         }
 
         curMachine.enterPath.GetClosePoint(cow.Node.Position, out var percent);
-        cow.Node.SetParent(Node);
+        cow.Node.SetParent(ItemGO);
         PlaceInQueue(cow, curMachine, percent, CowState.ToEnter);
         cowList.Add(cow);
         cowList.Sort(static (a, b) => b.distance.CompareTo(a.distance));

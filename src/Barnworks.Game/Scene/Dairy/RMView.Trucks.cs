@@ -19,7 +19,7 @@ public sealed partial class RMView
         if (RMInfo is null || waitTruckList.Count + leaveTruckList.Count >= RMInfo.GetLv(RMUpgradeType.TransportCount))
             return;
         var place = WaitingPlace(waitTruckList.Count);
-        var node = ObjectPool.Instance.Need("Factory", "RMTruck", Node);
+        var node = ObjectPool.Instance.Need("Factory", "RMTruck", ItemGO);
         (node.Position, node.Forward) = (place + TruckSpawnOffset, -TruckSpawnOffset);
         var truck = Util.AddMissingComponent<RMTruckView>(node);
         truck.Init(this);

@@ -19,7 +19,7 @@ public sealed partial class RMView
 
     public RMView(Node node)
     {
-        Node = node;
+        ItemGO = node;
         clickProxy = Util.AddMissingComponent<ClickProxy>(node);
         upgradeTip = node.Need("Tip");
         truckPath = SplinePathProxy.On(node.Need("TruckPath"));
@@ -41,7 +41,7 @@ public sealed partial class RMView
         ];
     }
 
-    public Node Node { get; }
+    public Node ItemGO { get; }
 
     /// <summary>Nothing while unbound.</summary>
     public RawMaterialInfo? RMInfo { get; private set; }
@@ -56,7 +56,7 @@ public sealed partial class RMView
     {
         RMInfo = info;
         // Shown first: what comes from the pool finds its parts only once it is in the scene.
-        Node.SetActive(true);
+        ItemGO.SetActive(true);
         clickProxy.InitMsg(OnClick);
         RefreshData(true);
         RefreshProduct();
@@ -73,7 +73,7 @@ public sealed partial class RMView
         RecycleAll(leaveTruckList);
         RecycleAll(cowList);
         RecycleAll(leaveCowList);
-        Node.SetActive(false);
+        ItemGO.SetActive(false);
     }
 
     public void RefreshData(bool init)
@@ -88,15 +88,17 @@ public sealed partial class RMView
 
     public void RefreshTip() => upgradeTip.SetActive(RMInfo?.CanUpgrade() ?? false);
 
-    public void PlayUpgradeFx() => ObjectPool.Instance.PlayFx("ConfettiExplosion", 1, Node.Position, new(7.5f), null);
+    public void PlayUpgradeFx() => ObjectPool.Instance.PlayFx("ConfettiExplosion", 1, ItemGO.Position, new(7.5f), null);
 
     public void OnClick()
     {
         var tutorial = TutorialMgr.Instance;
-        if (tutorial.InTutorial && (!tutorial.HasPass(TutorialType.WaitCow) || tutorial.HasPass(TutorialType.UpgradeTruck)))
+        if (
+            tutorial.InTutorial
+            && (!tutorial.HasPass(TutorialType.WaitCow) || tutorial.HasPass(TutorialType.UpgradeTruck))
+        )
             return;
-        CameraViewMgr.Instance.LookToFence(Node.Position, CameraSize, null);
-        WindowMgr.Instance.OpenWindow<RMUpgradeWindow>();
+        CameraViewMgr.Instance.LookToFence(ItemGO.Position, CameraSize);
     }
 
     public void OnUpdate()

@@ -21,6 +21,7 @@ public sealed class FactoryView
         FactoryUI = new(map.Need("Factory/FactoryUI"));
         floorViews = [.. FloorParent.Children.Select(slot => new FloorView(slot, this))];
         Dispatch = new(map.Need("Factory"));
+        RawMaterialView = new(map.Need("RawMaterial"));
 
         var tanks = map.Need("Factory/Storage tank");
         milkPathProxy = Util.AddMissingComponent<MilkPathProxy>(tanks.Need("Base 1/MilkPath"));
@@ -38,6 +39,7 @@ public sealed class FactoryView
     public FactoryInfo? FactoryInfo { get; private set; }
     public FactoryUI FactoryUI { get; }
     public GoodsDispatch Dispatch { get; }
+    public RMView RawMaterialView { get; }
     public StorageTankProxy storageTankProxy { get; }
 
     /// <summary>One for each slot of the map, open or not, by floor index.</summary>
@@ -51,6 +53,8 @@ public sealed class FactoryView
         CreateFloorView();
         FactoryUI.SetData(this);
         Dispatch.Open();
+        if (RawMaterialMgr.Instance.GetInfo(factoryInfo.FactoryID) is { } chain)
+            RawMaterialView.SetData(chain);
         RefreshFill();
         RefreshSpeed();
     }
@@ -64,6 +68,7 @@ public sealed class FactoryView
         foreach (var floor in floorViews)
             floor.ClearData();
         Dispatch.Close();
+        RawMaterialView.ClearData();
         storageTankProxy.RecycleAll();
         milkPathProxy.RecycleAll();
         ItemGO.SetActive(false);
@@ -73,6 +78,7 @@ public sealed class FactoryView
     {
         foreach (var floor in floorViews)
             floor.Update();
+        RawMaterialView.OnUpdate();
     }
 
     /// <summary>Binds the floors that have opened since the last time.</summary>

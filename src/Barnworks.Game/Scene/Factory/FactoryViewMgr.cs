@@ -70,6 +70,7 @@ public sealed class FactoryViewMgr : Singleton<FactoryViewMgr>
         On(SendType.FloorPrestigeUpgrade, _ => currentFactoryView?.RefreshFloor());
         On(SendType.CheckUnlockTimeChange, _ => currentFactoryView?.FactoryUI.RefreshUnlock());
         On(SendType.RefreshAllFloorGain, _ => currentFactoryView?.RefreshAllFloorIncome());
+        On(SendType.RawMaterialUpgrade, _ => OnRawMaterialUpgrade());
         On(SendType.FactoryRMChange, args => currentFactoryView?.RefreshRMCount((float)args[0]));
         On(SendType.FloorAddRM, args => currentFactoryView?.storageTankProxy.AddBall((int)args[0], (float)args[1]));
 
@@ -103,6 +104,13 @@ public sealed class FactoryViewMgr : Singleton<FactoryViewMgr>
     void OnGoldChange()
     {
         RefreshUI();
+        currentFactoryView?.RawMaterialView.RefreshTip();
+    }
+
+    void OnRawMaterialUpgrade()
+    {
+        currentFactoryView?.RawMaterialView.RefreshData(init: false);
+        currentFactoryView?.RawMaterialView.PlayUpgradeFx();
     }
 
     void OnWorldChange()

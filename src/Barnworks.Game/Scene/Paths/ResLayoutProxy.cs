@@ -7,7 +7,7 @@ public sealed class ResLayoutProxy(Node node)
     readonly Node endPoint = node.Need("end");
     Vector3 productOffset = new(3.5f, 5, 3);
 
-    public Node Node => node;
+    public Node ItemGO => node;
     public int colCount { get; private set; }
     public int rowCount { get; private set; }
 

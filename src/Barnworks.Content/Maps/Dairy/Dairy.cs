@@ -1,0 +1,63 @@
+namespace Barnworks.Content;
+
+/// <summary>The dairy on a map: the template that <see cref="RMView"/> drives.</summary>
+static class Dairy
+{
+    public static void AddTo(Resources resources)
+    {
+        resources.AddTemplate("Prefab/Models/milking machine", StallFittings.MilkingMachine);
+        resources.AddTemplate("Prefab/Factory/PointLock", StallFittings.Lock);
+        resources.AddTemplate("Prefab/Product/Milk storage tank", Churn.Build);
+        resources.AddTemplate("Prefab/Factory/RMTruck", Truck.Build);
+    }
+
+    public static Node Build(Region region)
+    {
+        var (plot, hub) = (Plan.DairyPlot, Plan.Carousel);
+        var middle = new Vector3(plot.Centre.X, 2, plot.Centre.Y) - hub;
+        var works = new Node("Milking carousel")
+            .With(Carousel.Levels.Select(Level))
+            .With(
+                Freezer.Build().At(DairyPlan.Freezer),
+                CanningLine.Canner().At(DairyPlan.Canner),
+                CanningLine.Conveyor().At(DairyPlan.Canner),
+                CanningLine.Pen().At(DairyPlan.Pen),
+                Dairyman.AtConsole().At(DairyPlan.Console)
+            );
+        return new Node("RawMaterial")
+            .At(hub)
+            .With(new Collider(ColliderKind.Tappable, new(plot.Size.X, 4, plot.Size.Y), middle))
+            .With(
+                DairyYard.Paving.Show("Paving", shadow: false),
+                DairyYard.Fixtures[region].Show("Fixtures"),
+                works,
+                new Node("TruckPath").At(-hub).With(new Spline(Plan.TruckRoad)),
+                Tip().At(DairyPlan.Console + new Vector3(0, 12, 2))
+            );
+    }
+
+    static Node Level(Carousel carousel) =>
+        new Node($"Lv{carousel.Level}")
+            .Hidden()
+            .With(
+                DairyYard.Surround[carousel].Show("Surround", shadow: false),
+                carousel.Turntable(),
+                carousel.Ornament(),
+                new Node("Enter").With(new Spline(DairyPlan.WayIn(carousel))),
+                new Node("Out").With(new Spline(DairyPlan.WayOut(carousel))),
+                Freezer.Intake.Track("MilkPath")
+            );
+
+    static readonly Clip Beckon = Clip.Loop("Beckon", 1.3f).Move("", t => new(0, 0, 1.2f * Curves.Hop(t)));
+
+    // Only a picture: a tap goes through it to the dairy.
+    static Node Tip() =>
+        new Node("Tip")
+            .With(new Animator(Beckon))
+            .With(
+                Ui.WorldPanel(
+                    "panel",
+                    Ui.Slab("disc", 66, 66, Theme.Blue, 33).With(Ui.Icon("arrow", "icon_upgrade", 46))
+                )
+            );
+}
