@@ -23,7 +23,7 @@ static class FactoryPanels
                 Icon("icon", "icon_prestige", 56).Pin(Edge.Left, 44, 1),
                 Caption(Text("Text", "Prestige", 210, 70, 36)).Outlined().At(30, 1)
             );
-        var panel = Upgrade("UpgradeUI", "coin_02", new(-side * 60, -100), prestige);
+        var panel = Upgrade("UpgradeUI", "coin_02", new(-side * 80, -108), prestige);
         panel.Need("upgrade_UI/level").With(Icon("IconMedal", null, 84).Pin(Edge.Left, -16, 34));
         Tip("upTip_Reset", "icon_prestige", Theme.Purple).Hidden().Set(tip => panel.With(tip)).SiblingIndex = 0;
         return panel;
@@ -36,8 +36,8 @@ static class FactoryPanels
                     "Lock",
                     0,
                     0,
-                    Icon("icon", "icon_lock", 76).At(0, 58),
-                    AffordableButton("btnUpgrade", 210).At(0, -10)
+                    Icon("icon", "icon_lock", 66).At(0, 32),
+                    AffordableButton("btnUpgrade", 216, 72).At(0, -28)
                 ),
                 Box("TimeLock", 0, 0, Permit(), ConstructionPanels.Pending()).Hidden()
             )
@@ -48,8 +48,8 @@ static class FactoryPanels
                 "Progress bar",
                 0,
                 0,
-                Bar("Progress bar BG", "Progress bar", 150, 28, Color.White),
-                Icon("icon", "icon_can", 52).At(-84, 2)
+                Bar("Progress bar BG", "Progress bar", 96, 26, Color.White),
+                Icon("icon", "icon_can", 40).At(-52, 2)
             )
             .With(new Canvas())
             .Turned(StartupScene.CameraPitch, 0, 0)
@@ -64,7 +64,7 @@ static class FactoryPanels
             );
 
     // Ten floors pay up to thirty times a second, so a figure is small, stays by its own belt and is soon gone.
-    static readonly Clip CoinRise = Rise(seconds: 1.1f, from: new(0, -0.75f, 0), by: new(0, 0.42f, 0));
+    static readonly Clip CoinRise = Rise(seconds: 1.1f, from: new(0, -0.95f, 0), by: new(0, 0.3f, 0));
     static readonly Clip MilkRise = Rise(seconds: 1.5f, from: new(1.3f, 0, 0), by: new(0, 0.8f, 0));
 
     static Node CoinCount() => Floating("coinCount", CoinRise, Theme.Gold, gameScale: 8, StartupScene.CameraPitch);

@@ -7,7 +7,7 @@ public static class ScenePanels
 {
     public const float CardWidth = 400;
     public const float CardHeight = 290;
-    const float TipSize = 66;
+    const float TipSize = 56;
     const float ButtonWidth = 300;
     const float ButtonHeight = 84;
     const float ButtonY = -78;
@@ -18,7 +18,7 @@ public static class ScenePanels
     );
 
     // A tip that cannot be paid for shrinks back, so that the eye finds those that can.
-    static readonly Repertoire Beckon = new Repertoire(Clip.Once("Wait", 0.1f).Scale("upTip", _ => 0.72f)).While(
+    static readonly Repertoire Beckon = new Repertoire(Clip.Once("Wait", 0.1f).Scale("upTip", _ => 0.8f)).While(
         AffordableLook.TipFlag,
         Clip.Loop("Beckon", 1.3f)
             .Scale("upTip", t => 1 + 0.07f * Curves.Swell(t))

@@ -15,10 +15,13 @@ static class FactoryPlan
     /// <summary>The top of the yard's paving.</summary>
     public const float Paving = 0.2f;
 
+    /// <summary>The top of the deck that an open floor stands on.</summary>
+    public const float DeckTop = 0.55f;
+
     public static readonly Vector3 BoxStand = new(0, 0.5f, -63.8f);
 
     /// <summary>Where the trucks' milk goes in.</summary>
-    public static readonly Vector3 Intake = new(11, 0, -63.6f);
+    public static readonly Vector3 Intake = new(7.8f, 0, -63.2f);
 
     public static float RowZ(int row) => -44 + row * RowSpacing;
 

@@ -13,19 +13,20 @@ static class FactorySite
         resources.AddTemplate("Prefab/Product/Bottle box", GoodsTrain.Crate);
     }
 
-    public static Node Build(Region region) =>
-        new Node("Factory")
+    public static Node Build(Region region)
+    {
+        Node[] plots = [.. Enumerable.Range(0, FactoryInfo.MAX_FLOOR_COUNT).Select(FloorSlot.Plot)];
+        return new Node("Factory")
             .At(Plan.Factory)
             .With(
-                Yard.Build(region),
-                new Node("Floors").With(
-                    Enumerable.Range(0, FactoryInfo.MAX_FLOOR_COUNT).Select(floor => FloorSlot.Build(floor, region))
-                ),
+                FactoryYard.Build(region).With(plots),
+                new Node("Floors").With(plots.Select((plot, floor) => FloorSlot.Build(floor, region, plot))),
                 Tanks.Build(region),
-                Collector.Build(region),
+                Collector.Build(),
                 new Node("Recycle").At(0, 0, CollectorZ).With(new Collider(ColliderKind.Trigger, new(0.5f, 20, 8))),
                 new Node("BoxParent").At(BoxStand),
                 GoodsTrain.Build(region).At(Plan.TrainStop - Plan.Factory),
                 FactoryPanels.Unlock()
             );
+    }
 }

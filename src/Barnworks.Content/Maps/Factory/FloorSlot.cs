@@ -8,9 +8,12 @@ namespace Barnworks.Content;
 static class FloorSlot
 {
     // Measured outward from the middle of the machine.
-    const float BeltStart = 2.6f;
+    public const float DeckOffset = 4.5f;
+    const float BeltStart = 2.4f;
     const float FirstPoint = 2.9f;
     const float LastPoint = SideBeltX - FinishedProductView.PushDistance - MachineX;
+
+    public static readonly Vector2 DeckSize = new(18, 12);
 
     static readonly Belt Conveyor = new(LastPoint - BeltStart + 0.3f, BeltWidth, FloorBeltHeight, Gold);
 
@@ -19,7 +22,53 @@ static class FloorSlot
         "belt"
     );
 
-    public static Node Build(int floor, Region region)
+    static readonly ModelSet<Region> Decks = new(region =>
+        Merge(
+                Slab(
+                    Outline.Rounded(DeckSize.X, DeckSize.Y, 1.4f),
+                    DeckTop - 0.05f,
+                    Color.Lerp(FactoryYard.Stones(region), region.Roof, 0.55f),
+                    0.15f
+                ),
+                Patch(Outline.Rounded(DeckSize.X - 1.3f, DeckSize.Y - 1.3f, 0.9f), FactoryYard.Stones(region).Lighter(0.55f))
+                    .At(0, DeckTop, 0)
+            )
+            .NoUnderside()
+    );
+
+    // Pegs at the corners of a plot, and the first of what it will be built from.
+    static readonly Model Pegs = new(() =>
+        Merge(
+                Merge(
+                        Box(0.4f, 2, 0.4f, Wood),
+                        Trimmings.Print([(0, 0), (1.3f, 0.45f), (0, 0.9f)], Orange).Glowing(0.4f).At(0.2f, 1.1f, 0)
+                    )
+                    .Row(2, DeckSize.X - 2.6f, 0, 0)
+                    .Row(2, 0, 0, DeckSize.Y - 2.6f)
+            )
+            .NoUnderside()
+    );
+
+    static readonly Model Timber = new(() =>
+        Merge(
+                Box(4.4f, 0.45f, 0.85f, Wood).Row(3, 0, 0, 1).At(0, 0, 1.3f),
+                Box(4.4f, 0.45f, 0.85f, PaleWood).Row(2, 0, 0, 1).Turned(0, 9, 0).At(0, 0.45f, 1.3f),
+                Box(1.3f, 0.6f, 0.75f, Brick).Row(2, 1.45f, 0, 0).Row(2, 0, 0, 0.9f).At(-0.5f, 0, -1.9f),
+                Box(1.3f, 0.6f, 0.75f, Brick.Lighter(0.15f)).Turned(0, 25, 0).At(-0.5f, 0.6f, -1.9f)
+            )
+            .NoUnderside()
+    );
+
+    /// <summary>What stands on a floor's plot until the floor opens.</summary>
+    public static Node Plot(int floor)
+    {
+        var side = SideOf(floor);
+        return Pegs.Show($"Plot {floor + 1}")
+            .At(Slot(floor) + new Vector3(side * DeckOffset, Paving, 0))
+            .With(Timber.Show().At(side * 3.2f, 0, 0).Turned(0, 40 * Whim.Of((uint)floor) - 20, 0));
+    }
+
+    public static Node Build(int floor, Region region, Node plot)
     {
         var side = SideOf(floor);
         var belt = Conveyor
@@ -27,18 +76,28 @@ static class FloorSlot
             .At(side * BeltStart, 0, 0)
             .Turned(0, side * 90, 0)
             .With(Point("StartPoint", FirstPoint), Point("TargetPoint", LastPoint));
-        var target = new Collider(ColliderKind.Tappable, new(18, 7, 8), new(side * 5, 3.5f, 0));
+        var target = new Collider(ColliderKind.Tappable, new(DeckSize.X, 7, 8), new(side * DeckOffset, 3.5f, 0));
         return new Node($"Floor {floor + 1}")
             .At(Slot(floor))
+            .With(new Replaces(plot))
             .With(
+                Decks[region].Show("deck", shadow: false).At(side * DeckOffset, 0, 0),
                 new Node("model").With(
                     new Node("conveyor belt").With(new Animator(Run)).With(belt),
                     new Node("Click").With(target)
                 ),
                 new Node("Products"),
-                FactoryPanels.Floor(side).At(side * 7.5f, 1, -5.4f)
+                FactoryPanels.Floor(side).At(side * 8.5f, 0.5f, -4.9f)
             );
 
         static Node Point(string name, float outward) => new Node(name).At(0, FloorBeltHeight, outward - BeltStart);
+    }
+
+    /// <summary>Hides another node for as long as its own shows.</summary>
+    sealed class Replaces(Node other) : Component
+    {
+        protected override void OnEnable() => other.SetActive(false);
+
+        protected override void OnDisable() => other.SetActive(true);
     }
 }

@@ -4,6 +4,9 @@ namespace Barnworks.Game;
 public sealed class ProductView(Node itemGO, Node startPoint, Node targetPoint)
 {
     public const float BeltScale = 1.5f;
+
+    // Small enough to come out of the machine's hatch.
+    const float HatchScale = 0.5f;
     const float GrowTime = 0.5f;
 
     /// <summary>The angles at which every product stands.</summary>
@@ -21,8 +24,7 @@ public sealed class ProductView(Node itemGO, Node startPoint, Node targetPoint)
         ProductInfo = info;
         SetPos();
         itemGO.LocalEuler = Pose;
-        if (itemGO.LocalScale.X != BeltScale)
-            scaleTW = itemGO.ScaleTo(BeltScale, GrowTime);
+        scaleTW = itemGO.Scaled(HatchScale).ScaleTo(BeltScale, GrowTime);
         itemGO.SetActive(true);
     }
 

@@ -1,0 +1,110 @@
+using static Barnworks.Content.FactoryPlan;
+using static Barnworks.Content.Palette;
+using static Barnworks.Content.Shapes;
+
+namespace Barnworks.Content;
+
+/// <summary>All of the factory that never moves or changes: the paving, the numbered plots and what stands about.</summary>
+static class FactoryYard
+{
+    const float Tile = 4;
+    const float Lawn = Paving + 0.05f;
+    const float Paint = Paving + 0.1f;
+
+    static readonly Vector2 Size = Plan.FactoryPlot.Size;
+    static readonly float MiddleZ = Plan.FactoryPlot.Centre.Y;
+
+    // Each digit as strokes between the corners of a domino: a b at the top, c d in the middle, e f below.
+    static readonly string[] Digits =
+    [
+        "cabfec",
+        "bf",
+        "abdcef",
+        "abdc cdfe",
+        "acd bf",
+        "bacdfe",
+        "baefdc",
+        "abf",
+        "cabdc cefdc",
+        "dcabfe",
+    ];
+
+    static readonly ModelSet<Region> Ground = new(region =>
+        Merge([
+            Slab(Outline.Rounded(Size.X, Size.Y, 2), Paving - 0.04f, Stones(region).Darker(0.12f))
+                .NoUnderside()
+                .At(0, 0, MiddleZ),
+            Flagstones(Stones(region)),
+            .. Enumerable.Range(0, FactoryInfo.MAX_FLOOR_COUNT).Select(floor => Plot(floor, region)),
+            .. Enumerable.Range(0, Rows).Select(row => TankPad(Stones(region)).At(0, 0, RowZ(row))),
+        ])
+    );
+
+    static readonly ModelSet<Region> Fittings = new(region => Merge(Collector.Frames(), FactoryProps.All(region)));
+
+    public static Node Build(Region region) =>
+        new Node("Yard").With(Ground[region].Show("ground", shadow: false), Fittings[region].Show("fittings"));
+
+    /// <summary>The colour of the paving: sandstone, terracotta or granite.</summary>
+    public static Color Stones(Region region) =>
+        Color.Rgb(
+            region.Number switch
+            {
+                1 => 0xE9DBBAu,
+                2 => 0xE8B893u,
+                _ => 0xC3CBD6u,
+            }
+        );
+
+    static Shape Flagstones(Color stone)
+    {
+        var (columns, rows) = ((int)((Size.X - 1) / Tile), (int)((Size.Y - 1) / Tile));
+        return Patch(Outline.Rectangle(Tile - 0.22f, Tile - 0.22f), stone)
+            .Repeat(
+                columns * rows,
+                (flag, i) =>
+                    flag.Painted(Color.Lerp(stone.Darker(0.035f), stone.Lighter(0.14f), Whim.Of((uint)i)))
+                        .At(
+                            (i % columns - (columns - 1) / 2f) * Tile,
+                            Paving,
+                            MiddleZ + (i / columns - (rows - 1) / 2f) * Tile
+                        )
+            );
+    }
+
+    // A lawn with a chalk line and the floor's number, until the floor's deck covers it.
+    static Shape Plot(int floor, Region region)
+    {
+        var (width, depth) = (FloorSlot.DeckSize.X - 0.6f, FloorSlot.DeckSize.Y - 0.6f);
+        var (grass, dash) = (Color.Lerp(region.Ground, Grass, 0.4f), Patch(Outline.Rectangle(1.2f, 0.35f), Cream));
+        var (side, number) = (SideOf(floor), $"{floor + 1}");
+        var digits = number.Select(
+            (digit, i) => Digit(digit - '0').At((i - (number.Length - 1) / 2f) * 3.2f - side * 3.4f, Paint, 0)
+        );
+        return Merge([
+                Patch(Outline.Rounded(width, depth, 1.2f), grass).At(0, Lawn, 0),
+                dash.Row(7, 2, 0, 0).At(0, Paint, depth / 2 - 1).MirrorZ(),
+                Merge(dash.Turned(0, 90, 0)).Row(4, 0, 0, 2).At(width / 2 - 1, Paint, 0).MirrorX(),
+                .. digits,
+            ])
+            .At(Slot(floor) + Vector3.UnitX * side * FloorSlot.DeckOffset);
+    }
+
+    static Shape Digit(int digit)
+    {
+        var shift = digit == 1 ? -1 : 0;
+        return Merge(
+            Digits[digit]
+                .Split(' ')
+                .Select(stroke => Ribbon(Polyline.Rounded(0.8f, [.. stroke.Select(Corner)], 2), 0.7f, Cream))
+        );
+
+        Vector3 Corner(char name) => new(((name - 'a') % 2 - 0.5f) * 2.2f + shift, 0, (1 - (name - 'a') / 2) * 2);
+    }
+
+    static Shape TankPad(Color stone) =>
+        Merge(
+            Disc(Tanks.Radius + 0.4f, stone.Darker(0.16f), 14).At(0, Lawn, 0),
+            Disc(Tanks.Radius - 0.3f, stone.Darker(0.07f), 14).At(0, Paint, 0)
+        );
+}
