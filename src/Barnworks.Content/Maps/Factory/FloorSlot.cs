@@ -30,7 +30,10 @@ static class FloorSlot
                     Color.Lerp(FactoryYard.Stones(region), region.Roof, 0.55f),
                     0.15f
                 ),
-                Patch(Outline.Rounded(DeckSize.X - 1.3f, DeckSize.Y - 1.3f, 0.9f), FactoryYard.Stones(region).Lighter(0.55f))
+                Patch(
+                        Outline.Rounded(DeckSize.X - 1.3f, DeckSize.Y - 1.3f, 0.9f),
+                        FactoryYard.Stones(region).Lighter(0.55f)
+                    )
                     .At(0, DeckTop, 0)
             )
             .NoUnderside()
