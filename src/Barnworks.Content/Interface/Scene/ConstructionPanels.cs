@@ -12,37 +12,36 @@ static class ConstructionPanels
     /// <summary>It stands to one side, so that it hides neither the scaffold nor the drones that come down on it.</summary>
     public static Node Pending()
     {
-        const float Width = 250;
-        const float Inner = Width - 32;
-        const float FootY = -96;
-        var rows = Enum.GetValues<ConstructionDemandType>().Select(type => Demand(type).At(0, 56 - 56 * (int)type));
-        return Card("BuildingPermitPending", Width, 296, 30)
-            .At(-212, -20)
+        const float Width = 196;
+        const float Inner = Width - 22;
+        const float FootY = -62;
+        var rows = Enum.GetValues<ConstructionDemandType>().Select(type => Demand(type).At(0, 40 - 40 * (int)type));
+        var hammer = Icon("icon", "icon_hammer", 44).Pin(Edge.Left, -22, 0);
+        var complete = ScenePanels.AffordableButton("btnComplete", Inner, 58).Set(button => Legible(button.Need("Text")));
+        return Card("BuildingPermitPending", Width, 206, 24)
+            .At(-172, -44)
             .With(
-                Plate("well", Inner, 180, Theme.Ink.Lighter(0.1f), 18).At(0, 42),
-                Box("demand", 0, 0, rows).At(0, 42),
-                Bar("progress", "imgFill", Inner - 56, 36, Theme.Gold)
-                    .At(28, FootY)
-                    .With(Icon("icon", "icon_hammer", 58).Pin(Edge.Left, -30, 0)),
-                PriceButton("btnDiamond", CurrencyType.Diamond, Inner, 76).At(0, -196).Hidden(),
-                ScenePanels.AffordableButton("btnComplete", Inner, 70).At(0, FootY + 3).Hidden()
+                Plate("well", Inner, 124, Theme.Well, 14).At(0, 30),
+                Box("demand", 0, 0, rows).At(0, 30),
+                Bar("progress", "imgFill", Inner - 48, 28, Theme.Gold).At(22, FootY).With(hammer),
+                PriceButton("btnDiamond", CurrencyType.Diamond, Inner, 76).At(0, -150).Hidden(),
+                complete.At(0, FootY + 2).Hidden()
             )
             .Hidden();
     }
 
     public static Node Pad()
     {
-        const float ButtonWidth = 160;
-        var countdown = Plate("Countdown", 112, 46, Theme.Ink.WithAlpha(0.8f), 23)
-            .With(Icon("icon", "icon_clock", 44).Pin(Edge.Left, 8, 0), Value(Figure, 80, 44, 30).Outlined().At(14, 0));
-        var offer = Card("Unlock", ButtonWidth + 26, 214, 28)
-            .With(
-                Icon("icon", "drone_Speed", 84).At(-22, 104),
-                Icon("plus", "icon_plus", 44).At(44, 100),
-                PriceButton("btnDiamond", CurrencyType.Diamond, ButtonWidth, 76, amount: Figure).At(0, 28),
-                AdvertButton("btnAD", AdType.Drone, null, ButtonWidth, 72, "+1").At(0, -54)
-            );
-        return WorldPanel("Canvas", countdown.At(0, -62).Hidden(), offer.At(0, -36).Hidden());
+        const float Width = 128;
+        const float Height = 56;
+        var countdown = Plate("Countdown", 84, 38, Theme.Ink.WithAlpha(0.8f), 19).With(Value(Figure, 80, 44, 30).Outlined());
+        var diamonds = PriceButton("btnDiamond", CurrencyType.Diamond, Width, Height, amount: Figure);
+        var advert = AdvertButton("btnAD", AdType.Drone, null, Width, Height, "+1");
+        Legible(diamonds.Need(Figure));
+        Legible(advert.Need("Text"));
+        var offer = Card("Unlock", Width + 18, 166, 24)
+            .With(Icon("icon", "icon_drone", 92).At(0, 80), diamonds.At(0, 24), advert.At(0, -40));
+        return WorldPanel("Canvas", countdown.At(0, -52).Hidden(), offer.At(0, 10).Hidden());
     }
 
     public static Node Power() =>
@@ -54,15 +53,11 @@ static class ConstructionPanels
 
     /// <summary>Only a picture: a tap goes through it to the site.</summary>
     public static Node SiteTip() =>
-        WorldPanel("Tip", Slab("upTip", 76, 76, Theme.Blue, 38).With(Icon("Image", "icon_upgrade", 48)))
-            .With(new Animator(Beckon));
+        WorldPanel("Tip", Slab("upTip", 66, 66, Theme.Blue, 33).With(Icon("Image", "icon_upgrade", 42))).With(new Animator(Beckon));
 
     static Node Demand(ConstructionDemandType type) =>
-        Box(
-            $"{type}",
-            0,
-            0,
-            Icon("icon", $"material_{type}", 52).At(-58, 0),
-            Value(Figure, 124, 50, 36).Outlined().Aligned(TextAlign.Left).At(36, 0)
-        );
+        Box($"{type}", 0, 0, Icon("icon", $"material_{type}", 38).At(-42, 0), Value(Figure, 100, 46, 32).Outlined().Aligned(TextAlign.Left).At(32, 0));
+
+    // These buttons are lower than the kit's, whose lettering shrinks with them.
+    static void Legible(Node text) => ScenePanels.Caption(text).Lettered(label => (label.FontSize, label.Rect.ExtraSize) = (30, label.Rect.ExtraSize + new Vector2(0, 8)));
 }

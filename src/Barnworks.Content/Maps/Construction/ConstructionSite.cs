@@ -38,25 +38,25 @@ static class ConstructionSite
 
     static readonly Model Yard = new(() =>
         [
-            YardProps.Cabin.At(Cabin),
-            YardProps.Mast.At(Crane),
-            YardProps.MixerStand.At(Mixer),
+            SiteProps.Cabin.At(Cabin),
+            SiteProps.Mast.At(Crane),
+            SiteProps.MixerStand.At(Mixer),
             .. Materials.Select(type => BuildingMaterials.Pile(type).At(PileAt(type))),
             Hoarding(14).At(0, Floor, Size.Y / 2 - 0.6f),
             Hoarding(5).Turned(0, 90, 0).At(Size.X / 2 - 0.3f, Floor, 7.2f).MirrorX(),
-            YardProps.SandHeap.At(-8, Floor, 12.8f),
-            YardProps.Bricks.Row(2, 3.9f, 0, 0.7f).At(9, Floor, 13),
-            YardProps.Barrels.At(24.2f, Floor, 3.2f),
-            YardProps.Wheelbarrow.Turned(0, -20, 0).At(-23, Floor, 1),
-            YardProps.Builder(Orange).Turned(0, -20, 0).At(-17, Floor, 1.2f),
-            YardProps.Builder(Lime).Turned(0, 25, 0).At(19.5f, Floor, 1),
-            YardProps.TrafficCone.Row(3, 13.6f, 0, 0).At(0, Floor, -15.6f),
-            YardProps.Barrier.Turned(0, 8, 0).At(24.5f, Floor, -2.6f),
+            SiteProps.SandHeap.At(-8, Floor, 12.8f),
+            SiteProps.Bricks.Row(2, 3.9f, 0, 0.7f).At(9, Floor, 13),
+            SiteProps.Barrels.At(24.2f, Floor, 3.2f),
+            SiteProps.Wheelbarrow.Turned(0, -20, 0).At(-23, Floor, 1),
+            SiteProps.Builder(Orange).Turned(0, -20, 0).At(-17, Floor, 1.2f),
+            SiteProps.Builder(Lime).Turned(0, 25, 0).At(19.5f, Floor, 1),
+            SiteProps.TrafficCone.Row(3, 13.6f, 0, 0).At(0, Floor, -15.6f),
+            SiteProps.Barrier.Turned(0, 8, 0).At(24.5f, Floor, -2.6f),
         ]
     );
 
-    static readonly Model Jib = new(() => YardProps.Jib);
-    static readonly Model Drum = new(() => YardProps.MixerDrum);
+    static readonly Model Jib = new(() => SiteProps.Jib);
+    static readonly Model Drum = new(() => SiteProps.MixerDrum);
 
     static readonly Model Pad = new(() =>
         [
@@ -93,20 +93,21 @@ static class ConstructionSite
         new Node("Construction Site")
             .At(Plan.ConstructionSite)
             .With(
-                new Collider(ColliderKind.Tappable, new(Size.X, 6, Size.Y), new(0, 3, 0)),
+                // Tall enough to take a tap on the cabin's roof, and on the tip above it.
+                new Collider(ColliderKind.Tappable, new(Size.X, 10, Size.Y), new(0, 5, 0)),
                 new ClickProxy(),
                 new Animator(AtWork)
             )
             .With(
                 Ground.Show("ground", shadow: false),
                 Yard.Show("yard"),
-                Jib.Show("jib").At(Crane + Vector3.UnitY * YardProps.MastHeight),
+                Jib.Show("jib").At(Crane + Vector3.UnitY * SiteProps.MastHeight),
                 new Node("mixer").At(Mixer + new Vector3(-0.4f, 3, 0)).Turned(0, -25, 50).With(Drum.Show("drum")),
                 new Node("landing pad").With(Enumerable.Range(0, Pads).Select(LandingPad)),
                 new Node("demand").With(
                     Materials.Select(type => new Node($"{type}").At(PileAt(type) with { Y = PickUpLevel }))
                 ),
-                ConstructionPanels.SiteTip().At(Cabin + new Vector3(0, 9, 0))
+                ConstructionPanels.SiteTip().At(Cabin + new Vector3(0, 9, 2))
             );
 
     static Node LandingPad(int index) =>

@@ -7,7 +7,8 @@ namespace Barnworks.Content;
 /// <summary>A round little quadcopter in a hard hat. It stands on its origin, and its load swings below.</summary>
 static class Drones
 {
-    const float Reach = 2.5f;
+    const float Span = 3.1f;
+    const float Reach = 1.9f;
     const float RotorHeight = 2.75f;
     const string Hull = "Bone001";
     const string Cable = "Bone001/Bone002";
@@ -18,10 +19,11 @@ static class Drones
             Face.Turned(22, 0, 0).At(0, 2.1f, 0),
             Dome(1.45f, 1.15f, Gold, sides: 10).At(0, 3.15f, 0.35f),
             Cylinder(1.7f, 0.2f, Gold.Darker(0.08f), sides: 10).At(0, 3.1f, 0.3f),
+            Ellipsoid(0.3f, 1.3f, 1.5f, Butter, sides: 6).At(0, 3.15f, 0.35f),
             Merge(
-                    Rod(new(1, 1.9f, 1), new(Reach, 2, Reach), 0.3f, Slate, sides: 4),
-                    Cylinder(0.55f, 1.1f, BarnRed, sides: 6).At(Reach, 1.55f, Reach),
-                    Torus(1.55f, 0.24f, Teal, sides: 10, rings: 3).At(Reach, RotorHeight - 0.1f, Reach),
+                    Rod(new(1, 1.9f, 1), new(Span, 2, Reach), 0.3f, Slate, sides: 4),
+                    Cylinder(0.55f, 1.1f, Chrome, sides: 6).At(Span, 1.55f, Reach),
+                    Torus(1.45f, 0.24f, Orange, sides: 10, rings: 3).At(Span, RotorHeight - 0.1f, Reach),
                     Rod(new(0.9f, 1, 0.7f), new(1.4f, 0.2f, 0.9f), 0.18f, Slate, sides: 3)
                 )
                 .MirrorX()
@@ -32,8 +34,8 @@ static class Drones
 
     static readonly Model Rotor = new(() =>
         [
-            Slab(Outline.Rounded(2.6f, 0.65f, 0.3f, 1), 0.1f, Cream).NoUnderside(),
-            Dome(0.32f, 0.4f, Ink, sides: 5, rings: 1),
+            Slab(Outline.Rounded(2.4f, 0.65f, 0.3f, 1), 0.1f, Ink.Lighter(0.15f)).NoUnderside(),
+            Dome(0.36f, 0.4f, Gold, sides: 5, rings: 1),
         ]
     );
 
@@ -65,11 +67,11 @@ static class Drones
             ]
         );
         // Seen from above, a load right below the body would hide behind it.
-        hook.Need("Bone002").At(0, 0.5f, -0.6f);
+        hook.Need("Bone002").At(0, 0.6f, -0.9f);
         hook.With(Body.Show()).With(Spinning(-1, -1), Spinning(1, -1), Spinning(-1, 1), Spinning(1, 1));
         return new Node("Drones").With(
             new Node("Drones").With(new Animator(Moves)).With(hook),
-            ConstructionPanels.Power().At(0, 5, 3.6f)
+            ConstructionPanels.Power().At(0, 4.6f, 2.9f)
         );
     }
 
@@ -79,7 +81,7 @@ static class Drones
     static Node Spinning(int x, int z) =>
         Rotor
             .Show("rotor", shadow: false)
-            .At(x * Reach, RotorHeight, z * Reach)
+            .At(x * Span, RotorHeight, z * Reach)
             .Turned(0, x * z * 45, 0)
             .With(new RotateProxy { speed = new(0, x * z * 1300, 0) });
 

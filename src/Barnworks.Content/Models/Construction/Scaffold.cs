@@ -7,8 +7,8 @@ namespace Barnworks.Content;
 static class Scaffold
 {
     const int Slices = 6;
-    const float Radius = 3.7f;
-    const float Course = 2.4f;
+    const float Radius = 3.5f;
+    const float Course = 2.1f;
     const float Half = 5.1f;
 
     // Where a drone hovers, with its load just over the roof.
@@ -19,7 +19,7 @@ static class Scaffold
     static readonly Model Window = new(() =>
         [
             Shell,
-            Slice((Radius + 0.1f, 0.45f), (Radius + 0.1f, 1.7f), degrees: 34, color: Water).Fading(Ice).Glowing(0.3f),
+            Slice((Radius + 0.1f, 0.3f), (Radius + 0.1f, 1.5f), degrees: 34, color: Water).Fading(Ice).Glowing(0.3f),
         ]
     );
 
@@ -38,7 +38,7 @@ static class Scaffold
         [
             Slab(Outline.Rounded(2 * Half + 1.4f, 2 * Half + 1.4f, 1.4f), 0.5f, Sand).NoUnderside(),
             Cylinder(Radius + 0.4f, 0.8f, Stone, sides: 18).NoUnderside(),
-            Disc(Radius - 0.5f, Slate, sides: 18).At(0, 0.83f, 0),
+            Disc(Radius - 0.5f, Chrome, sides: 18).At(0, 0.83f, 0),
             Merge(
                     Cylinder(0.27f, 9.4f, Orange, sides: 5).Row(3, 0, 0, Half).At(Half, 0, 0),
                     Box(1.3f, 0.25f, 2 * Half + 0.8f, PaleWood).Row(2, 0, 3.7f, 0).At(Half - 0.3f, 5.4f, 0),
@@ -56,14 +56,14 @@ static class Scaffold
                 )
                 .Turned(12, 0, 0)
                 .At(Half - 0.3f, 0.2f, -Half - 2.1f),
-            YardProps.Barrier.Scaled(0.8f).At(-2.6f, 0.2f, -Half - 1.4f),
-            YardProps.TrafficCone.At(1.4f, 0.2f, -Half - 1.5f),
+            SiteProps.Barrier.Scaled(0.8f).At(-2.6f, 0.2f, -Half - 1.4f),
+            SiteProps.TrafficCone.At(1.4f, 0.2f, -Half - 1.5f),
         ]
     );
 
     static Shape Shell =>
         Merge(
-            Slice((Radius, 0), (Radius, Course - 0.35f), 360f / Slices, Milk).TwoSided(),
+            Slice((Radius, 0), (Radius, Course - 0.35f), 360f / Slices, Milk).TwoSided().Glowing(0.2f),
             Lathe(
                 [
                     (Radius + 0.18f, Course - 0.35f),
@@ -88,9 +88,9 @@ static class Scaffold
         var yaw = 360f * slice / Slices;
         Node[] pieces =
         [
-            Wall.Show("plinth", Steel),
+            Wall.Show("plinth"),
             Window.Show("window"),
-            Wall.Show("wall", Chrome),
+            Wall.Show("wall"),
             Lid.Show("lid", BarnRed),
         ];
         return new Node($"point {slice + 1}")

@@ -4,7 +4,7 @@ using static Barnworks.Content.Shapes;
 namespace Barnworks.Content;
 
 /// <summary>What stands about in a builder's yard. Each faces the camera.</summary>
-static class YardProps
+static class SiteProps
 {
     public const float MastHeight = 11.5f;
 
@@ -26,15 +26,15 @@ static class YardProps
     public static Shape Cabin =>
         Merge(
             Box(11.6f, 0.7f, 7, Slate).NoUnderside(),
-            Block(11.4f, 6, 6.8f, Gold, 0.3f).NoUnderside().Shaded(0.15f).At(0, 0.6f, 0),
-            Block(12.4f, 0.8f, 7.6f, Blue, 0.3f).At(0, 6.5f, 0.2f),
-            Box(0.5f, 0.25f, 6.8f, Blue.Lighter(0.25f)).NoUnderside().Row(7, 1.7f, 0, 0).At(0, 7.3f, 0.2f),
+            Block(11.4f, 6, 6.8f, Cream, 0.3f).NoUnderside().Shaded(0.15f).At(0, 0.6f, 0),
+            Block(12.4f, 0.8f, 7.6f, Teal, 0.3f).At(0, 6.5f, 0.2f),
+            Box(0.5f, 0.25f, 6.8f, Teal.Lighter(0.25f)).NoUnderside().Row(7, 1.7f, 0, 0).At(0, 7.3f, 0.2f),
             Cylinder(0.55f, 1.7f, Steel, sides: 6).At(-4.2f, 7.3f, 2),
             Dome(0.9f, 0.6f, Slate, sides: 6).At(-4.2f, 9, 2),
-            Merge(Box(2.8f, 2.6f, 0.3f, Milk), Box(2.2f, 2, 0.4f, Water).Fading(Ice).Glowing(0.3f).At(0, 0.3f, 0))
+            Merge(Box(2.8f, 2.6f, 0.3f, Orange), Box(2.2f, 2, 0.4f, Water).Fading(Ice).Glowing(0.3f).At(0, 0.3f, 0))
                 .Row(2, 3.2f, 0, 0)
                 .At(-1.9f, 2.5f, -3.45f),
-            Box(2.7f, 4.6f, 0.3f, Milk).At(3.5f, 0.7f, -3.45f),
+            Box(2.7f, 4.6f, 0.3f, Orange).At(3.5f, 0.7f, -3.45f),
             Box(2.1f, 4.3f, 0.4f, BarnRed).At(3.5f, 0.7f, -3.45f),
             Ball(0.22f, Butter, sides: 4).At(2.9f, 2.8f, -3.7f),
             Box(3.2f, 0.6f, 1.5f, PaleWood).NoUnderside().At(3.5f, 0, -4.3f),

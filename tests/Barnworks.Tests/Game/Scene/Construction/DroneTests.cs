@@ -1,0 +1,189 @@
+namespace Barnworks.Tests;
+
+public class DroneTests
+{
+    // Floor 5 takes two minutes to build: two units of each material.
+    static readonly Action<Store> FourFloors = Saves.OneFloor.Floors(4).Cash(1e30);
+    static readonly Action<Store> Building = FourFloors.Building(5, 120);
+
+    static ConstructionView Site => ConstructionViewMgr.Instance.ConstructionView!;
+    static ConstructionLandingPadView[] Pads => Site.LandingPadViews;
+    static FactoryUI Offer => FactoryViewMgr.Instance.currentFactoryView!.FactoryUI;
+    static Node Panel => Offer.ItemGO.Need("TimeLock/BuildingPermitPending");
+    static string[] Rows => [.. Panel.Need("demand").AllInTree<Label>().Select(label => label.Text)];
+    static int Drones => Pads.Count(pad => pad.Drone is not null);
+
+    [Theory, InlineData(1, 1), InlineData(1, 5), InlineData(4, 1), InlineData(4, 5)]
+    public void Drones_build_the_floor_and_fetch_not_a_unit_too_many(int drones, int level)
+    {
+        using var game = Play.From(FourFloors.Drones(drones, level));
+        game.FrameTime = 1f / 3;
+        BuyPermit(game);
+        Assert.Equal([":0/2", ":0/2", ":0/2"], Rows);
+        Assert.Equal(0, Site.GetCurShowCount());
+
+        var worked = new HashSet<int>();
+        game.WaitUntil(
+            () =>
+            {
+                worked.UnionWith(Pads.Where(pad => pad.droneState == DroneState.Transport).Select(pad => pad.index));
+                return Pads.All(pad => pad.droneState == DroneState.Idle);
+            },
+            atMost: 1200
+        );
+
+        // With three materials the fourth drone starts out with nothing to fetch.
+        Assert.Equal(drones, worked.Count);
+        Assert.Equal([":2/2", ":2/2", ":2/2"], Rows);
+        Assert.All(Site.Scaffold!.Tree(), piece => Assert.True(piece.Active));
+        Assert.False(Panel.Need("progress").Active);
+        Complete(game);
+        Assert.Equal(5, FactoryMgr.Instance.GetUnlcokFloorCount());
+        Assert.Null(Site.Scaffold);
+    }
+
+    [Fact]
+    public void Two_factories_keep_their_own_progress_through_switches_in_mid_flight_and_a_restart()
+    {
+        using var game = Play.From(FourFloors.Floors(8).Floors(4, factory: 2).InFactory(2).Drones(2, level: 3));
+        game.FrameTime = 0.1f;
+        BuyPermit(game);
+        game.WaitUntil(() => Offer.FloorInfo!.UnlockTime <= 60 && IsCarrying(), atMost: 600);
+        var (rows, pieces) = (Rows, Site.GetCurShowCount());
+        Assert.InRange(pieces, 1, 23);
+
+        Switch(game, isNext: false);
+        Assert.Null(Site.Scaffold);
+        Assert.All(Pads.Take(2), pad => Assert.Equal(Vector3.Zero, pad.Drone!.ItemGO.LocalPosition));
+        BuyPermit(game);
+        Assert.Equal([":0/3", ":0/3", ":0/3"], Rows);
+        game.WaitUntil(() => Offer.FloorInfo!.UnlockTime <= 100 && IsCarrying(), atMost: 600);
+
+        game.Kill();
+        Complete(game);
+        Assert.Equal(9, FactoryMgr.Instance.GetUnlcokFloorCount());
+
+        Switch(game, isNext: true);
+        Assert.Equal(rows, Rows);
+        Assert.Equal(pieces, Site.GetCurShowCount());
+        Complete(game);
+        Assert.Equal(5, FactoryMgr.Instance.GetUnlcokFloorCount());
+    }
+
+    [Fact]
+    public void A_drone_that_finds_no_free_work_point_waits_for_one()
+    {
+        using var game = Play.From(Building.Drones(1, level: 5));
+        List<ConstructionWorkPoint> taken = [];
+        while (Site.GetWorkPoint() is { } point)
+        {
+            point.canUse = false;
+            taken.Add(point);
+        }
+        game.Wait(60);
+        Assert.True(IsCarrying());
+        Assert.Equal(120, Offer.FloorInfo!.UnlockTime);
+
+        taken[0].canUse = true;
+        game.WaitUntil(() => Offer.FloorInfo.UnlockTime == 100);
+    }
+
+    [Fact]
+    public void Drones_turn_back_when_the_floor_opens_without_them()
+    {
+        using var game = Play.From(FourFloors.Building(5, 0).Drones(3));
+        Assert.Equal(3, Pads.Count(pad => pad.droneState == DroneState.FindDemand));
+
+        Complete(game);
+
+        game.WaitUntil(() => Pads.All(pad => pad.droneState == DroneState.Idle), atMost: 120);
+    }
+
+    [Fact]
+    public void A_world_reset_in_mid_flight_leaves_an_empty_site()
+    {
+        using var game = Play.From(Building.Drones(2, level: 5));
+        game.WaitUntil(() => Site.GetCurShowCount() > 0 && IsCarrying());
+
+        Send.SendMsg(SendType.TryResetWorld);
+        game.WaitUntil(() => Pads.All(pad => pad.droneState == DroneState.Idle), atMost: 120);
+        Assert.Equal(0, Site.GetCanShowCount());
+        FactoryMgr.Instance.EnterResetWorld();
+
+        Assert.Null(Site.Scaffold);
+        Assert.Equal(2, Drones);
+    }
+
+    [Fact]
+    public void The_site_opens_with_the_fourth_floor()
+    {
+        using var game = Play.From(Saves.OneFloor.Floors(3).Cash(1e9).Diamonds(500));
+        Assert.Equal(0, Drones);
+        Assert.Empty(Offered());
+        Assert.False(Site.ItemGO.Need("Tip").Active);
+
+        Press(game, Offer.btnUnlock.Node);
+
+        Assert.Equal(1, Drones);
+        Assert.Equal([1], Offered());
+        Assert.True(Site.ItemGO.Need("Tip").Active);
+    }
+
+    [Fact]
+    public void Drones_are_bought_pad_by_pad_for_diamonds_or_an_advert()
+    {
+        // The permit for floor 9 stands right in front of the pads, and must not cover the offers.
+        using var game = Play.From(FourFloors.Floors(8).Diamonds(250));
+        Press(game, Pads[1].ItemGO.Need("Canvas/Unlock/btnAD"));
+        game.CloseAdvert();
+        game.Settle();
+        Press(game, Pads[1].ItemGO.Need("Canvas/Unlock/btnDiamond"));
+        Assert.Equal((2, 150d), (Drones, CurrencyMgr.Instance.Diamond));
+        Assert.Equal("200", Pads[2].ItemGO.Need<Label>("Canvas/Unlock/btnDiamond/Text (Legacy)").Text);
+
+        Press(game, Pads[2].ItemGO.Need("Canvas/Unlock/btnDiamond"));
+        Assert.Equal((2, "Not much diamonds"), (Drones, game.Toast));
+
+        foreach (var pad in Pads[2..])
+        {
+            Assert.Equal([pad.index], Offered());
+            Press(game, pad.ItemGO.Need("Canvas/Unlock/btnAD"));
+            game.WatchAdvert();
+        }
+        game.Kill();
+        Assert.Equal((4, 150d), (Drones, CurrencyMgr.Instance.Diamond));
+        Assert.Empty(Offered());
+    }
+
+    static bool IsCarrying() => Pads.Any(pad => pad.droneState == DroneState.Transport);
+
+    static IEnumerable<int> Offered() => Pads.Where(pad => pad.ItemGO.Need("Canvas/Unlock").Active).Select(pad => pad.index);
+
+    static void BuyPermit(Play game) => Press(game, Offer.ItemGO.Need("TimeLock/BuildingPermit/btnUpgrade"));
+
+    static void Complete(Play game)
+    {
+        var button = Panel.Need("btnComplete");
+        game.WaitUntil(() => button.Active, atMost: 900);
+        Press(game, button);
+    }
+
+    static void Switch(Play game, bool isNext)
+    {
+        Send.SendMsg(isNext ? SendType.NextFactory : SendType.PreFactory);
+        game.Wait(2);
+    }
+
+    // Drags the view until the node is mid-screen, or as near as the camera goes.
+    static void Press(Play game, Node node)
+    {
+        var grip = game.ScreenMiddle + new Vector2(150, -150);
+        for (var drags = 0; drags < 8; drags++)
+        {
+            var away = node.Position - CameraViewMgr.Instance.LookPos;
+            game.Drag(grip, grip - new Vector2(away.X, away.Z) / 150 * game.Display.Size);
+            game.Wait(0.6);
+        }
+        game.Click(node);
+    }
+}
