@@ -17,7 +17,9 @@ static class ConstructionPanels
         const float FootY = -62;
         var rows = Enum.GetValues<ConstructionDemandType>().Select(type => Demand(type).At(0, 40 - 40 * (int)type));
         var hammer = Icon("icon", "icon_hammer", 44).Pin(Edge.Left, -22, 0);
-        var complete = ScenePanels.AffordableButton("btnComplete", Inner, 58).Set(button => Legible(button.Need("Text")));
+        var complete = ScenePanels
+            .AffordableButton("btnComplete", Inner, 58)
+            .Set(button => Legible(button.Need("Text")));
         return Card("BuildingPermitPending", Width, 206, 24)
             .At(-172, -44)
             .With(
@@ -34,7 +36,8 @@ static class ConstructionPanels
     {
         const float Width = 128;
         const float Height = 56;
-        var countdown = Plate("Countdown", 84, 38, Theme.Ink.WithAlpha(0.8f), 19).With(Value(Figure, 80, 44, 30).Outlined());
+        var countdown = Plate("Countdown", 84, 38, Theme.Ink.WithAlpha(0.8f), 19)
+            .With(Value(Figure, 80, 44, 30).Outlined());
         var diamonds = PriceButton("btnDiamond", CurrencyType.Diamond, Width, Height, amount: Figure);
         var advert = AdvertButton("btnAD", AdType.Drone, null, Width, Height, "+1");
         Legible(diamonds.Need(Figure));
@@ -53,11 +56,21 @@ static class ConstructionPanels
 
     /// <summary>Only a picture: a tap goes through it to the site.</summary>
     public static Node SiteTip() =>
-        WorldPanel("Tip", Slab("upTip", 66, 66, Theme.Blue, 33).With(Icon("Image", "icon_upgrade", 42))).With(new Animator(Beckon));
+        WorldPanel("Tip", Slab("upTip", 66, 66, Theme.Blue, 33).With(Icon("Image", "icon_upgrade", 42)))
+            .With(new Animator(Beckon));
 
     static Node Demand(ConstructionDemandType type) =>
-        Box($"{type}", 0, 0, Icon("icon", $"material_{type}", 38).At(-42, 0), Value(Figure, 100, 46, 32).Outlined().Aligned(TextAlign.Left).At(32, 0));
+        Box(
+            $"{type}",
+            0,
+            0,
+            Icon("icon", $"material_{type}", 38).At(-42, 0),
+            Value(Figure, 100, 46, 32).Outlined().Aligned(TextAlign.Left).At(32, 0)
+        );
 
     // These buttons are lower than the kit's, whose lettering shrinks with them.
-    static void Legible(Node text) => ScenePanels.Caption(text).Lettered(label => (label.FontSize, label.Rect.ExtraSize) = (30, label.Rect.ExtraSize + new Vector2(0, 8)));
+    static void Legible(Node text) =>
+        ScenePanels
+            .Caption(text)
+            .Lettered(label => (label.FontSize, label.Rect.ExtraSize) = (30, label.Rect.ExtraSize + new Vector2(0, 8)));
 }

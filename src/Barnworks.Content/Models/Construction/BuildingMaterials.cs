@@ -14,7 +14,8 @@ static class BuildingMaterials
             {
                 ConstructionDemandType.Glass => Pane.Turned(25, 0, 0).At(0, -5.3f, -1.4f),
                 ConstructionDemandType.Iron => Girder(Slate.Lighter(0.4f)).Scaled(0.9f, 1.2f, 1.3f).At(0, -4.2f, 0),
-                _ => Merge(Pipe(Copper), Cylinder(1.25f, 0.5f, Chrome, sides: 8).AlongX().At(2.9f, 0, 0).MirrorX()).At(0, -3.3f, 0),
+                _ => Merge(Pipe(Copper), Cylinder(1.25f, 0.5f, Chrome, sides: 8).AlongX().At(2.9f, 0, 0).MirrorX())
+                    .At(0, -3.3f, 0),
             }
         )
     );
@@ -31,7 +32,12 @@ static class BuildingMaterials
                         Pane.Scaled(1.25f).Turned(18, 0, 0).Row(3, 0.35f, 0, 1.7f).At(0, 0, -0.7f),
                         Box(0.5f, 4, 0.5f, Wood).At(2.4f, 0, 2.6f).MirrorX()
                     ),
-                    ConstructionDemandType.Iron => Stack(5, 1.9f, 1.35f, i => Girder(Slate.Lighter(0.2f + 0.12f * (i % 3)))),
+                    ConstructionDemandType.Iron => Stack(
+                        5,
+                        1.9f,
+                        1.35f,
+                        i => Girder(Slate.Lighter(0.2f + 0.12f * (i % 3)))
+                    ),
                     _ => Stack(6, 1.75f, 1.45f, i => Pipe(Copper.Lighter(0.08f * (i % 3))).At(0, 0.85f, 0)),
                 }
             ).At(0, 0.7f, 0)

@@ -157,7 +157,8 @@ public class DroneTests
 
     static bool IsCarrying() => Pads.Any(pad => pad.droneState == DroneState.Transport);
 
-    static IEnumerable<int> Offered() => Pads.Where(pad => pad.ItemGO.Need("Canvas/Unlock").Active).Select(pad => pad.index);
+    static IEnumerable<int> Offered() =>
+        Pads.Where(pad => pad.ItemGO.Need("Canvas/Unlock").Active).Select(pad => pad.index);
 
     static void BuyPermit(Play game) => Press(game, Offer.ItemGO.Need("TimeLock/BuildingPermit/btnUpgrade"));
 
