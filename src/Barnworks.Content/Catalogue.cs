@@ -18,6 +18,7 @@ public static class Catalogue
         FactorySite.AddTo(resources);
         ConstructionSite.AddTo(resources);
         Dairy.AddTo(resources);
+        Farm.AddTo(resources);
         Map.AddTo(resources);
         return resources;
     }

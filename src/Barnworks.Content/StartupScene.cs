@@ -13,6 +13,7 @@ public static class StartupScene
                 .At(-55, 90, -115)
                 .Turned(CameraPitch, 0, 0),
             new Node("Sun") { LocalEuler = Sunlight.Morning }.With(new Sunlight()),
+            Farm.Crowd(),
             new Node("UIRoot")
                 .With(new UIRootTwoD())
                 .With(Enum.GetValues<WindowType>().Select(type => ScreenCanvas($"{type}Panel", (int)type))),

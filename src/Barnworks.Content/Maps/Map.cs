@@ -15,6 +15,7 @@ static class Map
         map.With(Landscape.Build(region));
         map.With(FactorySite.Build(region));
         map.With(Dairy.Build(region));
+        map.With(Farm.Build(region));
         return map;
     }
 }

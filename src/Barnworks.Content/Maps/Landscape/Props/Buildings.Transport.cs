@@ -53,7 +53,7 @@ static partial class Buildings
         );
     }
 
-    static Shape Window(Color frame) =>
+    public static Shape Window(Color frame) =>
         Merge(
             Box(2.2f, 2.2f, 0.4f, frame).NoUnderside(),
             Patch(Outline.Rectangle(1.5f, 1.5f), Ice).Glowing(0.5f).Turned(-90, 0, 0).At(0, 1.1f, -0.23f)

@@ -120,7 +120,7 @@ static partial class Buildings
     }
 
     // Four walls under a roof of overlapping courses, whose ridge runs along z.
-    static Shape Hall(float width, float height, float depth, Color roof, Color wall)
+    public static Shape Hall(float width, float height, float depth, Color roof, Color wall)
     {
         const int Courses = 3;
         var (eave, rise) = (width / 2 + 0.7f, width * 0.42f);

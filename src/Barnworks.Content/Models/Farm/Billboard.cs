@@ -1,0 +1,40 @@
+using static Barnworks.Content.Palette;
+using static Barnworks.Content.Shapes;
+using static Barnworks.Content.Ui;
+
+namespace Barnworks.Content;
+
+
+/// <summary>The sign of one area of the farm: a picture of what it upgrades, with the panel's tip on its edge.</summary>
+static class Billboard
+{
+    static readonly Vector3 Middle = new(0, 5.4f, 0);
+
+    /// <summary>The board leans back to face the camera.</summary>
+    public static Shape Signpost(Region region) =>
+        Merge(
+            Box(0.8f, 4.6f, 0.8f, Wood).NoUnderside().Shaded().At(3, 0, -1.9f).MirrorX(),
+            Merge(
+                    Cutout(Outline.Rounded(9.4f, 8.6f, 1.4f), 0.7f, region.Roof, bevel: 0.2f).At(0, 0, 0.5f),
+                    Cutout(Outline.Rounded(8, 7.2f, 0.9f), 0.2f, Cream).Glowing(0.5f).At(0, 0, 0.15f)
+                )
+                .Turned(StartupScene.CameraPitch, 0, 0)
+                .At(Middle)
+        );
+
+    /// <summary>Goes on a <see cref="Signpost"/>.</summary>
+    public static Node Build(FarmUpgradeType type)
+    {
+        // The card opens away from what it upgrades, so that the player sees it change.
+        var cardAt = new Vector2(-66, type == FarmUpgradeType.House ? -104 : 104);
+        var max = Plate("Max", 0, 0, Theme.Well)
+            .InPlaceOfButton()
+            .With(ScenePanels.Caption(Text("Text", "Max", 270, 70, 44)).Outlined(Theme.Gold));
+        return new Node("Billboard")
+            .With(new Collider(ColliderKind.Tappable, new(10, 8, 8), new(0, 4, 0)))
+            .With(
+                WorldPanel("Picture", Icon("icon", $"farm_{type}", 72)).At(Middle).Set(n => n.Need<Canvas>().Order = -1),
+                ScenePanels.Upgrade("FarmUpgradeUI", "icon_clock", cardAt, max).At(Middle + new Vector3(6.4f, 0, 0))
+            );
+    }
+}

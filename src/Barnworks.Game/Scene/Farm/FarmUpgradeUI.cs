@@ -1,0 +1,93 @@
+namespace Barnworks.Game;
+
+/// <summary>The upgrade panel on an area's billboard. Its figure is the area's cycle time.</summary>
+public sealed class FarmUpgradeUI : UpgradePanel
+{
+    readonly FarmAreaView farmAreaView;
+    readonly Node MaxTr;
+    (int Level, double Cost)? shownOffer;
+
+    public FarmUpgradeUI(Node itemGO, FarmAreaView owner)
+        : base(itemGO) => (farmAreaView, MaxTr) = (owner, upgradeTr.Need("Max"));
+
+    protected override Vector3 LookAtPos => farmAreaView.GetLookAtPos();
+    protected override bool HasTip => Info is { IsMax: false };
+
+    FarmUpgradeInfo? Info => farmAreaView.farmUpgradeInfo;
+
+    public void SetData()
+    {
+        Refresh();
+        ShowUpgrade(false, anim: false, resetCamera: false);
+        ItemGO.SetActive(true);
+    }
+
+    public void Refresh()
+    {
+        if (Info is not { } info)
+            return;
+        ShowProgress(info.CanUpgrade(), info.Lv, info.GetShowStep(), info.GetStepProgress());
+        RefreshOffer(info);
+        btnUpgrade.Node.SetActive(!info.IsMax);
+        btnTip.Node.SetActive(!info.IsMax);
+        MaxTr.SetActive(info.IsMax);
+    }
+
+    /// <summary>In the tutorial only the house's panel answers, and only in the step that is about it.</summary>
+    public bool CanClick() =>
+        !TutorialMgr.Instance.InTutorial
+        || (
+            farmAreaView.type == FarmUpgradeType.House
+            && TutorialMgr.Instance.CurTutorialType == TutorialType.UpgradeFarmHouse
+        );
+
+    /// <summary>What a tap on the billboard does.</summary>
+    public void Toggle()
+    {
+        if (CanClick())
+            Pop(!isShowUpgrade);
+    }
+
+    protected override void OnTipClick()
+    {
+        if (!CanClick())
+            return;
+        SoundMgr.Instance.PlayClick();
+        Pop(open: true);
+    }
+
+    protected override void OnUpgradeClick()
+    {
+        if (Info is not { } info)
+            return;
+        if (!info.CanUpgrade())
+        {
+            RefuseForCash();
+            return;
+        }
+        info.Upgrade(isFree: false);
+        Celebrate();
+        farmAreaView.PlayUpgradeFx();
+    }
+
+    void Pop(bool open)
+    {
+        farmAreaView.farmView.CloseOtherPanels(farmAreaView);
+        ShowUpgrade(open, anim: true, resetCamera: true);
+    }
+
+    // Every change of cash comes by here, so texts are made only when they differ.
+    void RefreshOffer(FarmUpgradeInfo info)
+    {
+        var offer = (info.Lv, Cost: info.GetCost());
+        if (offer == shownOffer)
+            return;
+        shownOffer = offer;
+        // Cut to tenths by way of hundredths: as a float, 2.6 may be a hair below itself.
+        txtIncome.Text = $"{(int)MathF.Round(info.GetTime() * 100) / 10 / 10f}s";
+        if (info.IsMax || info.Lv == 0)
+            Util.SetText(txtCost, info.IsMax ? "Max" : "FREE");
+        else
+            txtCost.Text = ToolMgr.Instance.ACNum(offer.Cost);
+    }
+}
