@@ -2,7 +2,6 @@ using static Barnworks.Content.FarmPlan;
 
 namespace Barnworks.Content;
 
-
 /// <summary>The house, the lawn and the showers, each with its billboard, and the ground that their cows may cross.</summary>
 static class Farm
 {
@@ -24,7 +23,9 @@ static class Farm
             .At(House)
             .With(
                 new Node("Houses").With(
-                    Enumerable.Range(1, Barns.Count).Select(level => Barns.All[(region, level)].Show($"House {level}").Hidden())
+                    Enumerable
+                        .Range(1, Barns.Count)
+                        .Select(level => Barns.All[(region, level)].Show($"House {level}").Hidden())
                 ),
                 new Node("SpawnPoint").At(Doorstep - House),
                 Billboard.Build(FarmUpgradeType.House).At(HouseBoard - House)
@@ -32,16 +33,19 @@ static class Farm
 
     static Node LawnArea() =>
         new Node("Lawn").With(
-            new Node("Points").With(Grazing.Select((point, i) => point.Fodder.Show($"Point {i + 1}").At(point.At).Hidden())),
+            new Node("Points").With(
+                Grazing.Select((point, i) => point.Fodder.Show($"Point {i + 1}").At(point.At).Hidden())
+            ),
             Billboard.Build(FarmUpgradeType.Lawn).At(LawnBoard)
         );
 
     static Node ShowerArea(Region region) =>
         new Node("Shower").With(
-            new Node("Showers").With(Showers.Select((at, i) => ShowerStall.Build($"Stall {i + 1}", region).At(at).Hidden())),
+            new Node("Showers").With(
+                Showers.Select((at, i) => ShowerStall.Build($"Stall {i + 1}", region).At(at).Hidden())
+            ),
             Billboard.Build(FarmUpgradeType.Shower).At(ShowerBoard)
         );
-
 
     // Cows are points to the grid, so everything is blocked with room for half a cow. The stalls are entered and left
     // in straight runs, and lie beyond it.

@@ -4,7 +4,6 @@ using static Barnworks.Content.Shapes;
 
 namespace Barnworks.Content;
 
-
 /// <summary>The parts of the farm that no upgrade changes: turf, paths, fences and the garden behind the showers.</summary>
 static class Farmyard
 {
@@ -19,13 +18,22 @@ static class Farmyard
             Paved(Yard, Sand),
             Paved(new(new(-23, 43), new(19, 63)), Sand),
             Ribbon(new([new(Plan.QueueX, Paving, LaneEnd), new(Plan.QueueX, Paving, 0)]), LaneWidth, Sand),
-            Ribbon(new([new(Plan.QueueX, 0.14f, LaneEnd - 1.5f), new(Plan.QueueX, 0.14f, 0)]), 3.6f, Sand.Darker(0.06f)),
-            Merge(Showers.Select(stall => Patch(Outline.Rectangle(4, 4), Sand).At(stall + new Vector3(6.5f, Paving, 0)))),
+            Ribbon(
+                new([new(Plan.QueueX, 0.14f, LaneEnd - 1.5f), new(Plan.QueueX, 0.14f, 0)]),
+                3.6f,
+                Sand.Darker(0.06f)
+            ),
+            Merge(
+                Showers.Select(stall => Patch(Outline.Rectangle(4, 4), Sand).At(stall + new Vector3(6.5f, Paving, 0)))
+            ),
             Merge(Showers.Select(stall => ShowerStall.Marking.At(stall with { Y = 0.16f }))),
             Turf(Color.Lerp(region.Ground, Grass, 0.6f)),
             Patch(Outline.Blob(5.2f, seed: 2), Sand).Scaled(1, 1, 0.9f).At(House.X, 0.2f, Lawn.Max.Y),
             Patch(Outline.Blob(1.1f, sides: 7), Sand.Darker(0.08f))
-                .Repeat(14, (stone, i) => stone.Scaled(0.6f + 0.5f * Whim.Of((uint)i)).At(15 + i * 7 % 5, 0.14f, 5 + 3.1f * i))
+                .Repeat(
+                    14,
+                    (stone, i) => stone.Scaled(0.6f + 0.5f * Whim.Of((uint)i)).At(15 + i * 7 % 5, 0.14f, 5 + 3.1f * i)
+                )
         )
     );
 
@@ -72,7 +80,11 @@ static class Farmyard
             Lathe([(3.5f, 0), (3.5f, 0.4f), (2.9f, 0.4f), (2.9f, -0.4f)], Wood).At(0, 10.7f, 0),
             Disc(3, Water, sides: 10).At(0, 10.6f, 0),
             Tube(
-                Polyline.Rounded(1, [new(0, 7, -3), new(0, 7, -4.6f), new(0, 0.6f, -4.6f), new(0, 0.6f, -8.5f), new(-7, 0.6f, -8.5f)], 2),
+                Polyline.Rounded(
+                    1,
+                    [new(0, 7, -3), new(0, 7, -4.6f), new(0, 0.6f, -4.6f), new(0, 0.6f, -8.5f), new(-7, 0.6f, -8.5f)],
+                    2
+                ),
                 0.45f,
                 Blue,
                 sides: 5
@@ -123,7 +135,10 @@ static class Farmyard
             // One to a cell of a grid, so that they neither clump nor line up.
             var share = new Vector2((i % 4 + Whim.Of(i)) / 4, (i / 4 + Whim.Of(i + 50)) / 5);
             var spot = Lawn.Min + new Vector2(2) + (Lawn.Size - new Vector2(4)) * share;
-            var plant = i % 3 == 0 ? Plants.Tuft.Show("tuft", Leaf, shadow: false) : Plants.Blooms.Show("daisies", petals[i % 4], shadow: false);
+            var plant =
+                i % 3 == 0
+                    ? Plants.Tuft.Show("tuft", Leaf, shadow: false)
+                    : Plants.Blooms.Show("daisies", petals[i % 4], shadow: false);
             yield return plant.At(spot.X, 0, spot.Y).Turned(0, 70 * i, 0).Scaled(0.85f);
         }
     }

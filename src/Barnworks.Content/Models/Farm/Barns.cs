@@ -3,7 +3,6 @@ using static Barnworks.Content.Shapes;
 
 namespace Barnworks.Content;
 
-
 /// <summary>The cows' house, from a shed to a grand barn. A new cow starts unseen at the origin and leaves toward -z.</summary>
 static class Barns
 {
@@ -117,8 +116,7 @@ static class Barns
                 .Turned(0, 0, tilt + 6)
                 .Repeat(
                     Courses,
-                    (course, i) =>
-                        course.Painted(color.Darker(0.05f * i)).At(new(high + run * (i + 0.5f) / Courses, 0))
+                    (course, i) => course.Painted(color.Darker(0.05f * i)).At(new(high + run * (i + 0.5f) / Courses, 0))
                 ),
             Box(run.Length() + 0.3f, 0.75f, 0.5f, Milk).Turned(0, 0, tilt).At(new(high + run / 2, -depth / 2))
         );
@@ -169,8 +167,7 @@ static class Barns
             .Repeat(
                 9,
                 (flag, i) =>
-                    flag.Painted(new[] { Berry, Gold, Water }[i % 3])
-                        .At(1.6f * (i - 4), 0.07f * (i - 4) * (i - 4), 0)
+                    flag.Painted(new[] { Berry, Gold, Water }[i % 3]).At(1.6f * (i - 4), 0.07f * (i - 4) * (i - 4), 0)
             );
 
     static Shape Churns =>

@@ -4,7 +4,6 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-
 /// <summary>The sign of one area of the farm: a picture of what it upgrades, with the panel's tip on its edge.</summary>
 static class Billboard
 {
@@ -33,7 +32,9 @@ static class Billboard
         return new Node("Billboard")
             .With(new Collider(ColliderKind.Tappable, new(10, 8, 8), new(0, 4, 0)))
             .With(
-                WorldPanel("Picture", Icon("icon", $"farm_{type}", 72)).At(Middle).Set(n => n.Need<Canvas>().Order = -1),
+                WorldPanel("Picture", Icon("icon", $"farm_{type}", 72))
+                    .At(Middle)
+                    .Set(n => n.Need<Canvas>().Order = -1),
                 ScenePanels.Upgrade("FarmUpgradeUI", "icon_clock", cardAt, max).At(Middle + new Vector3(6.4f, 0, 0))
             );
     }

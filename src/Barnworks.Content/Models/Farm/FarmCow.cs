@@ -3,7 +3,6 @@ using static Barnworks.Content.Shapes;
 
 namespace Barnworks.Content;
 
-
 /// <summary>What carries a cow's model about the farm.</summary>
 static class FarmCow
 {
@@ -14,7 +13,11 @@ static class FarmCow
                 Bubble(2.45f, Ink),
                 Bubble(2.15f, Milk).At(0, 0, -0.1f),
                 Cutout(
-                        [(0, -1.4f), .. Outline.Arc(0.68f, 0.4f, 0.78f, -35, 150, 5), .. Outline.Arc(-0.68f, 0.4f, 0.78f, 67, 215, 4)],
+                        [
+                            (0, -1.4f),
+                            .. Outline.Arc(0.68f, 0.4f, 0.78f, -35, 150, 5),
+                            .. Outline.Arc(-0.68f, 0.4f, 0.78f, 67, 215, 4),
+                        ],
                         0.1f,
                         Berry
                     )

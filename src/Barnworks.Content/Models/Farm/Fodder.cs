@@ -3,7 +3,6 @@ using static Barnworks.Content.Shapes;
 
 namespace Barnworks.Content;
 
-
 /// <summary>What the cows find at a grazing point.</summary>
 static class Fodder
 {
@@ -33,7 +32,13 @@ static class Fodder
                 .Repeat(
                     4,
                     (apple, i) =>
-                        apple.Painted(i == 2 ? Lime : i == 0 ? Orange : BarnRed).At(1.3f * i - 1.95f, 1.2f, i % 2 * 0.5f - 0.25f)
+                        apple
+                            .Painted(
+                                i == 2 ? Lime
+                                : i == 0 ? Orange
+                                : BarnRed
+                            )
+                            .At(1.3f * i - 1.95f, 1.2f, i % 2 * 0.5f - 0.25f)
                 ),
         ]
     );

@@ -3,7 +3,6 @@ using static Barnworks.Content.Shapes;
 
 namespace Barnworks.Content;
 
-
 /// <summary>An open stall that a cow crosses from west to east, through two pairs of swing doors.</summary>
 static class ShowerStall
 {
@@ -25,7 +24,12 @@ static class ShowerStall
             Tube(
                 Polyline.Rounded(
                     1.4f,
-                    [new(-3, 3.6f, Depth / 2), new(-3, RoseHeight + 1.6f, Depth / 2), new(0, RoseHeight + 1.6f, 0), new(0, RoseHeight, 0)],
+                    [
+                        new(-3, 3.6f, Depth / 2),
+                        new(-3, RoseHeight + 1.6f, Depth / 2),
+                        new(0, RoseHeight + 1.6f, 0),
+                        new(0, RoseHeight, 0),
+                    ],
                     stepsPerCorner: 2
                 ),
                 0.32f,
@@ -45,7 +49,14 @@ static class ShowerStall
     );
 
     // Thrown open, held while the cow passes, then flapping shut.
-    static readonly Func<float, float> Swing = Curves.Keys((0, 0), (0.1f, 88), (0.5f, 88), (0.68f, -24), (0.84f, 10), (1, 0));
+    static readonly Func<float, float> Swing = Curves.Keys(
+        (0, 0),
+        (0.1f, 88),
+        (0.5f, 88),
+        (0.68f, -24),
+        (0.84f, 10),
+        (1, 0)
+    );
 
     static readonly Repertoire Doors = new Repertoire().On("Enter", Opening("West")).On("Out", Opening("East"));
 
@@ -71,7 +82,10 @@ static class ShowerStall
     static Node DoorPair(string name, float x) =>
         new Node(name)
             .At(x, 0, 0)
-            .With(Door.Show("near").At(0, 0, 0.4f - Depth / 2), Door.Show("far").At(0, 0, Depth / 2 - 0.4f).Turned(0, 180, 0));
+            .With(
+                Door.Show("near").At(0, 0, 0.4f - Depth / 2),
+                Door.Show("far").At(0, 0, Depth / 2 - 0.4f).Turned(0, 180, 0)
+            );
 
     static Clip Opening(string side) =>
         Clip.Once(side, 1.3f)

@@ -22,6 +22,7 @@ public sealed class FactoryView
         floorViews = [.. FloorParent.Children.Select(slot => new FloorView(slot, this))];
         Dispatch = new(map.Need("Factory"));
         RawMaterialView = new(map.Need("RawMaterial"));
+        FarmView = new(map.Need("Farm"));
 
         var tanks = map.Need("Factory/Storage tank");
         milkPathProxy = Util.AddMissingComponent<MilkPathProxy>(tanks.Need("Base 1/MilkPath"));
@@ -40,6 +41,7 @@ public sealed class FactoryView
     public FactoryUI FactoryUI { get; }
     public GoodsDispatch Dispatch { get; }
     public RMView RawMaterialView { get; }
+    public FarmView FarmView { get; }
     public StorageTankProxy storageTankProxy { get; }
 
     /// <summary>One for each slot of the map, open or not, by floor index.</summary>
@@ -55,6 +57,8 @@ public sealed class FactoryView
         Dispatch.Open();
         if (RawMaterialMgr.Instance.GetInfo(factoryInfo.FactoryID) is { } chain)
             RawMaterialView.SetData(chain);
+        if (FarmMgr.Instance.GetInfo(factoryInfo.FactoryID) is { } farm)
+            FarmView.SetData(farm);
         RefreshFill();
         RefreshSpeed();
     }
@@ -69,6 +73,7 @@ public sealed class FactoryView
             floor.ClearData();
         Dispatch.Close();
         RawMaterialView.ClearData();
+        FarmView.ClearData();
         storageTankProxy.RecycleAll();
         milkPathProxy.RecycleAll();
         ItemGO.SetActive(false);
@@ -79,6 +84,7 @@ public sealed class FactoryView
         foreach (var floor in floorViews)
             floor.Update();
         RawMaterialView.OnUpdate();
+        FarmView.OnUpdate();
     }
 
     /// <summary>Binds the floors that have opened since the last time.</summary>
@@ -98,6 +104,7 @@ public sealed class FactoryView
         foreach (var floor in floorViews)
             floor.RefreshAnimSpeed();
         animConveyor.Speed = FactoryMgr.Instance.GetBoostSpeedMul() * FactoryViewMgr.BaseConveyorSpeed;
+        FarmView.RefreshSpeed();
     }
 
     public void RefreshFloor()

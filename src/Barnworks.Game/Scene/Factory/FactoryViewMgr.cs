@@ -72,6 +72,7 @@ public sealed class FactoryViewMgr : Singleton<FactoryViewMgr>
         On(SendType.RefreshAllFloorGain, _ => currentFactoryView?.RefreshAllFloorIncome());
         On(SendType.RawMaterialUpgrade, _ => OnRawMaterialUpgrade());
         On(SendType.FactoryRMChange, args => currentFactoryView?.RefreshRMCount((float)args[0]));
+        On(SendType.FarmUpgrade, _ => currentFactoryView?.FarmView.Refresh());
         On(SendType.FloorAddRM, args => currentFactoryView?.storageTankProxy.AddBall((int)args[0], (float)args[1]));
 
         static void On(SendType type, BroadcastCallBack handler) => Send.RegisterMsg(type, handler);
@@ -105,6 +106,7 @@ public sealed class FactoryViewMgr : Singleton<FactoryViewMgr>
     {
         RefreshUI();
         currentFactoryView?.RawMaterialView.RefreshTip();
+        currentFactoryView?.FarmView.Refresh();
     }
 
     void OnRawMaterialUpgrade()

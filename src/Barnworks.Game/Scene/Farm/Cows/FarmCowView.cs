@@ -129,7 +129,11 @@ public sealed class FarmCowView : Component, IUpdate
         mood?.Kill();
         moodTr.Scaled(0).SetActive(true);
         mood = Tween
-            .Sequence(moodTr.ScaleTo(1, PopTime).Linear(), moodTr.ScaleTo(1, MoodTime), moodTr.ScaleTo(0, PopTime).Linear())
+            .Sequence(
+                moodTr.ScaleTo(1, PopTime).Linear(),
+                moodTr.ScaleTo(1, MoodTime),
+                moodTr.ScaleTo(0, PopTime).Linear()
+            )
             .Then(() => moodTr.SetActive(false));
     }
 
