@@ -16,18 +16,15 @@ static class LandscapeShots
 
     static void Tour(Studio studio, Region region)
     {
-        using var play = new Play();
-        var camera = new Camera();
-        play.Stage.Root.With(
-            new Node("Camera").With(camera).Turned(StartupScene.CameraPitch, 0, 0),
-            new Node("Sun").With(new Sunlight()).Set(sun => sun.LocalEuler = Sunlight.Morning),
-            Landscape.Build(region)
-        );
+        using var play = Play.From(Saves.NoTutorial.InFactory(region.Number).MaxedFactory(region.Number));
+        play.Wait(20);
+        var camera = Camera.Main!;
 
         View("start", -55, -115, 60);
         View("start-wide", -55, -115, 60, Widest);
         View("narrow", -82.5f, -162.5f, 45, (300, 900));
         View("construction-wide", -55, -3, 70, Widest);
+        View("dairy", 25, -95, 60);
         View("south-west", -70, -150, 70);
         View("south-east", 25, -150, 70);
         View("north-west", -70, -20, 70);
@@ -39,7 +36,6 @@ static class LandscapeShots
         {
             camera.Node.At(x, 90, z);
             camera.FieldOfView = fieldOfView;
-            play.Step();
             studio.Snap(name, size);
         }
     }

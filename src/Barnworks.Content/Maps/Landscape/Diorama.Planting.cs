@@ -5,6 +5,8 @@ partial class Diorama
     /// <summary>Trees further than this from the middle of the map are only ever seen small, and are one plain puff.</summary>
     const float DetailRange = 135;
 
+    const float SkylineRange = 185;
+
     static readonly Vector2 Middle = new(-25, -40);
 
     protected void Tree(float x, float z, float size = 1, Color? leaves = null)
@@ -13,7 +15,7 @@ partial class Diorama
         if (leaves is null && Between(0, 1) < Look.Conifers)
             Conifer(at, size);
         else if (Vector2.Distance(new(x, z), Middle) > DetailRange)
-            Put(Plants.Puff, at + Vector3.UnitY * size, new Vector3(3.8f, 4.2f, 3.8f) * size, tint);
+            Put(PuffAt(at), at + Vector3.UnitY * size, new Vector3(3.8f, 4.2f, 3.8f) * size, tint);
         else
         {
             Put(Plants.Trunk, at, new(size), Color.White);
@@ -128,7 +130,10 @@ partial class Diorama
             Put(Plants.Conifer, at, new Vector3(1, Between(1, 1.25f), 1) * size * 1.1f, Pick(Look.Needles));
     }
 
-    void Poplar(Vector3 at, float size) => Put(Plants.Puff, at, new Vector3(2.1f, 7, 2.1f) * size, Pick(Look.Needles));
+    void Poplar(Vector3 at, float size) => Put(PuffAt(at), at, new Vector3(2.1f, 7, 2.1f) * size, Pick(Look.Needles));
+
+    static Model PuffAt(Vector3 at) =>
+        Vector2.Distance(new(at.X, at.Z), Middle) > SkylineRange ? Plants.FarPuff : Plants.Puff;
 
     void Rock(float x, float z, float size) =>
         Put(Landforms.Boulder, OnLand(x, z), new(size), Color.Lerp(Look.Cliff, Palette.Chrome, Between(0.4f, 0.7f)));

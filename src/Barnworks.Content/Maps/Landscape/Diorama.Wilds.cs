@@ -107,7 +107,10 @@ partial class Diorama
     // Whatever is still bare gets grass, flowers and the odd tree, thinning out with distance.
     void LetTheRestGrow()
     {
-        foreach (var (x, z) in Lattice(new(24), jitter: 0.5f).Where(p => IsNear(p, 60)))
+        foreach (
+            var (x, z) in Lattice(new(24), jitter: 0.5f)
+                .Where(p => IsNear(p, 60) && !Plan.FactoryPlot.Contains(new(p.X, p.Z)))
+        )
         {
             var (tone, lift) = Between(0, 1) < 0.5f ? (Look.Lush, 1) : (Look.Pale, 2);
             var size = new Vector3(Between(7, 13), 1, Between(5, 8));

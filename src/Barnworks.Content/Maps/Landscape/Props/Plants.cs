@@ -12,13 +12,18 @@ static class Plants
     public static readonly Model Trunk = new(() => Lathe([(0.9f, 0), (0.5f, 4)], Wood, sides: 5).Shaded());
 
     public static readonly Model Crown = new(() =>
-        Merge(Lobe(3, 8).At(0, 6.2f, 0.3f), Lobe(2.1f, 6).At(0, 4.6f, -2.2f).Ring(3))
+        Merge(Lobe(3, 8).At(0, 6.2f, 0.3f), Lobe(2.2f, 6, rings: 2).At(0, 4.6f, -2.2f).Ring(3))
             .Shaded(0.28f)
             .Glowing(Translucence)
     );
 
     /// <summary>A bush of radius 1; stretched, a poplar; far away, a whole tree.</summary>
     public static readonly Model Puff = new(() => Lobe(1, 7).At(0, 0.6f, 0).Shaded(0.28f).Glowing(Translucence));
+
+    /// <summary>A <see cref="Puff"/> of half the triangles, for woods on the skyline.</summary>
+    public static readonly Model FarPuff = new(() =>
+        Lobe(1, 6, rings: 2).At(0, 0.4f, 0).Shaded(0.28f).Glowing(Translucence)
+    );
 
     public static readonly Model Conifer = new(() =>
         Cone(3.3f, 4.4f, Milk, sides: 7)
@@ -50,6 +55,6 @@ static class Plants
         Lathe([(radius, 0), (0, height)], color, sides);
 
     // The camera is always above, so the lowest ring is left open.
-    static Shape Lobe(float radius, int sides) =>
-        Lathe(Outline.Arc(0, 0, radius, -35, 90, 3), Milk, sides, crease: 180);
+    static Shape Lobe(float radius, int sides, int rings = 3) =>
+        Lathe(Outline.Arc(0, 0, radius, rings > 2 ? -35 : -20, 90, rings), Milk, sides, crease: 180);
 }
