@@ -12,7 +12,7 @@ static class DairyPlan
     public static readonly Vector3 Freezer = new(-22, 0, -20);
     public static readonly Vector3 Canner = new(-12, 0, -32.75f);
     public static readonly Vector3 Pen = new(17, 0, -32.75f);
-    public static readonly Vector3 Console = new(20, 0, -18);
+    public static readonly Vector3 Console = new(18.5f, 0, -20);
 
     /// <summary>The middle of the door that milked cows go in by.</summary>
     public static readonly Vector3 Shed = new(-20, 0, 21.5f);

@@ -7,14 +7,14 @@ namespace Barnworks.Content;
 /// <summary>All of the dairy that stands still.</summary>
 static class DairyYard
 {
-    const float LaneWidth = 6;
+    const float LaneWidth = 7;
     static readonly Color Flagstone = Color.Rgb(0xE9E2D6);
 
     /// <summary>The tiled floor under the freezer, the canning line and the stack.</summary>
     public static readonly Model Paving = new(() =>
         [
-            Slab(Outline.Rounded(62, 28, 3), 0.1f, Stone).NoUnderside().At(-3, 0, -26.6f),
-            Patch(Outline.Rectangle(3.75f, 3.75f), Flagstone)
+            Slab(Outline.Rounded(62, 28, 3), 0.1f, Color.Lerp(Stone, Flagstone, 0.45f)).NoUnderside().At(-3, 0, -26.6f),
+            Patch(Outline.Rectangle(3.8f, 3.55f), Flagstone)
                 .Repeat(
                     15 * 7,
                     (tile, i) => tile.Painted(Flagstone.Darker(i % 2 * 0.04f)).At(i % 15 * 4, 0, i / 15 * 3.8f)
@@ -27,10 +27,10 @@ static class DairyYard
     public static readonly ModelSet<Carousel> Surround = new(carousel =>
     {
         var wayIn = new Polyline([
-            new(Plan.QueueX - Plan.Carousel.X, Ground, 1.5f - Plan.Carousel.Z),
+            new(Plan.QueueX - Plan.Carousel.X, Ground, -Plan.Carousel.Z),
             .. WayIn(carousel).Points.Skip(1),
         ]);
-        var apron = carousel.Radius + 3;
+        var apron = carousel.Radius + 3.6f;
         var step = Wedge(3.6f, Carousel.Deck - 0.1f, 2.2f, Gold)
             .NoUnderside()
             .Turned(0, 180, 0)
@@ -38,8 +38,7 @@ static class DairyYard
         return Merge(
             Lane(wayIn),
             Lane(WayOut(carousel)),
-            Disc(LaneWidth / 2, Sand).At(wayIn.Points[^1]),
-            Disc(LaneWidth / 2, Sand).At(WayOut(carousel).Points[0]),
+            Disc(LaneWidth / 2, Sand).At(WayOut(carousel).Points[0] - new Vector3(0, 0.02f, 0)),
             Disc(apron + 0.7f, Stone, 36).At(0, Ground + 0.02f, 0),
             Disc(apron, Sand, 36).At(0, Ground + 0.04f, 0),
             Merge(step).Turned(0, EntryAngle, 0),
@@ -58,7 +57,7 @@ static class DairyYard
             Dairyman.Console().At(DairyPlan.Console),
             Silo(region).At(-32, 0, 4),
             HayPile().At(-30, 0, -7),
-            Lamp().At(25.5f, 0, -8),
+            Lamp().At(26.5f, 0, -13),
             Lamp().At(-31.5f, 0, -37),
             Merge(Churn.Shape(), Churn.Shape().At(2.9f, 0, 0.6f), Churn.Shape().At(1.1f, 0, 2.8f))
                 .Scaled(RMView.CanScale)
@@ -70,7 +69,7 @@ static class DairyYard
         )
     );
 
-    static Shape Lane(Polyline line) => Ribbon(line, LaneWidth, Sand);
+    static Shape Lane(Polyline line) => Merge(Ribbon(line, LaneWidth, Sand).At(0, -0.02f, 0), Ribbon(line, 3.6f, Sand.Darker(0.06f)));
 
     // They take up the lawn that a bigger table will need.
     static Shape Flowers(Carousel carousel)

@@ -68,7 +68,10 @@ static class CanningLine
     public static Node Canner() =>
         new Node("canning machine")
             .With(new Animator(Canning))
-            .With(Housing.Show("body").With(Ram.Show("ram").At(2, Roof, 0)));
+            .With(Housing.Show("body").With(Ram.Show("ram").At(2, Roof, 0)), Gauge().At(0, Roof + 4, 0));
+
+    // Hidden, because nothing fills it.
+    static Node Gauge() => Ui.WorldPanel("Progress bar", Ui.Bar("Progress bar BG", "Progress bar", 90, 22, Lime)).Hidden();
 
     /// <summary>Cans start inside the canner.</summary>
     public static Node Conveyor() =>
@@ -80,7 +83,7 @@ static class CanningLine
                 new Node("EndPoint").At(BeltLength - 1, BeltHeight, 0)
             );
 
-    public static Shape Frame() => Belt.Frame().Turned(0, 90, 0);
+    public static Shape Frame() => Merge(Belt.Frame()).Turned(0, 90, 0);
 
     public static Node Pen()
     {

@@ -15,7 +15,7 @@ sealed record Carousel(int Level, float StallRadius, Color Floor, Color Trim, Co
 
     public static readonly Carousel[] Levels =
     [
-        new(1, 10.5f, PaleWood, BarnRed, Wood),
+        new(1, 10.5f, PaleWood.Lighter(0.2f), BarnRed, Milk),
         new(2, 11.3f, Peach, Teal, Milk),
         new(3, 12.5f, Ice, Blue, Chrome),
         new(4, 14, Lilac.Lighter(0.4f), Plum, Chrome),
@@ -59,14 +59,12 @@ sealed record Carousel(int Level, float StallRadius, Color Floor, Color Trim, Co
         var sides = Stalls == 18 ? 36 : 24;
         var sector = Lathe([(Radius - 0.7f, 0), (0, 0)], Floor, Math.Max(sides / Stalls, 1), degrees: Step);
         var stall = Merge(
-            Patch(Outline.Rounded(3, 6, 0.7f, 2), Color.Lerp(Trim, Floor, 0.45f)).At(0, 0.04f, StallRadius - 0.3f),
+            Patch(Outline.Rounded(3, 6, 0.5f, 1), Color.Lerp(Trim, Floor, 0.45f)).At(0, 0.04f, StallRadius - 0.3f),
             Ribbon(new([new(0, 0.05f, HubRadius), new(0, 0.05f, StallRadius - 5)]), 0.45f, Blue)
         );
         return Merge(
                 Lathe(
-                    [(Radius, 0), (Radius, Deck - 0.2f), (Radius - 0.25f, Deck + 0.06f), (Radius - 0.9f, Deck + 0.06f)],
-                    Trim,
-                    48
+                    [(Radius, 0), (Radius, Deck - 0.2f), (Radius - 0.9f, Deck + 0.1f)], Trim, 48
                 ),
                 sector
                     .Repeat(Stalls, (piece, i) => piece.Painted(Floor.Darker(i % 2 * 0.07f)).Turned(0, i * Step, 0))
@@ -87,8 +85,8 @@ sealed record Carousel(int Level, float StallRadius, Color Floor, Color Trim, Co
             [new(0, 0, inner), new(0, 2.1f, inner), new(0, 2.1f, outer), new(0, 0, outer)],
             1
         );
-        var rail = Tube(hoop, 0.24f, Rails, 4);
-        var lamp = Ball(0.42f, Milk, 5).Glowing().At(0, 0.25f, Radius - 0.45f);
+        var rail = Tube(hoop, 0.27f, Rails, Stalls > 12 ? 3 : 4);
+        var lamp = Dome(0.4f, 0.45f, Milk, 6, 1).Glowing().At(0, -0.05f, Radius - 0.45f);
         if (Stalls > 12)
             return Merge(rail, lamp).Turned(0, Step / 2, 0);
         var planter = Merge(
@@ -111,15 +109,12 @@ sealed record Carousel(int Level, float StallRadius, Color Floor, Color Trim, Co
     {
         var stripes = 8 + 2 * (Level - Level % 2);
         var rise = Peak - Eaves;
-        var stripe = Merge(
-            Lathe(
+        var stripe = Lathe(
                 [(RoofRadius, -0.55f), (RoofRadius, 0), (RoofRadius * 0.45f, rise * 0.42f), (0, rise)],
                 Trim,
                 2,
                 degrees: 360f / stripes
-            ),
-            Ball(0.3f, Gold, 4).At(0, -0.7f, RoofRadius)
-        );
+            );
         return stripe
             .Repeat(stripes, (cloth, i) => (i % 2 == 0 ? cloth : cloth.Painted(Cream)).Turned(0, 360f * i / stripes, 0))
             .At(0, Eaves, 0);

@@ -6,7 +6,7 @@ namespace Barnworks.Content;
 /// <summary>The can. Shrunk by the game, it just fills a slot of the stack. Over a hundred may be in view, so it is lean.</summary>
 static class Churn
 {
-    const int Sides = 7;
+    const int Sides = 8;
 
     static readonly Model Can = new(Shape);
 
@@ -14,9 +14,8 @@ static class Churn
 
     public static Shape Shape() =>
         Merge(
-            Lathe([(1.35f, 0), (1.35f, 1.3f)], Steel, Sides),
-            Lathe([(1.35f, 1.3f), (1.35f, 2.4f)], Blue, Sides),
-            Lathe([(1.35f, 2.4f), (1.35f, 3.3f), (0.7f, 4.5f)], Milk, Sides).Glowing(0.2f),
-            Lathe([(0.85f, 4.4f), (0.85f, 5), (0, 5.25f)], Blue.Lighter(0.15f), Sides)
+            Lathe([(1.35f, 0), (1.35f, 1.7f)], Blue, Sides),
+Lathe([(1.35f, 1.7f), (1.35f, 3.5f), (0.55f, 4.8f)], Milk, Sides).Glowing(0.25f),
+Dome(0.85f, 0.55f, Blue.Lighter(0.15f), Sides, 1).At(0, 4.7f, 0)
         );
 }

@@ -15,9 +15,7 @@ static class Freezer
     /// <summary>From the hub of any carousel, measured from the hub.</summary>
     public static readonly Pipe Intake = new(
         new(0, Overhead, 0),
-        DairyPlan.Freezer + Inlet with { Y = Overhead },
-        DairyPlan.Freezer + Inlet
-    );
+        DairyPlan.Freezer + Inlet with { Y = Overhead }, DairyPlan.Freezer + Inlet with { Y = Top + 0.5f });
 
     static readonly Pipe Cooling = new(
         Inlet with
@@ -36,22 +34,18 @@ static class Freezer
     );
 
     static readonly Model Snowflake = new(() =>
-        Merge(Box(0.36f, 0.2f, 1.55f, Milk).At(0, 0, 0.78f), Box(1, 0.2f, 0.28f, Milk).At(0, 0, 1))
-            .NoUnderside()
-            .Ring(6)
-            .Glowing(0.6f)
-            .Turned(-90, 0, 0)
+        Merge(Patch(Outline.Rectangle(0.26f, 1.6f), Milk).At(0, 0, 0.8f), Patch([(0, 0.65f), (0.5f, 1.1f), (0.38f, 1.28f), (0, 0.95f)], Milk).MirrorX()).Ring(6).Glowing().Turned(-90, 0, 0)
     );
 
     public static Node Build() =>
         new Node("Freezing machine").With(
             Cooling.Track("MilkPath"),
-            Snowflake.Show("fan", shadow: false).At(3.6f, 2.2f, -5.3f).With(new RotateProxy { speed = new(0, 0, -70) })
+            Snowflake.Show("fan", shadow: false).At(3.6f, 2.2f, -5.35f).With(new RotateProxy { speed = new(0, 0, -70) })
         );
 
     public static Shape Cabinet()
     {
-        var cube = Block(1.3f, 1.2f, 1.3f, Ice, 0.25f).Glowing(0.3f);
+        var cube = Box(1.3f, 1.2f, 1.3f, Ice).Glowing(0.3f);
         return Merge(
                 Block(15, Top, 10, Milk, 0.7f).Shaded(),
                 Slab(Outline.Rounded(15.4f, 10.4f, 1.2f, 2), 0.8f, Blue),

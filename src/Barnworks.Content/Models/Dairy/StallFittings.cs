@@ -12,19 +12,19 @@ static class StallFittings
     static readonly Model Stand = new(() =>
         Merge(
                 Box(2.4f, 1.1f, 1.1f, Wood).Tapered(1.1f, 1.15f).At(0, 0, 4),
-                Box(2.2f, 0.2f, 0.9f, Lime).At(0, 1.05f, 4),
-                Cylinder(1.1f, 0.7f, Slate, 6).At(0, 0, Jar.Z),
-                Cylinder(0.85f, 2, Water, 6).At(Jar)
+                Patch(Outline.Rectangle(2.2f, 0.9f), Lime).At(0, 1.13f, 4),
+Cone(1.15f, 0.7f, Slate, 6, 0.7f).At(0, 0, Jar.Z),
+Lathe([(0.7f, 0), (0.85f, 1.1f), (0, 2)], Water, 6, crease: 90).At(Jar)
             )
             .NoUnderside()
     );
 
     static readonly Model Filling = new(() =>
-        Lathe([(0.92f, 0), (1.12f, 1.1f), (0.92f, 2.05f), (0, 2.1f)], Milk, 7).Glowing(0.55f)
+        Lathe([(0.85f, 0), (1.15f, 1.4f), (0, 2.35f)], Milk, 6, crease: 90).Glowing(0.55f)
     );
 
     static readonly Model Plunger = new(() =>
-        Merge(Cylinder(0.2f, 1.3f, Chrome, 4).At(0, -1, 0), Dome(0.6f, 0.55f, BarnRed, 6)).NoUnderside()
+        Merge(Lathe([(0.2f, -1.3f), (0.2f, 0)], Slate, 3), Dome(0.6f, 0.5f, BarnRed, 6, 1))
     );
 
     // A hose from the udder, led round her side where it can be seen.
@@ -32,11 +32,9 @@ static class StallFittings
         [
             Tube(
                 new([new(0, 0.5f, -1), new(1.6f, 0.3f, -0.4f), new(1.6f, 0.3f, 3), new(0.4f, 0.5f, 5)]),
-                0.22f,
-                Blue,
-                4
+                0.25f, Blue, 3
             ),
-            Cone(0.3f, 0.9f, Chrome, 5, 0.55f).At(0, 0.4f, -1),
+            Lathe([(0.3f, 0), (0.55f, 0.9f)], Chrome, 4).At(0, 0.4f, -1),
         ]
     );
 

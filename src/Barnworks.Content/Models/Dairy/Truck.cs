@@ -39,7 +39,7 @@ static class Truck
                 Patch(Outline.Rectangle(1.4f, 0.35f), BarnRed).At(0, 1.26f, 0)
             )
             .AlongX()
-            .At(3.45f, 0, 0)
+            .At(3.6f, 0, 0)
             .MirrorX()
     );
 
@@ -48,7 +48,7 @@ static class Truck
             new Node("Goods train").With(
                 Body.Show(),
                 Wheels(4.9f),
-                Wheels(-4.4f),
+                Wheels(-4.2f),
                 Effects.Exhaust("Fx_Exhaust").At(Chimney)
             ),
             new Node("RMPoints").With(
