@@ -69,7 +69,8 @@ static class DairyYard
         )
     );
 
-    static Shape Lane(Polyline line) => Merge(Ribbon(line, LaneWidth, Sand).At(0, -0.02f, 0), Ribbon(line, 3.6f, Sand.Darker(0.06f)));
+    static Shape Lane(Polyline line) =>
+        Merge(Ribbon(line, LaneWidth, Sand).At(0, -0.02f, 0), Ribbon(line, 3.6f, Sand.Darker(0.06f)));
 
     // They take up the lawn that a bigger table will need.
     static Shape Flowers(Carousel carousel)

@@ -71,7 +71,8 @@ static class CanningLine
             .With(Housing.Show("body").With(Ram.Show("ram").At(2, Roof, 0)), Gauge().At(0, Roof + 4, 0));
 
     // Hidden, because nothing fills it.
-    static Node Gauge() => Ui.WorldPanel("Progress bar", Ui.Bar("Progress bar BG", "Progress bar", 90, 22, Lime)).Hidden();
+    static Node Gauge() =>
+        Ui.WorldPanel("Progress bar", Ui.Bar("Progress bar BG", "Progress bar", 90, 22, Lime)).Hidden();
 
     /// <summary>Cans start inside the canner.</summary>
     public static Node Conveyor() =>

@@ -63,9 +63,7 @@ sealed record Carousel(int Level, float StallRadius, Color Floor, Color Trim, Co
             Ribbon(new([new(0, 0.05f, HubRadius), new(0, 0.05f, StallRadius - 5)]), 0.45f, Blue)
         );
         return Merge(
-                Lathe(
-                    [(Radius, 0), (Radius, Deck - 0.2f), (Radius - 0.9f, Deck + 0.1f)], Trim, 48
-                ),
+                Lathe([(Radius, 0), (Radius, Deck - 0.2f), (Radius - 0.9f, Deck + 0.1f)], Trim, 48),
                 sector
                     .Repeat(Stalls, (piece, i) => piece.Painted(Floor.Darker(i % 2 * 0.07f)).Turned(0, i * Step, 0))
                     .At(0, Deck - 0.02f, 0),
@@ -110,11 +108,11 @@ sealed record Carousel(int Level, float StallRadius, Color Floor, Color Trim, Co
         var stripes = 8 + 2 * (Level - Level % 2);
         var rise = Peak - Eaves;
         var stripe = Lathe(
-                [(RoofRadius, -0.55f), (RoofRadius, 0), (RoofRadius * 0.45f, rise * 0.42f), (0, rise)],
-                Trim,
-                2,
-                degrees: 360f / stripes
-            );
+            [(RoofRadius, -0.55f), (RoofRadius, 0), (RoofRadius * 0.45f, rise * 0.42f), (0, rise)],
+            Trim,
+            2,
+            degrees: 360f / stripes
+        );
         return stripe
             .Repeat(stripes, (cloth, i) => (i % 2 == 0 ? cloth : cloth.Painted(Cream)).Turned(0, 360f * i / stripes, 0))
             .At(0, Eaves, 0);

@@ -15,7 +15,7 @@ static class Churn
     public static Shape Shape() =>
         Merge(
             Lathe([(1.35f, 0), (1.35f, 1.7f)], Blue, Sides),
-Lathe([(1.35f, 1.7f), (1.35f, 3.5f), (0.55f, 4.8f)], Milk, Sides).Glowing(0.25f),
-Dome(0.85f, 0.55f, Blue.Lighter(0.15f), Sides, 1).At(0, 4.7f, 0)
+            Lathe([(1.35f, 1.7f), (1.35f, 3.5f), (0.55f, 4.8f)], Milk, Sides).Glowing(0.25f),
+            Dome(0.85f, 0.55f, Blue.Lighter(0.15f), Sides, 1).At(0, 4.7f, 0)
         );
 }

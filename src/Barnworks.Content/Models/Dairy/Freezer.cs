@@ -15,7 +15,9 @@ static class Freezer
     /// <summary>From the hub of any carousel, measured from the hub.</summary>
     public static readonly Pipe Intake = new(
         new(0, Overhead, 0),
-        DairyPlan.Freezer + Inlet with { Y = Overhead }, DairyPlan.Freezer + Inlet with { Y = Top + 0.5f });
+        DairyPlan.Freezer + Inlet with { Y = Overhead },
+        DairyPlan.Freezer + Inlet with { Y = Top + 0.5f }
+    );
 
     static readonly Pipe Cooling = new(
         Inlet with
@@ -34,7 +36,13 @@ static class Freezer
     );
 
     static readonly Model Snowflake = new(() =>
-        Merge(Patch(Outline.Rectangle(0.26f, 1.6f), Milk).At(0, 0, 0.8f), Patch([(0, 0.65f), (0.5f, 1.1f), (0.38f, 1.28f), (0, 0.95f)], Milk).MirrorX()).Ring(6).Glowing().Turned(-90, 0, 0)
+        Merge(
+                Patch(Outline.Rectangle(0.26f, 1.6f), Milk).At(0, 0, 0.8f),
+                Patch([(0, 0.65f), (0.5f, 1.1f), (0.38f, 1.28f), (0, 0.95f)], Milk).MirrorX()
+            )
+            .Ring(6)
+            .Glowing()
+            .Turned(-90, 0, 0)
     );
 
     public static Node Build() =>

@@ -13,8 +13,8 @@ static class StallFittings
         Merge(
                 Box(2.4f, 1.1f, 1.1f, Wood).Tapered(1.1f, 1.15f).At(0, 0, 4),
                 Patch(Outline.Rectangle(2.2f, 0.9f), Lime).At(0, 1.13f, 4),
-Cone(1.15f, 0.7f, Slate, 6, 0.7f).At(0, 0, Jar.Z),
-Lathe([(0.7f, 0), (0.85f, 1.1f), (0, 2)], Water, 6, crease: 90).At(Jar)
+                Cone(1.15f, 0.7f, Slate, 6, 0.7f).At(0, 0, Jar.Z),
+                Lathe([(0.7f, 0), (0.85f, 1.1f), (0, 2)], Water, 6, crease: 90).At(Jar)
             )
             .NoUnderside()
     );
@@ -32,7 +32,9 @@ Lathe([(0.7f, 0), (0.85f, 1.1f), (0, 2)], Water, 6, crease: 90).At(Jar)
         [
             Tube(
                 new([new(0, 0.5f, -1), new(1.6f, 0.3f, -0.4f), new(1.6f, 0.3f, 3), new(0.4f, 0.5f, 5)]),
-                0.25f, Blue, 3
+                0.25f,
+                Blue,
+                3
             ),
             Lathe([(0.3f, 0), (0.55f, 0.9f)], Chrome, 4).At(0, 0.4f, -1),
         ]

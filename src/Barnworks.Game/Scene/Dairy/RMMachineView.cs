@@ -87,8 +87,10 @@ public sealed class RMMachineView
         curWorkingTime += Time.Delta * GetInUsePointCount() * area.boostMul;
         if (curWorkingTime < MaxWorkingTime)
             return;
+        // A long frame can hold the work for several balls; only what is short of a whole one is dropped.
+        for (; curWorkingTime >= MaxWorkingTime; curWorkingTime -= MaxWorkingTime)
+            AddBall();
         curWorkingTime = 0;
-        AddBall();
     }
 
     public int GetInUsePointCount()

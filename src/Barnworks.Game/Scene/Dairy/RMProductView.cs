@@ -6,9 +6,9 @@ public sealed class RMProductView : Traveller
     public const float FlightSeconds = 0.25f;
     const float ArcHeight = 5;
     const float ArcBending = 5;
-    const int ArcPointsPerUnit = 6;
 
     Trail trail = null!;
+    (Vector3 From, Vector3 Top, Vector3 To) arc;
 
     public void ShowTrail(bool show)
     {
@@ -22,12 +22,27 @@ public sealed class RMProductView : Traveller
     public void LocalFlyToTarget(Vector3 target, float seconds, Action? arrived)
     {
         var from = Node.LocalPosition;
-        var top = (from + target) / 2 + Vector3.UnitY * ArcHeight;
-        var arc = ToolMgr.Instance.GetPathBezier([from, top, target], ArcBending, ArcPointsPerUnit);
-        Move(Node.MoveLocalAlong(arc, seconds), arrived);
+        arc = (from, (from + target) / 2 + Vector3.UnitY * ArcHeight, target);
+        Move(
+            Tween.Number(this, static _ => 0, static (can, t) => can.Node.LocalPosition = can.OnArc(t), 1, seconds),
+            arrived
+        );
     }
 
     protected override void OnCreate() => trail = Node.Need<Trail>("Trail");
+
+    // Up and down in straight lines, rounded at the top. Dozens of cans fly each second, so no path is built for one.
+    Vector3 OnArc(float t)
+    {
+        var (up, down) = (Vector3.Distance(arc.From, arc.Top), Vector3.Distance(arc.Top, arc.To));
+        var bend = MathF.Min(ArcBending, MathF.Min(up, down));
+        var pastTop = t * (up + down) - up;
+        return MathF.Abs(pastTop) < bend
+            ? ToolMgr.Instance.GetPoint(OnLegs(-bend), arc.Top, OnLegs(bend), (1 + pastTop / bend) / 2)
+            : OnLegs(pastTop);
+
+        Vector3 OnLegs(float at) => Motion.MoveTowards(arc.Top, at < 0 ? arc.From : arc.To, MathF.Abs(at));
+    }
 
     void Move(Tween move, Action? arrived)
     {

@@ -27,7 +27,7 @@ sealed class Dairy : IDisposable
     public static Dairy Alone(Action<Store> save)
     {
         var dairy = new Dairy(save);
-        //FARM FactoryViewMgr.Instance.currentFactoryView!.FarmView.ClearData();
+        FactoryViewMgr.Instance.currentFactoryView!.FarmView.ClearData();
         return dairy;
     }
 

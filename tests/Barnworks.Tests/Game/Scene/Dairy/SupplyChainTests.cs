@@ -3,8 +3,27 @@ namespace Barnworks.Tests;
 /// <summary>Farm, dairy and trucks together. They are the only source of raw material, so they must never stop.</summary>
 public class SupplyChainTests
 {
+    [Fact]
+    public void A_busy_dairy_delivers_nearly_as_much_in_long_frames_as_in_short_ones()
+    {
+        Assert.InRange(CansAt(Stage.LongestFrame) / CansAt(1f / 30), 0.8, 1.2);
+
+        static double CansAt(float frameTime)
+        {
+            using var dairy = Dairy.WithFarm(Saves.NoTutorial.Farm(25).Chain(24, 6, 10));
+            dairy.Game.FrameTime = frameTime;
+            dairy.Run(60);
+            return dairy.Run(120);
+        }
+    }
+
     [Theory, InlineData(1, 1, 1, 1), InlineData(13, 5, 3, 5), InlineData(25, 24, 6, 10)]
-    public void Deliveries_go_on_for_an_hour_through_boosts_upgrades_and_switches(int farm, int cows, int trucks, int capacity)
+    public void Deliveries_go_on_for_an_hour_through_boosts_upgrades_and_switches(
+        int farm,
+        int cows,
+        int trucks,
+        int capacity
+    )
     {
         const int Rounds = 30;
         var save = Saves.NoTutorial.Farm(farm).Chain(cows, trucks, capacity);
