@@ -24,6 +24,20 @@ static class DairyShots
         }
     }
 
+    /// <summary>A new player's first cow, from the table to the stack, as close as the camera goes.</summary>
+    [Shot]
+    static void FirstCan(Studio studio)
+    {
+        using var game = Play.From(Saves.NoTutorial.Farm(1).Chain(1, 1, 1));
+        LookAt(game, Plan.Carousel, 45);
+        game.WaitUntil(() => Dairy.curMachine!.milkPathList[0].inUseBallList.Count > 0);
+        studio.Snap("milking");
+        LookAt(game, new(-8, 0, -44), 45);
+        game.WaitUntil(() => Dairy.productList.Count > 0);
+        game.Wait(0.8);
+        studio.Snap("canning", Studio.Dense);
+    }
+
     [Shot]
     static void Trucks(Studio studio)
     {

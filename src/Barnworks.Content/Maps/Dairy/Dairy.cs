@@ -32,7 +32,7 @@ static class Dairy
                 DairyYard.Fixtures[region].Show("Fixtures"),
                 works,
                 new Node("TruckPath").At(-hub).With(new Spline(Plan.TruckRoad)),
-                Tip().At(DairyPlan.Console + new Vector3(1.5f, 12, 5.5f))
+                Tip().At(DairyPlan.Console + new Vector3(-0.5f, 12, 5.5f))
             );
     }
 

@@ -27,7 +27,7 @@ static class DairyYard
     public static readonly ModelSet<Carousel> Surround = new(carousel =>
     {
         var wayIn = new Polyline([
-            new(Plan.QueueX - Plan.Carousel.X, Ground, -Plan.Carousel.Z),
+            new(Plan.QueueX - Plan.Carousel.X, Ground, 0.5f - Plan.Carousel.Z),
             .. WayIn(carousel).Points.Skip(1),
         ]);
         var apron = carousel.Radius + 3.6f;

@@ -17,7 +17,7 @@ sealed record Carousel(int Level, float StallRadius, Color Floor, Color Trim, Co
     [
         new(1, 10.5f, PaleWood.Lighter(0.2f), BarnRed, Milk),
         new(2, 11.3f, Peach, Teal, Milk),
-        new(3, 12.5f, Ice, Blue, Chrome),
+        new(3, 12.5f, Cream, Orange, Wood),
         new(4, 14, Lilac.Lighter(0.4f), Plum, Chrome),
         new(5, 15.6f, Butter, Berry, Gold),
     ];

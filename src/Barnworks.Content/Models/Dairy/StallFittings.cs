@@ -20,7 +20,7 @@ static class StallFittings
     );
 
     static readonly Model Filling = new(() =>
-        Lathe([(0.85f, 0), (1.15f, 1.4f), (0, 2.35f)], Milk, 6, crease: 90).Glowing(0.55f)
+        Lathe([(0.85f, 0), (1.02f, 1.4f), (0, 2.35f)], Milk, 6, crease: 90).Glowing(0.55f)
     );
 
     static readonly Model Plunger = new(() =>
