@@ -12,6 +12,9 @@ public static class Catalogue
         Cows.AddTo(resources);
         SoundLibrary.AddTo(resources);
         SystemWindows.AddTo(resources);
+        Hud.AddTo(resources);
+        ChainUpgradeWindows.AddTo(resources);
+        CelebrationWindows.AddTo(resources);
         Products.AddTo(resources);
         Celebrations.AddTo(resources);
         Hands.AddTo(resources);

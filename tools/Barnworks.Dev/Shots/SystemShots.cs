@@ -19,4 +19,14 @@ static class SystemShots
         game.Wait(1.2);
         studio.Snap();
     }
+
+    [Shot]
+    static void Toast(Studio studio)
+    {
+        using var game = Play.From(Saves.Middle.Cash(0));
+        WindowMgr.Instance.OpenWindow<RMUpgradeWindow>();
+        game.Settle();
+        game.Click<RMUpgradeWindow>("Root/BG/List/upgrade/Button");
+        studio.Snap();
+    }
 }

@@ -16,10 +16,16 @@ public static partial class Ui
     public static Node Popup<T>(string? title, Tone tone, float height, params IEnumerable<Node> content)
         where T : BaseWindow, new()
     {
-        var heading = title is null ? Value("title", 420, 68, 42) : Text("title", title, 420, 68, 42);
-        var banner = Slab("Banner", 470, 92, tone, 30).Pin(Edge.Top, 0, 0).With(heading.Outlined());
-        var card = Card("BG", PopupWidth, height).With(banner).With(content);
+        var card = Card("BG", PopupWidth, height).With(Banner(title, tone).Pin(Edge.Top, 0, 0)).With(content);
         return Window<T>(PopupInfo(), Box("Root", PopupWidth, height, card).With(new BelowTheWallet()));
+    }
+
+    /// <summary>A heading in its child "title".</summary>
+    /// <param name="title">A language key, or null when the game sets it.</param>
+    public static Node Banner(string? title, Tone tone)
+    {
+        var heading = title is null ? Value("title", 420, 68, 42) : Text("title", title, 420, 68, 42);
+        return Slab("Banner", 470, 92, tone, 30).With(heading.Outlined());
     }
 
     /// <summary>The close button in the corner of a <see cref="Popup"/>.</summary>

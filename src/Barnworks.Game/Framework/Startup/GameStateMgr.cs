@@ -33,6 +33,8 @@ public sealed class GameStateMgr : Singleton<GameStateMgr>
                 windows.OpenWindow<LoadingWindow>();
                 break;
             case GameState.Main:
+                windows.OpenWindow<MainWindow>();
+                windows.OpenWindow<TopDataWindow>();
                 BattleMgr.Instance.StartBattle();
                 break;
             case GameState.Battle:

@@ -1,0 +1,94 @@
+namespace Barnworks.Game;
+
+/// <summary>The bonus that flies about the screen for half a minute. A click on it offers a reward for an advert.</summary>
+public sealed class FlyRewardProxy(Node bonus)
+{
+    const float REWARD_DISAPPEAR_TIME = 30;
+    const float SecondsOfIncome = 300;
+    const float LessPerFloor = 0.03f;
+
+    readonly Subscriptions subscriptions = new();
+    readonly Button btnReward = bonus.Hidden().Need<Button>("Button");
+    readonly Node models = bonus.Need("Button/fly");
+    readonly BonusFlight flight = new(bonus);
+    double startTime;
+    bool isRecycle;
+    double reward;
+    FlyRewardType curRewardType;
+
+    public void OnOpen()
+    {
+        bonus.SetActive(false);
+        subscriptions.Add(btnReward, OnRewardClick);
+        subscriptions.Add(SendType.ShowFlyReward, Show);
+    }
+
+    public void OnClose()
+    {
+        bonus.SetActive(false);
+        subscriptions.Clear();
+    }
+
+    public void Update()
+    {
+        if (BoostMgr.Instance.IsShowFly && !bonus.Active)
+            Show();
+        if (bonus.Active && !isRecycle && Time.Elapsed - startTime >= REWARD_DISAPPEAR_TIME)
+            Recycle();
+    }
+
+    public void Show()
+    {
+        var factories = FactoryMgr.Instance;
+        if (!factories.HasIncome())
+            return;
+        (isRecycle, startTime) = (false, Time.Elapsed);
+        flight.Enter();
+
+        List<FlyRewardType> candidates = [FlyRewardType.Coin];
+        if (!factories.BoostOpen)
+            candidates.Add(FlyRewardType.Boost);
+        if (!factories.AutoCollect)
+            candidates.Add(FlyRewardType.AutoCollect);
+        curRewardType = Rng.Pick(candidates);
+        reward = curRewardType == FlyRewardType.Coin ? FreeCash() : 0;
+
+        foreach (var model in models.Children)
+            model.SetActive(model.Name == ModelOf(curRewardType));
+        bonus.SetActive(true);
+    }
+
+    public void Hide()
+    {
+        Send.SendMsg(SendType.HideFlyReward);
+        flight.Stop();
+        bonus.SetActive(false);
+    }
+
+    public void Recycle()
+    {
+        isRecycle = true;
+        flight.Leave(Hide);
+    }
+
+    static double FreeCash() =>
+        FactoryMgr.Instance.FactorysPerSecondIncome
+        * SecondsOfIncome
+        * (1 + UpgradeMgr.Instance.GetProfit(ProfitType.FreeCash))
+        * (1 - LessPerFloor * (FactoryMgr.Instance.GetLastFactoryFloorCount() - 1));
+
+    static string ModelOf(FlyRewardType type) =>
+        type switch
+        {
+            FlyRewardType.AutoCollect => "Bonus_1",
+            FlyRewardType.Boost => "Bonus_2",
+            _ => "Bonus_3",
+        };
+
+    void OnRewardClick()
+    {
+        SoundMgr.Instance.PlayClick();
+        Hide();
+        FlyRewardWindow.Instance.OpenWindow(curRewardType, reward);
+    }
+}

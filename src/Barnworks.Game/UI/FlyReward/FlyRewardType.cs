@@ -1,0 +1,8 @@
+namespace Barnworks.Game;
+
+public enum FlyRewardType
+{
+    Coin,
+    AutoCollect,
+    Boost,
+}

@@ -1,0 +1,86 @@
+namespace Barnworks.Game;
+
+/// <summary>What the flying bonus carried. It is granted only for an advert; closing the window loses it.</summary>
+public sealed class FlyRewardWindow : BaseWindowWrapper<FlyRewardWindow>
+{
+    const float PopTime = 0.3f;
+
+    static readonly Dictionary<FlyRewardType, Offer> Offers = new()
+    {
+        [FlyRewardType.Coin] = new("Free Cash", "coin_34", "btnCollect", AdType.fly_coin),
+        [FlyRewardType.Boost] = new("Boost", "energy", "btnBoost", AdType.fly_boost)
+        {
+            Body = ("SPEED UP YOUR PRODUCTION FOR {0} MIN!", 5),
+        },
+        [FlyRewardType.AutoCollect] = new("Auto Collect", "Bonus_5B", "btnAutoCollect", AdType.fly_collect)
+        {
+            Body = ("AUTO COLLECT IN ALL FACTORIES FOR {0} MIN!", 10),
+        },
+    };
+
+    Node bg = null!;
+    Label txtTitle = null!;
+    Image imgIcon = null!;
+    Label txtDesc = null!;
+    Label txtReward = null!;
+    FlyRewardType curRewardType;
+    double reward;
+
+    public void OpenWindow(FlyRewardType type, double cash)
+    {
+        (curRewardType, reward) = (type, cash);
+        var offer = Offers[type];
+        Util.SetText(txtTitle, offer.Title);
+        Util.SetSprite(imgIcon, offer.Icon);
+        txtReward.Node.SetActive(offer.Body is null);
+        txtDesc.Node.SetActive(offer.Body is not null);
+        if (offer.Body is var (format, minutes))
+            Util.SetTextFormat(txtDesc, format, minutes);
+        else
+            txtReward.Text = ToolMgr.Instance.ACNum(cash);
+        foreach (var other in Offers.Values)
+            bg.Need(other.Button).SetActive(other == offer);
+        WindowMgr.Instance.OpenWindow<FlyRewardWindow>();
+    }
+
+    protected override void InitCtrl()
+    {
+        bg = Node.Need("Root/BG");
+        txtTitle = bg.Need<Label>("Banner/title");
+        imgIcon = bg.Need<Image>("BG/imgIcon");
+        txtDesc = bg.Need<Label>("Text (1)");
+        txtReward = bg.Need<Label>("BG/txtCount");
+    }
+
+    protected override void OnPreOpen() => bg.SetScale(0);
+
+    protected override void InitMsg()
+    {
+        Listen(bg.Need<Button>("btnClose"), ClickAndClose);
+        foreach (var offer in Offers.Values)
+            Listen(bg.Need<Button>(offer.Button), OnAdClick);
+    }
+
+    protected override void OnOpen() => bg.ScaleTo(1, PopTime).Eased(Ease.OutBack);
+
+    void OnAdClick()
+    {
+        SoundMgr.Instance.PlayClick();
+        MyAdManager.Instance.ShowRewardAD(Offers[curRewardType].Placement, SuccessAD);
+    }
+
+    void SuccessAD()
+    {
+        SoundMgr.Instance.PlaySound(curRewardType == FlyRewardType.Coin ? Sounds.Coins : Sounds.Prize);
+        if (curRewardType == FlyRewardType.Coin)
+            CurrencyMgr.Instance.AddCoin(reward);
+        else
+            Send.SendMsg(curRewardType == FlyRewardType.Boost ? SendType.OpenBoost : SendType.OpenAutoCollect);
+        CloseWindow();
+    }
+
+    sealed record Offer(string Title, string Icon, string Button, AdType Placement)
+    {
+        public (string Format, int Minutes)? Body { get; init; }
+    }
+}

@@ -1,0 +1,147 @@
+namespace Barnworks.Game;
+
+/// <summary>The bottom bar: the collect button, the way to the other factories, and four windows' buttons.</summary>
+public sealed class BottomPanelProxy(Node panel)
+{
+    readonly Subscriptions subscriptions = new();
+    readonly Button btnShop = panel.Need<Button>("btnShop");
+    readonly Button btnMission = panel.Need<Button>("btnMisson");
+    readonly Button btnCollect = panel.Need<Button>("btnCollect");
+    readonly Button btnNext = panel.Need<Button>("btnNext");
+    readonly Button btnPre = panel.Need<Button>("btnPre");
+    readonly Button btnUpgrade = panel.Need<Button>("btnUpgrade");
+    readonly Button btnAchievement = panel.Need<Button>("btnAchievement");
+    readonly Label txtCoin = panel.Need<Label>("btnCollect/txtGold");
+    readonly Particles psCoin = panel.Need<Particles>("btnCollect/FX_box_ui");
+    readonly CountBadge achTip = new(panel.Need("btnAchievement/tip"));
+    readonly CountBadge missionTip = new(panel.Need("btnMisson/tip"));
+    readonly CountBadge resetWorld = new(panel.Need("btnCollect/imgResetWorld"));
+    Node? fingerGO;
+    double shownCoin = double.NaN;
+
+    static FactoryInfo Factory => FactoryMgr.Instance.GetCurrentFactory()!;
+
+    public void OnOpen()
+    {
+        Refresh();
+        subscriptions.Add(btnPre, OnBtnPreClick);
+        subscriptions.Add(btnNext, OnBtnNextClick);
+        subscriptions.Add(btnShop, SoundMgr.Instance.PlayClick);
+        subscriptions.Add(btnMission, SoundMgr.Instance.PlayClick);
+        subscriptions.Add(btnCollect, OnBtnCollectClick);
+        subscriptions.Add(btnUpgrade, SoundMgr.Instance.PlayClick);
+        subscriptions.Add(btnAchievement, SoundMgr.Instance.PlayClick);
+
+        subscriptions.Add(SendType.WorldChange, RefreshAchievement);
+        subscriptions.Add(SendType.MissionTip, RefreshMissionTip);
+        subscriptions.Add(SendType.FloorUnlock, RefreshWorldBtn);
+        subscriptions.Add(SendType.FactoryChange, OnFactorChange);
+        subscriptions.Add(SendType.UnlockAllView, OnUnlockAllView);
+        subscriptions.Add(SendType.FactoryCoinChange, RefreshFactoryCoin);
+        subscriptions.Add(SendType.AchievementCanComplete, RefreshAchievement);
+        subscriptions.Add(SendType.AchievementProfitChange, RefreshAchievement);
+        subscriptions.Add(SendType.ResetWorldLevelChange, OnResetWorldLevelChange);
+        subscriptions.Add(SendType.ShowNextWorld, OnShowNextWorld);
+    }
+
+    public void OnClose() => subscriptions.Clear();
+
+    /// <summary>The collect button comes early: the tutorial teaches it.</summary>
+    public void ShowBtn(bool isShow)
+    {
+        foreach (var button in (ReadOnlySpan<Button>)[btnShop, btnMission, btnUpgrade, btnAchievement])
+            button.Node.SetActive(isShow);
+        btnCollect.Node.SetActive(isShow || TutorialMgr.Instance.HasPass(TutorialType.UnlockProduceline));
+    }
+
+    public void ShowFinger(bool show)
+    {
+        if (show)
+            fingerGO ??= ObjectPool.Instance.ShowFinger(btnCollect.Node, new(0, 25, 0), new(0, 0, 215), 1.5f, true);
+        else if (fingerGO is not null)
+        {
+            ObjectPool.Instance.Recycle(fingerGO);
+            fingerGO = null;
+        }
+    }
+
+    public void Refresh()
+    {
+        RefreshResetWorld();
+        RefreshMissionTip();
+        RefreshFactoryCoin();
+        RefreshWorldBtn();
+        RefreshAchievement();
+    }
+
+    public void RefreshWorldBtn()
+    {
+        var mayLeave = !TutorialMgr.Instance.InTutorial;
+        btnNext.Node.SetActive(mayLeave && FactoryMgr.Instance.IsShowNextWorld());
+        btnPre.Node.SetActive(mayLeave && FactoryMgr.Instance.IsShowPreWorld());
+    }
+
+    public static void OnBtnPortalClick()
+    {
+        SoundMgr.Instance.PlayClick();
+        Send.SendMsg(SendType.ShowPortal);
+        Send.SendMsg(SendType.HideTopPanel);
+    }
+
+    void RefreshResetWorld() => resetWorld.Show(ResetWorldMgr.Instance.ResetWorldLevel);
+
+    void RefreshMissionTip() => missionTip.Show(MissionMgr.Instance.CompleteCount);
+
+    void RefreshAchievement() => achTip.Show(AchievementMgr.Instance.GetCanCompleteCount());
+
+    void RefreshFactoryCoin()
+    {
+        if (shownCoin != Factory.Coin)
+            txtCoin.Text = ToolMgr.Instance.ACNum(shownCoin = Factory.Coin);
+    }
+
+    void OnFactorChange()
+    {
+        Refresh();
+        Send.SendMsg(SendType.ShowTopPanel);
+    }
+
+    void OnUnlockAllView()
+    {
+        ShowBtn(true);
+        Refresh();
+    }
+
+    void OnResetWorldLevelChange()
+    {
+        RefreshResetWorld();
+        RefreshMissionTip();
+    }
+
+    void OnShowNextWorld() => btnNext.Node.SetActive(FactoryMgr.Instance.IsShowNextWorld());
+
+    static void OnBtnPreClick()
+    {
+        SoundMgr.Instance.PlayClick();
+        Send.SendMsg(SendType.ShowTopPanel);
+        Send.SendMsg(SendType.PreFactory);
+    }
+
+    static void OnBtnNextClick()
+    {
+        SoundMgr.Instance.PlayClick();
+        Send.SendMsg(SendType.NextFactory);
+    }
+
+    void OnBtnCollectClick()
+    {
+        Send.SendMsg(SendType.FactoryCoinCollect);
+        if (Factory.Coin > 0)
+        {
+            Factory.CollectCoin();
+            psCoin.Play();
+            SoundMgr.Instance.PlaySound(Sounds.Coins);
+        }
+        Send.SendMsg(SendType.FactoryCoinChange, Factory.FactoryID);
+    }
+}

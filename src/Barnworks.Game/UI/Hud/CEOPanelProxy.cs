@@ -1,0 +1,21 @@
+namespace Barnworks.Game;
+
+/// <summary>The button that opens the manager window.</summary>
+public sealed class CEOPanelProxy(Node panel)
+{
+    readonly Button btnCEO = panel.Need<Button>("Ceo00/BtnCeo");
+
+    public void SetData()
+    {
+        btnCEO.Clicked += OnBtnCEOClick;
+        panel.SetActive(true);
+    }
+
+    public void ClearData()
+    {
+        btnCEO.Clicked -= OnBtnCEOClick;
+        panel.SetActive(false);
+    }
+
+    static void OnBtnCEOClick() => SoundMgr.Instance.PlayClick();
+}

@@ -1,0 +1,42 @@
+namespace Barnworks.Game;
+
+/// <summary>A countdown for each timed bonus that is running.</summary>
+public sealed class TimePanelProxy(Node panel) : SidePanel(panel.Hidden())
+{
+    const float refreshTime = 1;
+
+    readonly TimeProgressView autoCollect = new(panel.Need("AutoCollect"), FlyRewardType.AutoCollect);
+    readonly TimeProgressView boost = new(panel.Need("Boost"), FlyRewardType.Boost);
+    float curTime;
+
+    protected override int ShownCount => (autoCollect.IsShow ? 1 : 0) + (boost.IsShow ? 1 : 0);
+
+    public void SetData()
+    {
+        RefreshHeight();
+        Subscriptions.Add(SendType.AutoCollectOpen, args => Show(autoCollect, (bool)args[0]));
+        Subscriptions.Add(SendType.SpeedBoostOpen, args => Show(boost, (bool)args[0]));
+        ItemGO.SetActive(true);
+    }
+
+    public void ClearData()
+    {
+        Subscriptions.Clear();
+        ItemGO.SetActive(false);
+    }
+
+    public void Update()
+    {
+        if (!ItemGO.Active || (curTime += Time.Delta) < refreshTime)
+            return;
+        curTime = 0;
+        autoCollect.Refresh();
+        boost.Refresh();
+    }
+
+    void Show(TimeProgressView row, bool open)
+    {
+        row.Show(open);
+        RefreshHeight();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Barnworks.Game;
+
+/// <summary>The button of one gift or guide. A click hands the tip over to its window.</summary>
+public sealed class TipBtnView
+{
+    readonly TipPanelProxy tipPanel;
+    readonly Node go;
+    readonly Image imgIcon;
+    TipInfo? tipInfo;
+    int factoryID;
+
+    public TipBtnView(TipPanelProxy panel, Node node)
+    {
+        (tipPanel, go) = (panel, node);
+        imgIcon = node.Need<Image>("BtnTip/Image");
+        node.Need<Button>("BtnTip").Clicked += OnClick;
+    }
+
+    public bool IsShow => tipInfo is not null;
+
+    public void Show(TipInfo tip)
+    {
+        (tipInfo, factoryID) = (tip, FactoryMgr.Instance.CurFactoryID);
+        Util.SetSprite(imgIcon, tip.GetIconStr(isBtnIcon: true, factoryID));
+        go.MoveToFront();
+        go.SetActive(true);
+    }
+
+    void OnClick()
+    {
+        SoundMgr.Instance.PlayClick();
+        tipInfo = null;
+        tipPanel.RefreshHeight();
+        go.SetActive(false);
+    }
+}

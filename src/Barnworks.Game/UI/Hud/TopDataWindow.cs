@@ -1,0 +1,109 @@
+namespace Barnworks.Game;
+
+/// <summary>The currency bar above every pop-up, the coins that fly to it, and the curtain of a factory switch.</summary>
+public sealed class TopDataWindow : BaseWindowWrapper<TopDataWindow>
+{
+    const float ScatterRadius = 0.75f;
+
+    Label txtCurrency = null!;
+    Label txtDiamond = null!;
+    Node imgCoin = null!;
+    Node imgDiamond = null!;
+    Button btnAddMoney = null!;
+    Button btnAddDiamond = null!;
+    Button btnClose = null!;
+    Button btnSetting = null!;
+    Animator animFarmMask = null!;
+    Node imgClickMask = null!;
+    string? closeWindowName;
+    float animMaskTime;
+
+    public void RefreshCurrency()
+    {
+        txtCurrency.Text = ToolMgr.Instance.ACNum(CurrencyMgr.Instance.Gold);
+        txtDiamond.Text = ToolMgr.Instance.ACNum(CurrencyMgr.Instance.Diamond);
+    }
+
+    /// <summary>Runs an action behind the closed curtain. No tap gets through until it is open again.</summary>
+    public void ShowMask(Action? action)
+    {
+        animFarmMask.SetTrigger("Close");
+        imgClickMask.SetActive(true);
+        CoDelegator.Coroutine(DelayShowFarm(action));
+    }
+
+    public static void ShowFlyEffect(Vector3 start, Vector3 final, int count, string iconStr)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var icon = ObjectPool.Instance.Need("Particle", "FxFly", UIRootTwoD.Instance.systemCanvas, false);
+            var coin = Util.AddMissingComponent<FxCoinProxy>(icon);
+            coin.SetData(iconStr);
+            coin.Spawn(start, final, ScatterRadius, size: 1);
+        }
+    }
+
+    protected override void InitCtrl()
+    {
+        txtCurrency = Node.Need<Label>("Root/up/BG/Coin/Text");
+        txtDiamond = Node.Need<Label>("Root/up/BG/Diamond/Text");
+        imgCoin = Node.Need("Root/up/BG/Coin/imgIcon");
+        imgDiamond = Node.Need("Root/up/BG/Diamond/imgIcon");
+        btnAddMoney = Node.Need<Button>("Root/up/BG/Coin/BtnAdd");
+        btnAddDiamond = Node.Need<Button>("Root/up/BG/Diamond/BtnAdd");
+        btnClose = Node.Need("Root/up/btnClose").Hidden().Need<Button>();
+        btnSetting = Node.Need<Button>("Root/up/btnSetting");
+        animFarmMask = Node.Need<Animator>("Root/up/Mask");
+        imgClickMask = Node.Need("Root/imgClickMask").Hidden();
+        animMaskTime = ToolMgr.Instance.GetAnimatorClipTime(animFarmMask, "FarmMaskUI_appear");
+    }
+
+    protected override void OnPreOpen() => RefreshCurrency();
+
+    protected override void InitMsg()
+    {
+        Listen(SendType.GoldChange, RefreshCurrency);
+        Listen(SendType.DiamondChange, RefreshCurrency);
+        Listen(SendType.ShowTopClose, ShowTopClose);
+        Listen(SendType.ShowFlyCoin, ShowFlyCoin);
+        Listen(btnAddMoney, SoundMgr.Instance.PlayClick);
+        Listen(btnAddDiamond, SoundMgr.Instance.PlayClick);
+        Listen(btnClose, OnCloseClick);
+        Listen(btnSetting, SoundMgr.Instance.PlayClick);
+    }
+
+    void ShowTopClose(object[] args)
+    {
+        closeWindowName = (string)args[0];
+        btnClose.Node.SetActive(true);
+    }
+
+    void OnCloseClick()
+    {
+        SoundMgr.Instance.PlayClick();
+        if (string.IsNullOrEmpty(closeWindowName))
+            return;
+        WindowMgr.Instance.CloseWindow(closeWindowName);
+        btnClose.Node.SetActive(false);
+    }
+
+    void ShowFlyCoin(object[] args)
+    {
+        var (target, sprite) = (CurrencyType)args[0] switch
+        {
+            CurrencyType.Cash => (imgCoin.Position, "coin_02"),
+            CurrencyType.Diamond => (imgDiamond.Position, "diamond_11"),
+            _ => (Vector3.Zero, "coin_02"),
+        };
+        ShowFlyEffect((Vector3)args[1], target, (int)args[2], sprite);
+    }
+
+    IEnumerator DelayShowFarm(Action? action)
+    {
+        yield return Wait.Seconds(animMaskTime);
+        action?.Invoke();
+        animFarmMask.SetTrigger("Open");
+        yield return Wait.Seconds(animMaskTime);
+        imgClickMask.SetActive(false);
+    }
+}

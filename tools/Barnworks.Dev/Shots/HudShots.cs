@@ -1,0 +1,121 @@
+namespace Barnworks.Dev;
+
+static class HudShots
+{
+    static readonly (int, int) Narrow = (300, 900);
+    static readonly (int, int) Widest = (1920, 800);
+
+    [Shot]
+    static void Usual(Studio studio)
+    {
+        using var game = Play.From(Saves.Middle.Uncollected(48_250));
+        game.Wait(2);
+        studio.Snap();
+        game.Click(game.In<MainWindow>("Root/Bottom/btnCollect"));
+        Send.SendMsg(SendType.ShowFlyCoin, CurrencyType.Diamond, new Vector3(0, 0, Canvas.ScreenDepth), 10);
+        game.Wait(0.3);
+        studio.Snap("collecting");
+    }
+
+    [Shot]
+    static void Crowded(Studio studio)
+    {
+        using var game = Play.From(Saves.LastWorld.InFactory(14).Stock(64, 14).With("RESET_WORLD_LEVEL", 3));
+        Send.SendMsg(SendType.OpenBoost);
+        Send.SendMsg(SendType.OpenAutoCollect);
+        Send.SendMsg(SendType.ShowFlyReward);
+        BoostMgr.Instance.AddBoost(RefBoost.cacheMap.Keys.First(), use: true);
+        foreach (var tip in Enum.GetValues<TipGiftType>().Select(TipMgr.Instance.TipGift.GetGiftTip).OfType<TipInfo>())
+            Send.SendMsg(SendType.ShowTip, tip);
+        game.Wait(2.2);
+        studio.Snap();
+        studio.Snap("dense", Studio.Dense);
+        studio.Snap("narrow", Narrow);
+        studio.Snap("wide", Studio.Wide);
+    }
+
+    [Shot]
+    static void Empty(Studio studio)
+    {
+        using var game = Play.From(Saves.OneFloor.Stock(0).Cash(1e4));
+        game.Wait(1);
+        studio.Snap();
+    }
+
+    [Shot]
+    static void Curtain(Studio studio)
+    {
+        using var game = Play.From(Saves.Middle);
+        TopDataWindow.Instance.ShowMask(null);
+        game.Wait(0.3);
+        studio.Snap("closing");
+        game.Wait(0.3);
+        studio.Snap();
+        studio.Snap("narrow", Narrow);
+        studio.Snap("wide", Widest);
+    }
+
+    [Shot]
+    static void Bonus(Studio studio)
+    {
+        using var game = Play.From(Saves.Middle);
+        foreach (var type in Enum.GetValues<FlyRewardType>())
+        {
+            FlyRewardWindow.Instance.OpenWindow(type, 1_234_567);
+            game.Settle();
+            studio.Snap($"{type}".ToLowerInvariant());
+        }
+    }
+
+    [Shot]
+    static void NewFloor(Studio studio)
+    {
+        using var game = Play.From(Saves.Middle);
+        foreach (var index in (int[])[0, 4, 9])
+        {
+            WindowMgr.Instance.OpenWindow<NewFloorWindow>();
+            NewFloorWindow.Instance.SetData(FactoryMgr.Instance.GetCurrentFactory()!.Floors[index]);
+            game.Wait(0.6);
+            studio.Snap($"{index + 1}");
+        }
+    }
+
+    [Shot]
+    static void Prestige(Studio studio)
+    {
+        using var game = Play.From(Saves.Middle.Floor(3, level: 25, prestige: 2));
+        ResetFloorWindow.Instance.SetData(FactoryMgr.Instance.GetCurrentFactory()!.Floors[2]);
+        Open<ResetFloorWindow>(game, studio);
+    }
+
+    [Shot]
+    static void DairyUpgrades(Studio studio)
+    {
+        using (var game = Play.From(Saves.NoTutorial))
+            Open<RMUpgradeWindow>(game, studio, "new");
+        using (var game = Play.From(Saves.Middle.Chain(cows: 10, trucks: 6, capacity: 9).Cash(1e6)))
+            Open<RMUpgradeWindow>(game, studio);
+    }
+
+    [Shot]
+    static void DroneUpgrades(Studio studio)
+    {
+        using var game = Play.From(Saves.Middle.Drones(2, level: 3));
+        Open<ConstructionUpgradeWindow>(game, studio);
+    }
+
+    [Shot]
+    static void GameClear(Studio studio)
+    {
+        using var game = Play.From(Saves.LastWorld);
+        Open<GameClearWindow>(game, studio);
+    }
+
+    static void Open<T>(Play game, Studio studio, string name = "")
+        where T : BaseWindow
+    {
+        WindowMgr.Instance.OpenWindow<T>();
+        game.Settle();
+        studio.Snap(name);
+    }
+}
