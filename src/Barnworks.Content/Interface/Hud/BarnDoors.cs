@@ -2,7 +2,6 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-
 /// <summary>The curtain of a factory switch: two sliding doors, cut to fit whatever shape the window has.</summary>
 sealed class BarnDoors : Component, ILayout
 {

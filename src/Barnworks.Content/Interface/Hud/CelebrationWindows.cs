@@ -2,7 +2,6 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-
 /// <summary>The windows that show one prize: a new product, a new stage, a flying bonus, the end of the game.</summary>
 static class CelebrationWindows
 {
@@ -55,8 +54,11 @@ static class CelebrationWindows
                         Value("txtProfit", 540, 60, 48).Outlined(Theme.Gold).At(0, -150)
                     ),
                 Icon("arrow", "icon_arrow", 56).Turned(0, 0, -90).Pin(Edge.Top, 0, -160),
-                Text("Text", "The floor starts again at level 1.", 590, 76, 28).Tinted(Theme.SoftInk).Pin(Edge.Bottom, 0, 206),
-                Box("Buttons", 0, 0, AdvertButton("btnAD", AdType.Prestige, "Prestige", 380, 100)).Pin(Edge.Bottom, 0, 98),
+                Text("Text", "The floor starts again at level 1.", 590, 76, 28)
+                    .Tinted(Theme.SoftInk)
+                    .Pin(Edge.Bottom, 0, 206),
+                Box("Buttons", 0, 0, AdvertButton("btnAD", AdType.Prestige, "Prestige", 380, 100))
+                    .Pin(Edge.Bottom, 0, 98),
                 CornerClose()
             )
             .ClosesOnOutsideTap();

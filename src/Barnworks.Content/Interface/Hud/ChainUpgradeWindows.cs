@@ -2,7 +2,6 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-
 /// <summary>The twin lists that upgrade the raw material and the drones.</summary>
 static class ChainUpgradeWindows
 {

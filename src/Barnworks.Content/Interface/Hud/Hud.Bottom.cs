@@ -2,7 +2,6 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-
 static partial class Hud
 {
     const float MenuY = 78;
@@ -22,8 +21,7 @@ static partial class Hud
 
     static Node InBar(Node button, float x) => button.Pin(Edge.Bottom, x, MenuY).With(new Animator(PopIn));
 
-    static Node Counting(Node button) =>
-        button.With(Badge("tip").Pin(Edge.TopRight, -6, -4).With(new Animator(Throb)));
+    static Node Counting(Node button) => button.With(Badge("tip").Pin(Edge.TopRight, -6, -4).With(new Animator(Throb)));
 
     static Node Traveller(string name, string key, int direction) =>
         RoundButton(name, "icon_arrow", Theme.Green, 88)

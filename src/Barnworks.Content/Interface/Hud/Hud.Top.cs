@@ -2,7 +2,6 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-
 static partial class Hud
 {
     const float StripTop = -108;
@@ -54,13 +53,7 @@ static partial class Hud
             .With(new Animator(Throb));
 
     static Node Multiplier() =>
-        FatButton(
-            "btnMultiple",
-            MenuSize,
-            56,
-            Theme.Orange,
-            Cover("Image", Value("Text", 88, 44, 32).Outlined())
-        );
+        FatButton("btnMultiple", MenuSize, 56, Theme.Orange, Cover("Image", Value("Text", 88, 44, 32).Outlined()));
 
     static Node Managers() =>
         Box(
@@ -75,20 +68,23 @@ static partial class Hud
 
     static Node Timer(string name, string sprite) =>
         Gauge(name, 116, 42)
-            .With(Icon("Icon", sprite, 48).Pin(Edge.Left, 16, 0), Value("Text", 74, 34, 23).Tinted(Color.White).At(16, 0));
+            .With(
+                Icon("Icon", sprite, 48).Pin(Edge.Left, 16, 0),
+                Value("Text", 74, 34, 23).Tinted(Color.White).At(16, 0)
+            );
 
     static Node Tips() => Cells("Tip", new(92, 92), Prototype(Tip));
 
     static Node Tip() =>
         Box(
-                "tip",
-                92,
-                92,
-                Slab("BtnTip", 84, 84, Theme.Sand, 42)
-                    .Clickable()
-                    .With(Icon("Image", null, 70).At(0, 2))
-                    .With(new Animator(Wiggle))
-            );
+            "tip",
+            92,
+            92,
+            Slab("BtnTip", 84, 84, Theme.Sand, 42)
+                .Clickable()
+                .With(Icon("Image", null, 70).At(0, 2))
+                .With(new Animator(Wiggle))
+        );
 
     static Node Cells(string name, Vector2 cell, params IEnumerable<Node> children) =>
         Box(name, cell.X, 0, children).With(new GridLayout { CellSize = cell, Spacing = new(0, 12) });

@@ -2,7 +2,6 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-
 static partial class Hud
 {
     const float WalletY = -50;

@@ -2,7 +2,6 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-
 /// <summary>
 /// What is on the screen all the time. Its controls float on the scene, with no bars behind them; the middle ones keep
 /// to a column as wide as a phone, and the side ones follow the window's edges.
@@ -11,7 +10,9 @@ static partial class Hud
 {
     const float MenuSize = 100;
 
-    static readonly Clip PopIn = Clip.Once("PopIn", 0.3f).FadeIn(0).Scale("", t => float.Lerp(0.5f, 1, Ease.OutBack.Apply(t)));
+    static readonly Clip PopIn = Clip.Once("PopIn", 0.3f)
+        .FadeIn(0)
+        .Scale("", t => float.Lerp(0.5f, 1, Ease.OutBack.Apply(t)));
     static readonly Clip Throb = Clip.Loop("Throb", 1.1f).Scale("", t => 1 + 0.08f * Curves.Swell(t));
 
     public static void AddTo(Resources resources)

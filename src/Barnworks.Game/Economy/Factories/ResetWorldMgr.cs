@@ -41,6 +41,7 @@ public sealed class ResetWorldMgr : Singleton<ResetWorldMgr>
 
     public void Reset()
     {
+        WindowMgr.Instance.OpenWindow<GameClearWindow>();
         IsReset = false;
         resetWorldLevel.Value++;
         Send.SendMsg(SendType.ResetWorldLevelChange);

@@ -104,5 +104,6 @@ public sealed partial class ConstructionView
         if (TutorialMgr.Instance.InTutorial || !IsOpen)
             return;
         CameraViewMgr.Instance.LookToFence(ItemGO.Position + LookOffset, FieldOfView);
+        WindowMgr.Instance.OpenWindow<ConstructionUpgradeWindow>();
     }
 }

@@ -99,6 +99,7 @@ public sealed partial class RMView
         )
             return;
         CameraViewMgr.Instance.LookToFence(ItemGO.Position, CameraSize);
+        WindowMgr.Instance.OpenWindow<RMUpgradeWindow>();
     }
 
     public void OnUpdate()

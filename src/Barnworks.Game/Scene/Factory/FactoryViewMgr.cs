@@ -98,7 +98,7 @@ public sealed class FactoryViewMgr : Singleton<FactoryViewMgr>
         view.SetData(factory);
     }
 
-    void SwitchBehindCurtain(bool isNext) => NextFactor(isNext);
+    void SwitchBehindCurtain(bool isNext) => TopDataWindow.Instance.ShowMask(() => NextFactor(isNext));
 
     FloorView? FloorOf(object[] args) => currentFactoryView?.GetFloorViewWithIndex((int)args[0]);
 
@@ -122,7 +122,13 @@ public sealed class FactoryViewMgr : Singleton<FactoryViewMgr>
     }
 
     void OnShowNewFloor(FloorInfo floor) =>
-        currentFactoryView?.GetFloorViewWithInfo(floor)?.SetUnlockAnimCallback(() => { });
+        currentFactoryView
+            ?.GetFloorViewWithInfo(floor)
+            ?.SetUnlockAnimCallback(() =>
+            {
+                WindowMgr.Instance.OpenWindow<NewFloorWindow>();
+                NewFloorWindow.Instance.SetData(floor);
+            });
 
     void OnUnlockAllView()
     {

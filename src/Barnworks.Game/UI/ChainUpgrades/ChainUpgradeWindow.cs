@@ -33,6 +33,12 @@ public abstract class ChainUpgradeWindow<TWindow, TView, TInfo> : BaseWindowWrap
         Listen(SendType.LangChange, RefreshList);
     }
 
+    protected override void OnClose()
+    {
+        base.OnClose();
+        CameraViewMgr.Instance.ResetOrthSize();
+    }
+
     protected void RefreshList() => viewList.ForEach(view => view.RefreshData());
 
     void InitList()

@@ -5,7 +5,8 @@ public sealed class RMUpgradeWindow : ChainUpgradeWindow<RMUpgradeWindow, RMUpgr
 {
     protected override RMUpgradeInfo[] Records => RawMaterialMgr.Instance.GetCurInfo()?.Upgrades ?? [];
 
-    public RMUpgradeView? GetView(RMUpgradeType type) => viewList.Find(view => view.info?.RefUpgrade.UpgradeType == type);
+    public RMUpgradeView? GetView(RMUpgradeType type) =>
+        viewList.Find(view => view.info?.RefUpgrade.UpgradeType == type);
 
     protected override RMUpgradeView NewView(Node row) => new(row);
 

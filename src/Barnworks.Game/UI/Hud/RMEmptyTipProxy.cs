@@ -39,5 +39,9 @@ public sealed class RMEmptyTipProxy : Component
 
     protected override void OnEnable() => Refresh();
 
-    static void OnBtnClick() => SoundMgr.Instance.PlayClick();
+    static void OnBtnClick()
+    {
+        SoundMgr.Instance.PlayClick();
+        FactoryViewMgr.Instance.currentFactoryView?.RawMaterialView.OnClick();
+    }
 }

@@ -45,7 +45,8 @@ public sealed class TopPanelProxy(Node strip)
 
     public void ShowBtn(bool isShow) => strip.SetActive(isShow);
 
-    public void RefreshNewFloorTip() => btnNewFloor.Node.SetActive(FactoryMgr.Instance.IsLastFloorCanUnlock());
+    public void RefreshNewFloorTip() =>
+        btnNewFloor.Node.SetActive(FactoryMgr.Instance.IsLastFloorCanUnlock() && !CameraViewMgr.Instance.IsClosest);
 
     public void RefreshBoost()
     {

@@ -11,7 +11,7 @@ public sealed class ResetFloorWindow : BaseWindowWrapper<ResetFloorWindow>
     Image imgIcon = null!;
     FloorInfo? floorInfo;
 
-    public void SetData(FloorInfo floor)
+    public void SetData(FloorInfo? floor)
     {
         floorInfo = floor;
         Refresh();

@@ -85,6 +85,8 @@ public sealed class FloorUI : UpgradePanel
     void OnResetClick()
     {
         SoundMgr.Instance.PlayClick();
+        WindowMgr.Instance.OpenWindow<ResetFloorWindow>();
+        ResetFloorWindow.Instance.SetData(FloorInfo);
     }
 
     // Every change of cash comes by here, so texts are made only when they differ.
