@@ -56,7 +56,7 @@ static class Farm
         var grid = new WalkGrid(new(FarmPlan.Crowd.Min, new(east, Doorstep.Z + 1)), cellSize: 1)
             .Block(new(new(Lawn.Min.X, Lawn.Max.Y - Room), new(House.X - GateWidth / 2 + Room, House.Z)))
             .Block(new(new(House.X + GateWidth / 2 - Room, Lawn.Max.Y - Room), new(Lawn.Max.X + Room / 2, House.Z)))
-            .Block(new(new(Lawn.Min.X, LawnBoard.Z - 4), new(LawnBoard.X + 5.5f, Lawn.Max.Y)));
+            .Block(new(new(Lawn.Min.X, LawnBoard.Z - 4), new(LawnBoard.X + 5, Lawn.Max.Y)));
         foreach (var (fodder, at) in Grazing.Where(point => point.Fodder != Fodder.Clover))
             grid.Block(new(at.X, at.Z), radius: 2 + Room);
         return grid;

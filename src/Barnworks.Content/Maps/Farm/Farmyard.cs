@@ -15,17 +15,12 @@ static class Farmyard
 
     static readonly ModelSet<Region> Grounds = new(region =>
         Merge(
-            Paved(Yard, Sand),
-            Paved(new(new(-23, 43), new(19, 63)), Sand),
-            Ribbon(new([new(Plan.QueueX, Paving, LaneEnd), new(Plan.QueueX, Paving, 0)]), LaneWidth, Sand),
-            Ribbon(
-                new([new(Plan.QueueX, 0.14f, LaneEnd - 1.5f), new(Plan.QueueX, 0.14f, 0)]),
-                3.6f,
-                Sand.Darker(0.06f)
-            ),
-            Merge(
-                Showers.Select(stall => Patch(Outline.Rectangle(4, 4), Sand).At(stall + new Vector3(6.5f, Paving, 0)))
-            ),
+            Paved(Yard),
+ Patch(Outline.Rectangle(LaneWidth, 4), Sand).At(Plan.QueueX, Paving, 1),
+            Paved(new(new(-23, 43), new(18, 63))),
+            
+            HoofPrints.Row(14, 0, 0, 3.2f).At(Plan.QueueX, 0.14f, 25),
+            
             Merge(Showers.Select(stall => ShowerStall.Marking.At(stall with { Y = 0.16f }))),
             Turf(Color.Lerp(region.Ground, Grass, 0.6f)),
             Patch(Outline.Blob(5.2f, seed: 2), Sand).Scaled(1, 1, 0.9f).At(House.X, 0.2f, Lawn.Max.Y),
@@ -44,7 +39,7 @@ static class Farmyard
             Merge(Lathe([(0.7f, 0), (0.7f, 3.6f)], Wood, sides: 6), Ball(0.95f, region.Roof, sides: 6).At(0, 4, 0))
                 .Row(2, GateWidth, 0, 0)
                 .At(House.X, 0, Lawn.Max.Y),
-            Props.HayCart.Turned(0, 12, 0).At(12, 0, 61)
+            Props.HayCart.Turned(0, 8, 0).At(10.5f, 0, 61.5f)
         )
     );
 
@@ -54,8 +49,9 @@ static class Farmyard
             .With(Fencing(region.Fence))
             .With(Planting());
 
-    static Shape Paved(Area area, Color color) =>
-        Patch(Outline.Rounded(area.Size.X, area.Size.Y, 2.5f), color).At(area.Centre.X, Paving, area.Centre.Y);
+    static Shape Paved(Area area) => Patch(Outline.Rounded(area.Size.X, area.Size.Y, 2.5f), Sand).At(area.Centre.X, Paving, area.Centre.Y);
+
+    static Shape HoofPrints => Disc(0.42f, Sand.Darker(0.12f), sides: 5).Scaled(0.7f, 1, 1.2f).Row(2, 0.6f, 0, 0).Row(2, 1.9f, 0, 1.6f);
 
     // Mown in stripes.
     static Shape Turf(Color green)
@@ -121,12 +117,8 @@ static class Farmyard
 
     static IEnumerable<Node> Planting()
     {
-        foreach (var (x, z, size) in new[] { (21.5f, 62.5f, 1.1f), (29, 63, 0.85f) })
-        {
-            yield return Plants.Trunk.Show("trunk").At(x, 0, z).Scaled(size);
-            yield return Plants.Crown.Show("crown", Leaf).At(x, 0, z).Scaled(size);
-        }
-        foreach (var (x, z) in new[] { (21f, 52f), (32.5f, 51.5f), (-21.5f, 45), (1.5f, 44.5f), (20.5f, 56) })
+        
+        foreach (var (x, z) in new[] { (19.8f, 51.5f), (32, 52.5f), (-21.5f, 44.5f), (1.5f, 44.5f), (19.8f, 62), (32, 62.5f) })
             yield return Plants.Puff.Show("bush", Leaf).At(x, 0, z).Scaled(1.7f);
 
         Color[] petals = [Milk, Butter, Milk, Pink];

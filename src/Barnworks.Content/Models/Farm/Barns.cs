@@ -80,7 +80,7 @@ static class Barns
         return Merge(
             Cutout([.. side, (0, rafter[2].Y), .. side.Reverse().Select(p => (-p.Item1, p.Item2))], Depth, region.Wall)
                 .NoUnderside()
-                .Shaded(0.2f)
+                .Whitewashed()
                 .At(0, 0, Front + Depth / 2),
             Merge(
                     Pitch(rafter[1], rafter[0], Depth + 1, region.Roof.Darker(0.04f)),
@@ -100,7 +100,7 @@ static class Barns
     // A lean-to whose wall is at x = 0.
     static Shape Wing(Region region) =>
         Merge(
-            Cutout([(0, 0), (5.4f, 0), (5.4f, 4.6f), (0, 6.8f)], 8, region.Wall).NoUnderside().Shaded(0.2f).At(0, 0, 1),
+            Cutout([(0, 0), (5.4f, 0), (5.4f, 4.6f), (0, 6.8f)], 8, region.Wall).NoUnderside().Whitewashed().At(0, 0, 1),
             Pitch(new(0, 6.8f), new(6, 4.35f), 9, region.Roof).At(0, 0, 1),
             FlowerWindow.At(2.8f, 1.6f, -3)
         );
@@ -147,7 +147,7 @@ static class Barns
 
     static Shape Cupola(Region region, Color cap) =>
         Merge(
-            Box(3.6f, 3.4f, 3.6f, region.Wall).NoUnderside(),
+            Box(3.6f, 3.4f, 3.6f, region.Wall).NoUnderside().Whitewashed(),
             Box(1.7f, 1.7f, 3.8f, Butter).Glowing(0.7f).At(0, 1.1f, 0),
             Cone(3.4f, 2.6f, cap, sides: 4).Flat().Turned(0, 45, 0).At(0, 3.4f, 0),
             Ball(0.55f, Gold, sides: 6).At(0, 6.1f, 0)

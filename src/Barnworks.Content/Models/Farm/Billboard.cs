@@ -4,10 +4,11 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-/// <summary>The sign of one area of the farm: a picture of what it upgrades, with the panel's tip on its edge.</summary>
+/// <summary>The sign of one area of the farm: a picture of what it upgrades, with the panel's tip on its corner.</summary>
 static class Billboard
 {
     static readonly Vector3 Middle = new(0, 5.4f, 0);
+    static readonly Vector3 Corner = new(5, 2.6f, 3);
 
     /// <summary>The board leans back to face the camera.</summary>
     public static Shape Signpost(Region region) =>
@@ -25,7 +26,7 @@ static class Billboard
     public static Node Build(FarmUpgradeType type)
     {
         // The card opens away from what it upgrades, so that the player sees it change.
-        var cardAt = new Vector2(-66, type == FarmUpgradeType.House ? -104 : 104);
+        var cardAt = new Vector2(-54, type == FarmUpgradeType.House ? -245 : 165);
         var max = Plate("Max", 0, 0, Theme.Well)
             .InPlaceOfButton()
             .With(ScenePanels.Caption(Text("Text", "Max", 270, 70, 44)).Outlined(Theme.Gold));
@@ -35,7 +36,7 @@ static class Billboard
                 WorldPanel("Picture", Icon("icon", $"farm_{type}", 72))
                     .At(Middle)
                     .Set(n => n.Need<Canvas>().Order = -1),
-                ScenePanels.Upgrade("FarmUpgradeUI", "icon_clock", cardAt, max).At(Middle + new Vector3(6.4f, 0, 0))
+                ScenePanels.Upgrade("FarmUpgradeUI", "icon_clock", cardAt, max).At(Middle + Corner)
             );
     }
 }

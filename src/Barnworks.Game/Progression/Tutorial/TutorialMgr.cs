@@ -33,8 +33,6 @@ public sealed partial class TutorialMgr : Singleton<TutorialMgr>
     public void CheckTutorial()
     {
         if (CoShowTutorial is null && InTutorial)
-            StartStep(CurTutorialType);
+            CoShowTutorial = CoDelegator.Coroutine(ShowTutorial(CurTutorialType));
     }
-
-    partial void StartStep(TutorialType type);
 }

@@ -29,7 +29,7 @@ public sealed class FarmUpgradeUI : UpgradePanel
         ShowProgress(info.CanUpgrade(), info.Lv, info.GetShowStep(), info.GetStepProgress());
         RefreshOffer(info);
         btnUpgrade.Node.SetActive(!info.IsMax);
-        btnTip.Node.SetActive(!info.IsMax);
+        btnTip.Node.SetActive(HasTip && !upgradeTr.Active);
         MaxTr.SetActive(info.IsMax);
     }
 

@@ -149,7 +149,7 @@ static partial class Buildings
     }
 
     // The sun is high, and would leave pale walls grey.
-    static Shape Whitewashed(this Shape wall) => wall.Shaded(0.15f).Glowing(0.45f);
+    public static Shape Whitewashed(this Shape wall) => wall.Shaded(0.15f).Glowing(0.45f);
 
     static Shape Door(float width, float height) => Box(width, height, 0.4f, DarkWood).NoUnderside();
 

@@ -1,0 +1,80 @@
+namespace Barnworks.Playing;
+
+/// <summary>
+/// Plays the tutorial as a stranger would, knowing nothing of its steps: clicks where a hand points, turns the wheel
+/// when the hint asks, and gets rid of a window that covers either.
+/// </summary>
+public sealed class Newcomer(Play game)
+{
+    // How long a hand must keep still before it is trusted, and how long a look around takes.
+    const double Glance = 0.4;
+
+    // A person aims at what the finger points to, a little beyond its tip. In the hand's own units.
+    static readonly Vector3 BeyondTheTip = new(0, 18, 0);
+
+    /// <summary>The pointing hand that is shown, if any.</summary>
+    public Node? Hand => Shown("Click") ?? Shown("tap");
+
+    public bool SeesZoomHint => Shown("ScaleHand") is not null;
+
+    public void FinishTutorial(double atMost = 180) => PlayUntil(() => !TutorialMgr.Instance.InTutorial, atMost);
+
+    /// <summary>Plays until a step has begun.</summary>
+    public void Reach(TutorialType step) => PlayUntil(() => TutorialMgr.Instance.HasPass(step - 1));
+
+    public void PlayUntil(Func<bool> done, double atMost = 180)
+    {
+        for (var deadline = game.Played + atMost; !done(); )
+        {
+            if (game.Played > deadline)
+            {
+                var step = TutorialMgr.Instance.CurTutorialType;
+                throw new TimeoutException($"Stuck in {step}; the hand is at {Hand?.Path ?? "nothing"}.");
+            }
+            var (before, end) = (Target(), game.Played + Glance);
+            game.WaitUntil(() => done() || game.Played >= end);
+            if (!done() && Target() is { } pixel && before is { } earlier && Vector2.Distance(pixel, earlier) < 2)
+                Act(pixel);
+        }
+    }
+
+    /// <summary>Where on the screen the game asks for the pointer.</summary>
+    public Vector2? Target()
+    {
+        if (Hand is not { } hand)
+            return SeesZoomHint ? game.ScreenMiddle : null;
+        var pixel = hand.GetAbove<Canvas>()!.ToPixel(hand.ToWorld(BeyondTheTip));
+        return new Area(Vector2.Zero, game.Display.Size).Contains(pixel) ? pixel : null;
+    }
+
+    void Act(Vector2 pixel)
+    {
+        var windows = WindowMgr.Instance;
+        var popup = windows.openList.Select(windows.GetWindow).LastOrDefault(w => w!.windowInfo.mask);
+        if (popup is not null && popup != Hand?.GetAbove<BaseWindow>())
+            Dismiss(popup);
+        else if (Hand is not null)
+            game.Click(pixel);
+        else
+            game.Wheel(-1, pixel);
+    }
+
+    // Its close button, or else the wallet's, or else whichever button it has.
+    void Dismiss(BaseWindow popup)
+    {
+        var own = popup.Node.AllInTree<Button>().Select(button => button.Node).Where(node => node.Name != "EmptyClose");
+        var ways = own.Append(game.In<TopDataWindow>("Root/up/btnClose")).Where(game.CanReach);
+        if (ways.OrderByDescending(node => node.Name.Contains("Close")).FirstOrDefault() is { } way)
+            game.Click(way);
+    }
+
+    Node? Shown(string name)
+    {
+        foreach (var animator in game.Stage.Live<Animator>())
+        {
+            if (animator.Node.Name == name || animator.Node.Name == $"{name}(Clone)")
+                return animator.Node;
+        }
+        return null;
+    }
+}
