@@ -16,11 +16,9 @@ static class Farmyard
     static readonly ModelSet<Region> Grounds = new(region =>
         Merge(
             Paved(Yard),
- Patch(Outline.Rectangle(LaneWidth, 4), Sand).At(Plan.QueueX, Paving, 1),
+            Patch(Outline.Rectangle(LaneWidth, 4), Sand).At(Plan.QueueX, Paving, 1),
             Paved(new(new(-23, 43), new(18, 63))),
-            
             HoofPrints.Row(14, 0, 0, 3.2f).At(Plan.QueueX, 0.14f, 25),
-            
             Merge(Showers.Select(stall => ShowerStall.Marking.At(stall with { Y = 0.16f }))),
             Turf(Color.Lerp(region.Ground, Grass, 0.6f)),
             Patch(Outline.Blob(5.2f, seed: 2), Sand).Scaled(1, 1, 0.9f).At(House.X, 0.2f, Lawn.Max.Y),
@@ -49,9 +47,11 @@ static class Farmyard
             .With(Fencing(region.Fence))
             .With(Planting());
 
-    static Shape Paved(Area area) => Patch(Outline.Rounded(area.Size.X, area.Size.Y, 2.5f), Sand).At(area.Centre.X, Paving, area.Centre.Y);
+    static Shape Paved(Area area) =>
+        Patch(Outline.Rounded(area.Size.X, area.Size.Y, 2.5f), Sand).At(area.Centre.X, Paving, area.Centre.Y);
 
-    static Shape HoofPrints => Disc(0.42f, Sand.Darker(0.12f), sides: 5).Scaled(0.7f, 1, 1.2f).Row(2, 0.6f, 0, 0).Row(2, 1.9f, 0, 1.6f);
+    static Shape HoofPrints =>
+        Disc(0.42f, Sand.Darker(0.12f), sides: 5).Scaled(0.7f, 1, 1.2f).Row(2, 0.6f, 0, 0).Row(2, 1.9f, 0, 1.6f);
 
     // Mown in stripes.
     static Shape Turf(Color green)
@@ -117,8 +117,17 @@ static class Farmyard
 
     static IEnumerable<Node> Planting()
     {
-        
-        foreach (var (x, z) in new[] { (19.8f, 51.5f), (32, 52.5f), (-21.5f, 44.5f), (1.5f, 44.5f), (19.8f, 62), (32, 62.5f) })
+        foreach (
+            var (x, z) in new[]
+            {
+                (19.8f, 51.5f),
+                (32, 52.5f),
+                (-21.5f, 44.5f),
+                (1.5f, 44.5f),
+                (19.8f, 62),
+                (32, 62.5f),
+            }
+        )
             yield return Plants.Puff.Show("bush", Leaf).At(x, 0, z).Scaled(1.7f);
 
         Color[] petals = [Milk, Butter, Milk, Pink];

@@ -100,7 +100,10 @@ static class Barns
     // A lean-to whose wall is at x = 0.
     static Shape Wing(Region region) =>
         Merge(
-            Cutout([(0, 0), (5.4f, 0), (5.4f, 4.6f), (0, 6.8f)], 8, region.Wall).NoUnderside().Whitewashed().At(0, 0, 1),
+            Cutout([(0, 0), (5.4f, 0), (5.4f, 4.6f), (0, 6.8f)], 8, region.Wall)
+                .NoUnderside()
+                .Whitewashed()
+                .At(0, 0, 1),
             Pitch(new(0, 6.8f), new(6, 4.35f), 9, region.Roof).At(0, 0, 1),
             FlowerWindow.At(2.8f, 1.6f, -3)
         );

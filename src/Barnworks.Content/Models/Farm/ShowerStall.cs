@@ -22,14 +22,19 @@ static class ShowerStall
             Box(Width, 0.9f, 0.6f, region.Roof).NoUnderside().At(0, 0, -Depth / 2),
             Lathe([(0.5f, 0), (0.5f, 3.9f), (0, 4.4f)], Milk, sides: 5).At(Width / 2, 0, Depth / 2).MirrorX().MirrorZ(),
             // The pipe rises from a near corner, where it hides neither this cow nor the next.
-Tube(Polyline.Rounded(1.4f,
+            Tube(
+                Polyline.Rounded(
+                    1.4f,
                     [
-                        new(-Width / 2, 4, -Depth / 2), new(-Width / 2, RoseHeight + 1.6f, -Depth / 2), new(0, RoseHeight + 1.6f, 0),
+                        new(-Width / 2, 4, -Depth / 2),
+                        new(-Width / 2, RoseHeight + 1.6f, -Depth / 2),
+                        new(0, RoseHeight + 1.6f, 0),
                         new(0, RoseHeight, 0),
                     ],
                     stepsPerCorner: 2
                 ),
-                0.3f, Chrome,
+                0.3f,
+                Chrome,
                 sides: 5
             ),
             Dome(1.45f, 1, Gold).Shaded(0.2f).At(0, RoseHeight - 0.3f, 0),

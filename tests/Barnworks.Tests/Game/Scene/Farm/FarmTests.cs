@@ -25,7 +25,10 @@ public class FarmTests
             return Factory.RawMaterialView.cowList.Contains(model);
         });
 
-        Assert.Equal([FarmCowState.Run, FarmCowState.Eat, FarmCowState.Run, FarmCowState.Bath, FarmCowState.Run], states);
+        Assert.Equal(
+            [FarmCowState.Run, FarmCowState.Eat, FarmCowState.Run, FarmCowState.Bath, FarmCowState.Run],
+            states
+        );
         Assert.DoesNotContain(cow, Farm.cowList);
     }
 
@@ -50,7 +53,7 @@ public class FarmTests
     [Fact]
     public void A_new_factory_has_three_cows_and_makes_more_only_once_its_house_is_bought()
     {
-        using var game = Play.From(Saves.NoTutorial);
+        using var game = Play.From(Saves.NoTutorial.Cash(0));
         Assert.Equal(3, Farm.cowList.Count);
         game.WaitUntil(() => Factory.RawMaterialView.cowList.Count == 3);
         game.Wait(20);
@@ -113,7 +116,10 @@ public class FarmTests
             Farm.SetData(info);
             game.Wait(0.3);
             Assert.Equal(15, Farm.cowList.Count);
-            Assert.All(Farm.cowList, cow => Assert.Equal((1, false), (cow.Node.LocalScale.X, cow.Node.Need("Mood").Active)));
+            Assert.All(
+                Farm.cowList,
+                cow => Assert.Equal((1, false), (cow.Node.LocalScale.X, cow.Node.Need("Mood").Active))
+            );
 
             (Matrix4x4, Vector3)[] Poses() => [.. pooled.Select(cow => (cow.WorldMatrix, cow.Need("Mood").LocalScale))];
         }
@@ -124,7 +130,13 @@ public class FarmTests
     {
         using var game = new Play();
         game.Stage.Root.With(new Node("Crowd").At(100, 0, 0).With(new KeepAwayCtrl()));
-        var (left, right, post, pushed, stray) = (Member(99.5f), Member(100.5f), Member(105, 5), Member(106, 5), Member(0, 50));
+        var (left, right, post, pushed, stray) = (
+            Member(99.5f),
+            Member(100.5f),
+            Member(105, 5),
+            Member(106, 5),
+            Member(0, 50)
+        );
         post.Need<KeepAwayItem>().IsStatic = true;
         var twins = new[] { Member(94, -6), Member(94, -6) };
         game.Wait(3);
@@ -151,5 +163,6 @@ public class FarmTests
         return panel.Need("upgrade_UI");
     }
 
-    static Node[] Shown(FarmAreaView area, string path) => [.. area.ItemGO.Need(path).Children.Where(node => node.Active)];
+    static Node[] Shown(FarmAreaView area, string path) =>
+        [.. area.ItemGO.Need(path).Children.Where(node => node.Active)];
 }
