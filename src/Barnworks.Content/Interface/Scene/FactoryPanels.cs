@@ -23,7 +23,7 @@ static class FactoryPanels
                 Icon("icon", "icon_prestige", 56).Pin(Edge.Left, 44, 1),
                 Caption(Text("Text", "Prestige", 210, 70, 36)).Outlined().At(30, 1)
             );
-        var panel = Upgrade("UpgradeUI", "coin_02", new(-side * 80, -108), prestige);
+        var panel = Upgrade("UpgradeUI", "coin_02", new(-side * 90, -168), prestige);
         panel.Need("upgrade_UI/level").With(Icon("IconMedal", null, 84).Pin(Edge.Left, -16, 34));
         Tip("upTip_Reset", "icon_prestige", Theme.Purple).Hidden().Set(tip => panel.With(tip)).SiblingIndex = 0;
         return panel;
@@ -48,23 +48,23 @@ static class FactoryPanels
                 "Progress bar",
                 0,
                 0,
-                Bar("Progress bar BG", "Progress bar", 96, 26, Color.White),
-                Icon("icon", "icon_can", 40).At(-52, 2)
+                Bar("Progress bar BG", "Progress bar", 96, 26, Color.White).At(12, 0),
+                Icon("icon", "icon_can", 40).At(-47, 2)
             )
             .With(new Canvas())
             .Turned(StartupScene.CameraPitch, 0, 0)
             .Scaled(WorldScale);
 
     static Node Permit() =>
-        Card("BuildingPermit", 360, 216, 30)
+        Card("BuildingPermit", 300, 170, 30)
             .With(
-                Icon("icon", "icon_permit", 84).At(-120, 48),
-                Caption(Text("Text", "Building permit", 244, 84, 32)).At(46, 48),
-                AffordableButton("btnUpgrade", 270).At(0, -46)
+                Icon("icon", "icon_permit", 62).At(-104, 42),
+                Caption(Text("Text", "Permit", 204, 60, 34)).At(32, 44),
+                AffordableButton("btnUpgrade", 250, 72).At(0, -30)
             );
 
     // Ten floors pay up to thirty times a second, so a figure is small, stays by its own belt and is soon gone.
-    static readonly Clip CoinRise = Rise(seconds: 1.1f, from: new(0, -0.95f, 0), by: new(0, 0.3f, 0));
+    static readonly Clip CoinRise = Rise(seconds: 1.1f, from: new(0, -0.74f, 0), by: new(0, 0.24f, 0));
     static readonly Clip MilkRise = Rise(seconds: 1.5f, from: new(1.3f, 0, 0), by: new(0, 0.8f, 0));
 
     static Node CoinCount() => Floating("coinCount", CoinRise, Theme.Gold, gameScale: 8, StartupScene.CameraPitch);

@@ -43,7 +43,7 @@ public static class ScenePanels
     /// card "upgrade_UI".
     /// </summary>
     /// <param name="icon">Stands beside the figure "TextEfficiency".</param>
-    /// <param name="cardAt">The middle of the card. It should cover the tip, which may show while the card is open.</param>
+    /// <param name="cardAt">The middle of the card, from the tip.</param>
     /// <param name="offers">Shown in place of "btnUpgrade"; see <see cref="InPlaceOfButton"/>.</param>
     public static Node Upgrade(string name, string icon, Vector2 cardAt, params IEnumerable<Node> offers)
     {

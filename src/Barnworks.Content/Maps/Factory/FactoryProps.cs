@@ -20,7 +20,7 @@ static class FactoryProps
                 Barrels(region.Roof).At(-17.5f, Paving, Front),
                 Planter(region).At(23, Paving, Front).MirrorX(),
                 LampPost().At(27.4f, Paving, Front - 1.4f).MirrorX(),
-                LampPost().Row(Rows - 1, 0, 0, RowSpacing).At(21.4f, Paving, RowZ(2)).MirrorX(),
+                LampPost().At(4.2f, Paving, Back).MirrorX(),
                 Planter(region).Row(2, 8, 0, 0).At(13, Paving, Back).MirrorX(),
                 Props.Bench.At(0, Paving, Back)
             )

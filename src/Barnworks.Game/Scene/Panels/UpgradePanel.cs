@@ -120,6 +120,8 @@ public abstract class UpgradePanel
         ItemGO.SetActive(false);
     }
 
+    protected virtual void RefreshTips() => btnTip.Node.SetActive(!upgradeTr.Active && HasTip);
+
     protected abstract void OnTipClick();
 
     protected abstract void OnUpgradeClick();
@@ -158,8 +160,8 @@ public abstract class UpgradePanel
 
     void SetShow(bool show)
     {
-        btnTip.Node.SetActive(!show && HasTip);
         upgradeTr.SetActive(show);
+        RefreshTips();
         canvas.Order = show ? OpenOrder : 0;
         if (fingerGO is not null)
             ShowFinger(true);

@@ -25,6 +25,7 @@ public sealed class FloorUI : UpgradePanel
     protected override bool HasTip => FloorInfo?.IsMax() == false;
 
     FloorInfo? FloorInfo => floorView.FloorInfo;
+    bool PrestigeReady => FloorInfo is { } floor && floor.IsMax() && !floor.IsPrestigeMax();
 
     public void SetData()
     {
@@ -45,11 +46,9 @@ public sealed class FloorUI : UpgradePanel
         RefreshIncome();
         RefreshOffer((floor.IsMax(), floor.GetUpgradeCost(), floor.PrestigeLv));
 
-        var prestigeReady = floor.IsMax() && !floor.IsPrestigeMax();
-        btnUpgrade.Node.SetActive(!prestigeReady);
-        btnReset.Node.SetActive(prestigeReady);
-        btnResetTip.Node.SetActive(prestigeReady);
-        btnTip.Node.SetActive(HasTip);
+        btnUpgrade.Node.SetActive(!PrestigeReady);
+        btnReset.Node.SetActive(PrestigeReady);
+        RefreshTips();
     }
 
     public void RefreshIncome()
@@ -58,6 +57,12 @@ public sealed class FloorUI : UpgradePanel
             return;
         shownIncome = income;
         txtIncome.Text = ToolMgr.Instance.ACNum(income) + "/s";
+    }
+
+    protected override void RefreshTips()
+    {
+        base.RefreshTips();
+        btnResetTip.Node.SetActive(!upgradeTr.Active && PrestigeReady);
     }
 
     protected override void OnTipClick()
