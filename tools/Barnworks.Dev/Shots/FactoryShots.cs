@@ -45,6 +45,34 @@ static class FactoryShots
         studio.Snap("prestige");
     }
 
+    /// <summary>The most that the factory ever shows at once: both boosts, a delivery, and the train pulling out.</summary>
+    [Shot]
+    static void Rush(Studio studio)
+    {
+        using var game = Play.From(Saves.NoTutorial.MaxedFactory(1).Floors(10, level: 24).Cash(1e9));
+        var factory = FactoryViewMgr.Instance.currentFactoryView!;
+        Send.SendMsg(SendType.OpenBoost);
+        BoostMgr.Instance.AddBoost(1, use: true);
+        game.WaitUntil(() =>
+            KeepStocked() && factory.ItemGO.Need("Factory/Goods train").Position.X < Plan.TrainStop.X - 1
+        );
+        factory.FactoryInfo!.AddRM(30 - factory.FactoryInfo.RM);
+        factory.FactoryInfo.AddRM(12);
+        game.Wait(0.4);
+        studio.Snap("", Studio.Dense);
+        game.Wheel(-1);
+        CameraViewMgr.Instance.SetCameraLookPos(new(-32, 0, -35));
+        game.Wait(1);
+        studio.Snap("far");
+
+        bool KeepStocked()
+        {
+            if (factory.FactoryInfo!.RM < 40)
+                factory.FactoryInfo.AddRM(0.9f);
+            return true;
+        }
+    }
+
     [Shot]
     static void Permit(Studio studio)
     {

@@ -23,7 +23,7 @@ static class FactoryPanels
                 Icon("icon", "icon_prestige", 56).Pin(Edge.Left, 44, 1),
                 Caption(Text("Text", "Prestige", 210, 70, 36)).Outlined().At(30, 1)
             );
-        var panel = Upgrade("UpgradeUI", "coin_02", new(-side * 90, -168), prestige);
+        var panel = Upgrade("UpgradeUI", "coin_02", new(-side * 118, -172), prestige);
         panel.Need("upgrade_UI/level").With(Icon("IconMedal", null, 84).Pin(Edge.Left, -16, 34));
         Tip("upTip_Reset", "icon_prestige", Theme.Purple).Hidden().Set(tip => panel.With(tip)).SiblingIndex = 0;
         return panel;
@@ -64,7 +64,7 @@ static class FactoryPanels
             );
 
     // Ten floors pay up to thirty times a second, so a figure is small, stays by its own belt and is soon gone.
-    static readonly Clip CoinRise = Rise(seconds: 1.1f, from: new(0, -0.74f, 0), by: new(0, 0.24f, 0));
+    static readonly Clip CoinRise = Rise(seconds: 1.1f, from: new(0, -0.92f, 0), by: new(0, 0.22f, 0));
     static readonly Clip MilkRise = Rise(seconds: 1.5f, from: new(1.3f, 0, 0), by: new(0, 0.8f, 0));
 
     static Node CoinCount() => Floating("coinCount", CoinRise, Theme.Gold, gameScale: 8, StartupScene.CameraPitch);

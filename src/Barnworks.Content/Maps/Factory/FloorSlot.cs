@@ -90,7 +90,7 @@ static class FloorSlot
                     new Node("Click").With(target)
                 ),
                 new Node("Products"),
-                FactoryPanels.Floor(side).At(side * 8.5f, 0.5f, -4.9f)
+                FactoryPanels.Floor(side).At(side * 10.8f, 0.5f, -4.5f)
             );
 
         static Node Point(string name, float outward) => new Node(name).At(0, FloorBeltHeight, outward - BeltStart);

@@ -38,8 +38,6 @@ public class FactoryPlayTests
             game.Tap(OnCard(1, "btnUpgrade"));
             Assert.Equal($"Lv {level}", OnCard(1).Need<Label>("level").Text);
             machines.Add(MachineOf(1));
-            if (game.IsOpen<RateWindow>())
-                game.Click<RateWindow>("Root/BG/btnClose");
         }
         Assert.Equal([4, 5, 5, 10, 1], machines.CountBy(name => name).Select(step => step.Value));
 
@@ -148,9 +146,27 @@ public class FactoryPlayTests
     [Fact]
     public void Finishing_the_last_world_starts_again_on_an_empty_first_map()
     {
-        using var game = Play.From(Saves.LastWorld);
+        using var game = Play.From(Saves.LastWorld.Floor(9, level: 24, prestige: 9, factory: 15).Cash(1e160));
         var last = Shown;
-        game.Wait(10);
+        game.Drag(game.ScreenMiddle, new(game.ScreenMiddle.X, 0));
+        game.Wait(8);
+        game.Click(Part("FactoryUI/Lock/btnUpgrade"));
+        game.Wait(1.2);
+        game.Click<NewFloorWindow>("Root/btnOK");
+        game.WaitUntil(() => !game.Advert.IsShowing);
+
+        game.Tap(OnFloor(9, "model/Click"));
+        game.Tap(OnCard(9, "btnUpgrade"));
+        game.Wait(3);
+        game.Click<GameClearWindow>("Root/BG/btnYes");
+        game.Wait(3);
+
+        Assert.False(last.ItemGO.Active);
+        Assert.Equal(1, Shown.FactoryInfo!.FactoryID);
+        Assert.All(Shown.FloorViews, floor => Assert.False(floor.ItemGO.Active));
+        Assert.Empty(Live<FinishedProductView>());
+        game.Click(Part("FactoryUI/Lock/btnUpgrade"));
+        game.WaitUntil(game.IsOpen<NewFloorWindow>, atMost: 1);
     }
 
     [Theory, InlineData(0, 1), InlineData(2, 1), InlineData(3, 2), InlineData(10, 5)]
