@@ -27,6 +27,9 @@ public sealed partial class Shape
     /// <summary>Drops the faces that look at the ground. Not for things that roll or tumble.</summary>
     public Shape NoUnderside() => Keep((_, normal) => normal.Y > HiddenSlope);
 
+    /// <summary>Also drops the walls that look north, away from camera and sun. Not for things that turn.</summary>
+    public Shape NoBack() => NoUnderside().Keep((_, normal) => normal.Z < -HiddenSlope || normal.Y > 0.05f);
+
     /// <summary>Keeps the triangles whose middle and normal pass a test.</summary>
     public Shape Keep(Func<Vector3, Vector3, bool> test)
     {

@@ -65,7 +65,7 @@ static class FactoryPanels
 
     // Ten floors pay up to thirty times a second, so a figure is small, stays by its own belt and is soon gone.
     static readonly Clip CoinRise = Rise(seconds: 1.1f, from: new(0, -0.92f, 0), by: new(0, 0.22f, 0));
-    static readonly Clip MilkRise = Rise(seconds: 1.5f, from: new(1.3f, 0, 0), by: new(0, 0.8f, 0));
+    static readonly Clip MilkRise = Rise(seconds: 1.5f, from: new(-0.55f, 0.35f, 0), by: new(0, 0.7f, 0));
 
     static Node CoinCount() => Floating("coinCount", CoinRise, Theme.Gold, gameScale: 8, StartupScene.CameraPitch);
 

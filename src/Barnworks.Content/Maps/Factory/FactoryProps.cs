@@ -24,7 +24,7 @@ static class FactoryProps
                 Planter(region).Row(2, 8, 0, 0).At(13, Paving, Back).MirrorX(),
                 Props.Bench.At(0, Paving, Back)
             )
-            .NoUnderside();
+            .NoBack();
 
     // The belts run in at its sides, and what they bring comes down the chute at its front.
     static Shape PackingShed(Region region) =>

@@ -51,7 +51,7 @@ static class Tanks
                 Box(1.8f, 1, 0.8f, Slate).Row(2, 0, 0, 6).At(0, 0, -RowSpacing / 2),
                 Valve().At(0, MainHeight, -RowSpacing / 2)
             )
-            .NoUnderside()
+            .NoBack()
     );
 
     public static Node Build(Region region) =>
@@ -86,7 +86,7 @@ static class Tanks
                 Cylinder(0.95f, 0.6f, Chrome, 8, 0.2f).At(0, Wall + 1.8f, 0),
                 Ball(0.4f, Gold, 6).At(0, Wall + 2.6f, 0)
             )
-            .NoUnderside();
+            .NoBack();
 
     static Shape Valve() =>
         Merge(

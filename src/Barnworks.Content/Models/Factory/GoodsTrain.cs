@@ -16,8 +16,7 @@ static class GoodsTrain
     static readonly Vector3 Funnel = new(EngineX - 3.3f, 8.9f, 0);
 
     static readonly ModelSet<Region> Cars = new(region =>
-        Merge([Engine(region.Roof).At(EngineX, 0, 0), .. Wagons.Select(x => Wagon(region.Roof).At(x, 0, 0))])
-            .NoUnderside()
+        Merge([Engine(region.Roof).At(EngineX, 0, 0), .. Wagons.Select(x => Wagon(region.Roof).At(x, 0, 0))]).NoBack()
     );
 
     // Of radius 1. The treads are striped, since the camera sees them from nearly overhead.
@@ -38,7 +37,7 @@ static class GoodsTrain
                 Box(0.3f, 0.55f, 4.4f, PaleWood).Row(2, 0, 0.75f, 0).At(3.1f, 0.6f, 0).MirrorX(),
                 Box(0.6f, 1.7f, 0.6f, Wood).At(3.05f, 0, 2.15f).MirrorX().MirrorZ()
             )
-            .NoUnderside()
+            .NoBack()
     );
 
     static readonly Repertoire CrateMoves = new Repertoire().On(

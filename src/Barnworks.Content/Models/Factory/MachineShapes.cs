@@ -29,9 +29,10 @@ static class MachineShapes
 
     public static Shape Cog() =>
         Merge(
-            Cutout(Outline.Cog(1.45f, 1.05f, Teeth), 0.5f, Milk),
-            Cylinder(0.45f, 0.9f, Stone.Darker(0.25f), 6).AlongZ()
-        );
+                Cutout(Outline.Cog(1.45f, 1.05f, Teeth), 0.5f, Milk),
+                Cylinder(0.45f, 0.9f, Stone.Darker(0.25f), 6).AlongZ()
+            )
+            .Keep((_, normal) => normal.Z < 0.9f);
 
     static Shape Churn() =>
         Finish(
@@ -168,7 +169,7 @@ static class MachineShapes
             )
             .At(0, 7.6f, -0.9f);
 
-    static Shape Finish(params Shape[] parts) => Merge(parts).NoUnderside();
+    static Shape Finish(params Shape[] parts) => Merge(parts).NoBack();
 
     // A hatch with a little awning on each side.
     static Shape Outlets(float wall, Color awning) =>

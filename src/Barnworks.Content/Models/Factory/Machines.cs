@@ -38,7 +38,7 @@ static class Machines
     {
         foreach (var (index, design) in MachineShapes.Steps.Index())
         {
-            var (body, ram) = (new Model(design.Body), new Model(design.Ram));
+            var (body, ram) = (new Model(design.Body), new Model(() => design.Ram().NoBack()));
             resources.AddTemplate(
                 $"Prefab/Floor/Model/Processing machines {index + 1}",
                 () => Build(design, body, ram)
