@@ -121,14 +121,16 @@ public sealed class FactoryViewMgr : Singleton<FactoryViewMgr>
         InitFactory();
     }
 
-    void OnShowNewFloor(FloorInfo floor) =>
-        currentFactoryView
-            ?.GetFloorViewWithInfo(floor)
-            ?.SetUnlockAnimCallback(() =>
-            {
-                WindowMgr.Instance.OpenWindow<NewFloorWindow>();
-                NewFloorWindow.Instance.SetData(floor);
-            });
+    void OnShowNewFloor(FloorInfo floor)
+    {
+        currentFactoryView?.GetFloorViewWithInfo(floor)?.SetUnlockAnimCallback(OpenWindow);
+
+        void OpenWindow()
+        {
+            WindowMgr.Instance.OpenWindow<NewFloorWindow>();
+            NewFloorWindow.Instance.SetData(floor);
+        }
+    }
 
     void OnUnlockAllView()
     {

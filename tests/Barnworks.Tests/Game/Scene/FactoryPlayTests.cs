@@ -10,7 +10,7 @@ public class FactoryPlayTests
     [Fact]
     public void A_floor_is_opened_earns_and_is_raised_to_the_top_and_through_a_prestige_by_pointer_alone()
     {
-        using var game = Play.From(Saves.NoTutorial.Stock(60).Cash(40_000));
+        using var game = Play.From(Saves.NoTutorial.Stock(60).Cash(50_000));
         Assert.Equal("Free", Part("FactoryUI/Lock/btnUpgrade").Need<Label>("Text").Text);
 
         game.Click(Part("FactoryUI/Lock/btnUpgrade"));
@@ -29,7 +29,13 @@ public class FactoryPlayTests
         var earned = Shown.FactoryInfo!.Coin;
         game.ClickOnMainScreen("btnCollect");
         game.Wait(2);
-        Assert.InRange(CurrencyMgr.Instance.Gold, 40_000 + earned, 40_000 + earned + 60);
+        Assert.InRange(CurrencyMgr.Instance.Gold, 50_000 + earned, 50_000 + earned + 60);
+
+        // With a second floor open, the game does not stop at level 15 to ask for a rating.
+        game.Click(Part("FactoryUI/Lock/btnUpgrade"));
+        game.Wait(1.2);
+        game.Click<NewFloorWindow>("Root/btnOK");
+        game.WaitUntil(() => !game.Advert.IsShowing);
 
         game.Tap(OnFloor(1, "UpgradeUI/upTip"));
         List<string> machines = [MachineOf(1)];

@@ -6,7 +6,7 @@ static class FactoryScene
     public static FactoryView Shown => FactoryViewMgr.Instance.currentFactoryView!;
     public static CameraViewMgr View => CameraViewMgr.Instance;
 
-    public static Node Part(string path) => Shown.ItemGO.Need("Factory/" + path);
+    public static Node Part(string path) => Shown.ItemGO.Need("Factory").Need(path);
 
     /// <param name="floor">Counted from 1.</param>
     public static Node OnFloor(int floor, string path) => Shown.FloorViews[floor - 1].ItemGO.Need(path);
