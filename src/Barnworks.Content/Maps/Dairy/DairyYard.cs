@@ -55,10 +55,10 @@ static class DairyYard
             CanningLine.Frame().At(Canner),
             CanningLine.Fence(region.Fence).At(Pen),
             Dairyman.Console().At(DairyPlan.Console),
-            Silo(region).At(-32, 0, 4),
+            Buildings.Silo(region.Roof).Scaled(1, 0.8f, 1).At(-32, 0, 3),
             HayPile().At(-30, 0, -7),
-            Lamp().At(26.5f, 0, -13),
-            Lamp().At(-31.5f, 0, -37),
+            FactoryProps.LampPost().Scaled(1.3f).At(26.5f, 0, -13),
+            FactoryProps.LampPost().Scaled(1.3f).At(-31.5f, 0, -37),
             Merge(Churn.Shape(), Churn.Shape().At(2.9f, 0, 0.6f), Churn.Shape().At(1.1f, 0, 2.8f))
                 .Scaled(RMView.CanScale)
                 .At(-27, 0.1f, -36),
@@ -116,16 +116,6 @@ static class DairyYard
             .At(-Length / 2, 0, 0);
     }
 
-    static Shape Silo(Region region) =>
-        Merge(
-                Cylinder(3.6f, 9, Steel, 12).Shaded(),
-                Lathe([(3.75f, 0), (3.75f, 0.5f), (3.6f, 0.5f)], Slate, 12).Row(3, 0, 2.7f, 0).At(0, 4.6f, 0),
-                Dome(3.95f, 2.8f, region.Roof, 12, 3).At(0, 9, 0),
-                Ball(0.6f, Gold, 6).At(0, 12, 0),
-                Block(2.2f, 2.6f, 1.6f, region.Roof).At(0, 0, -3.5f)
-            )
-            .NoUnderside();
-
     static Shape HayPile()
     {
         var bale = Merge(
@@ -135,14 +125,6 @@ static class DairyYard
             .NoUnderside();
         return Merge(bale.Row(2, 3.7f, 0, 0), bale.Turned(0, 8, 0).At(0, 2, 0), bale.Turned(0, -20, 0).At(1, 0, -3.1f));
     }
-
-    static Shape Lamp() =>
-        Merge(
-            Cone(0.7f, 1, Navy, 6, 0.3f),
-            Cylinder(0.28f, 6, Navy, 5),
-            Ball(0.9f, Butter, 6).Glowing().At(0, 6.4f, 0),
-            Cone(1, 0.8f, Navy, 6).At(0, 7, 0)
-        );
 
     static Shape Bush(int seed) => Dome(2.1f, 2.6f, Leaf, 7).Lumpy(0.25f, seed).Fading(Lime);
 }

@@ -109,7 +109,7 @@ static class FactoryProps
         );
     }
 
-    static Shape LampPost() =>
+    public static Shape LampPost() =>
         Merge(
             Cone(0.4f, 4.4f, Slate, 5, top: 0.18f),
             Ball(0.62f, Butter, 6).Glowing().At(0, 4.7f, 0),

@@ -49,6 +49,21 @@ public class CarouselTests
         Assert.Equal(!stepsOn, dairy.View.CheckEnterCow());
     }
 
+    [Theory]
+    [InlineData((int)TutorialType.WaitCow, false)]
+    [InlineData((int)TutorialType.UpgradeCow, true)]
+    [InlineData((int)TutorialType.WaitProduct, false)]
+    [InlineData(TutorialMgr.Finished, true)]
+    public void A_tap_on_the_table_opens_its_upgrades_unless_the_tutorial_is_elsewhere(int step, bool opens)
+    {
+        using var dairy = Dairy.Alone(Stalls(0).Tutorial(step));
+        dairy.Game.Settle();
+        CameraViewMgr.Instance.SetCameraLookPos(Plan.Carousel);
+        dairy.Game.Settle();
+        dairy.Game.Click(dairy.Game.ScreenMiddle);
+        Assert.Equal(opens, dairy.Game.IsOpen<RMUpgradeWindow>());
+    }
+
     [Fact]
     public void A_bigger_table_takes_over_the_queue_and_the_old_one_stops_even_while_a_cow_steps_off()
     {
