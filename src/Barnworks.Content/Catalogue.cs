@@ -15,6 +15,7 @@ public static class Catalogue
         Hud.AddTo(resources);
         ChainUpgradeWindows.AddTo(resources);
         CelebrationWindows.AddTo(resources);
+        SpendingWindows.AddTo(resources);
         Products.AddTo(resources);
         Celebrations.AddTo(resources);
         Hands.AddTo(resources);

@@ -30,6 +30,13 @@ public sealed class ScrollView(Node content, Node? thumb = null) : Component, IU
 
     public void ScrollToTop() => (Scrolled, velocity) = (0, 0);
 
+    /// <summary>Glides until a child of the content is as near the middle as the list allows.</summary>
+    public void GlideTo(Node child)
+    {
+        var middle = -(child.LocalPosition.Y + child.Rect!.Bounds.Centre.Y);
+        velocity = (Math.Clamp(middle - Height / 2, 0, Range) - Scrolled) * Friction;
+    }
+
     public void Update()
     {
         var seconds = Stage.Current.Clock.UnscaledDelta;

@@ -9,13 +9,15 @@ public static partial class Ui
     /// </summary>
     /// <param name="key">A language key, or null when the game sets the caption or <paramref name="text"/> is it.</param>
     /// <param name="text">A caption that is the same in every language, such as "x2".</param>
+    /// <param name="showsCount">False for the rows of a list, whose window shows the count once for all.</param>
     public static Node AdvertButton(
         string name,
         AdType placement,
         string? key,
         float width = 300,
         float height = 92,
-        string text = ""
+        string text = "",
+        bool showsCount = true
     )
     {
         var icon = MathF.Min(height - 24, 64);
@@ -32,7 +34,7 @@ public static partial class Ui
             caption.Outlined().At(icon / 2 + 2, 0),
             Value("txtTime", width - 28, height - 20, size).Outlined().Hidden()
         );
-        if (NoAdsMgr.Instance.GetMaxLimitCount(placement) == 0)
+        if (!showsCount || NoAdsMgr.Instance.GetMaxLimitCount(placement) == 0)
             return button.With(new RewardPlusBtnProxy { AdType = placement });
 
         var left = Value("txtPlus", width + 20, 38, 21).Tinted(Theme.SoftInk).Hanging(Edge.Bottom, 0, -8);

@@ -1,0 +1,108 @@
+using static Barnworks.Content.ListParts;
+using static Barnworks.Content.Ui;
+
+namespace Barnworks.Content;
+
+static class ManagerTemplates
+{
+    const float ButtonWidth = 156;
+    const float TextLeft = 168;
+    const float TextWidth = 250;
+    const float ListTop = 72;
+    const float HireHeight = 136;
+
+    public static Node List()
+    {
+        var list = Scroller("CEOBG", WellWidth, 0, Column("CEOS", WellWidth, 0, Prototype(Line)));
+        var hire = Hire().Hanging(Edge.Top, 0, -ListTop);
+        list.Anchored(Edge.Bottom, Edge.Bottom, Edge.Bottom, new(0, Footer))
+            .With(new GivesWay(hire, WindowHeight - ListTop - Footer, HireHeight + 14));
+        return Popup<CEOWindow>(
+                "Managers",
+                Theme.Purple,
+                WindowHeight,
+                [hire, list, .. AdvertsLeft(AdType.CEO), CornerClose()]
+            )
+            .ClosesOnOutsideTap();
+    }
+
+    public static Node Detail()
+    {
+        var window = Popup<CEOUpgradeWindow>(
+            null,
+            Theme.Purple,
+            760,
+            Rays(480).At(0, 150),
+            Icon("icon", null, 280).At(0, 150),
+            Value("Text (1)", 600, 60, 28).Tinted(Theme.SoftInk).At(0, -36),
+            Plate("skills", 600, 130, Theme.Well).At(0, -146),
+            Value("Text (2)", 560, 116, 30).At(0, -146),
+            Offer("btnHire", "Upgrade", CurrencyType.Diamond, 280).Pin(Edge.Bottom, 0, 90),
+            CornerClose()
+        );
+        window.Need("Root/BG/Banner/title").Set(title => title.SetParent(window.Need("Root/BG"))).Pin(Edge.Top, 0, 0);
+        return window.ClosesOnOutsideTap();
+    }
+
+    static Node Hire() =>
+        Plate("hire", WellWidth, HireHeight, Theme.Purple.Face.Lighter(0.68f))
+            .With(
+                Icon("icon", "icon_manager", 100).Pin(Edge.Left, 72, 0),
+                Text("title", "New manager", 270, 46, 30).Aligned(TextAlign.Left).Pin(Edge.Left, 273, 32),
+                Text("note", "One at random joins every factory", 270, 62, 21)
+                    .Tinted(Theme.Purple.Edge.Darker(0.3f))
+                    .Aligned(TextAlign.Left)
+                    .Pin(Edge.Left, 273, -22),
+                Offer("btnHire", "Hire", CurrencyType.Diamond, 200).With(Lockable(Theme.Blue)).Pin(Edge.Right, -118, 3)
+            );
+
+    static Node Line()
+    {
+        const float TextX = TextLeft + TextWidth / 2;
+        const float ButtonX = -14 - ButtonWidth / 2;
+        var pay = Offer("btnCollect", "Upgrade", CurrencyType.Diamond, ButtonWidth).With(Lockable(Theme.Blue));
+        var watch = AdvertButton("btnAD", AdType.CEO, null, ButtonWidth, AdvertHeight, "Lv +1", showsCount: false);
+        var tile = Tile("BG", RowWidth, RowHeight)
+            .With(
+                Icon("icon", null, 144).Pin(Edge.Left, 84, 8),
+                LevelPill().Pin(Edge.Left, 84, -62),
+                Value("Text", 88, 34, 23).Tinted(Color.White).Pin(Edge.Left, 84, -62),
+                Value("Text (1)", TextWidth, 46, 32).Aligned(TextAlign.Left).Pin(Edge.Left, TextX, 54),
+                Value("Text (2)", TextWidth, 108, 22)
+                    .Tinted(Theme.Green.Edge.Darker(0.25f))
+                    .Aligned(TextAlign.Left)
+                    .Pin(Edge.Left, TextX, -24),
+                MaxMark(ButtonWidth).Pin(Edge.Right, ButtonX, 0),
+                pay.Pin(Edge.Right, ButtonX, 0),
+                watch.Pin(Edge.Right, ButtonX, 0)
+            )
+            .With(new OneAboveTheOther(pay, watch));
+        var cover = LockCover(
+            Text("Text", "Not hired yet", TextWidth, 70, 24)
+                .Tinted(Theme.SoftInk)
+                .Aligned(TextAlign.Left)
+                .Pin(Edge.Left, TextX, -14),
+            Icon("lock", "icon_lock", 80).Pin(Edge.Right, ButtonX, 0)
+        );
+        return Box("CEO", RowWidth, RowHeight + 18, tile, cover);
+    }
+
+    /// <summary>Centres a row's two buttons as a pair, or the upper one when it is alone.</summary>
+    sealed class OneAboveTheOther(Node upper, Node lower) : Component, ILayout
+    {
+        const float Lift = 3;
+
+        public void Arrange()
+        {
+            var (top, bottom) = (upper.Rect!, lower.Rect!);
+            top.Offset = top.Offset with { Y = Lift + (lower.Active ? (bottom.Size.Y + ButtonGap) / 2 : 0) };
+            bottom.Offset = bottom.Offset with { Y = Lift - (top.Size.Y + ButtonGap) / 2 };
+        }
+    }
+
+    /// <summary>Is as tall as its room, less a share for a neighbour while that shows.</summary>
+    sealed class GivesWay(Node neighbour, float room, float share) : Component, ILayout
+    {
+        public void Arrange() => Node.Rect!.Size = Node.Rect.Size with { Y = neighbour.Active ? room - share : room };
+    }
+}

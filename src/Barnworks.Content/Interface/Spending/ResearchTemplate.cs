@@ -1,0 +1,83 @@
+using static Barnworks.Content.ListParts;
+using static Barnworks.Content.Ui;
+
+namespace Barnworks.Content;
+
+static class ResearchTemplate
+{
+    const float ButtonWidth = 176;
+    const float TextLeft = 146;
+    const float TextWidth = 248;
+    const float ListTop = 204;
+
+    static readonly Kind Common = new("Common", "For this factory", CurrencyType.Cash, "coin_02", Theme.Green, -161);
+    static readonly Kind Epic = new("Epic", "For every factory", CurrencyType.Diamond, "diamond_11", Theme.Blue, 161);
+
+    public static Node Build() =>
+        Popup<UpgradeWindow>(
+                "Research",
+                Theme.Teal,
+                WindowHeight,
+                [
+                    TabButton(Common),
+                    TabButton(Epic),
+                    Page(Common),
+                    Page(Epic),
+                    .. AdvertsLeft(AdType.FreeUpgrade),
+                    CornerClose(),
+                ]
+            )
+            .ClosesOnOutsideTap();
+
+    static Node TabButton(Kind kind) =>
+        Tab("btn" + kind.Name, kind, Theme.Sand, caption => caption.Tinted(Theme.SoftInk)).Clickable();
+
+    // A page brings the lit face of its own tab, which lies over the plain button.
+    static Node Page(Kind kind) =>
+        Cover(
+            kind.Name,
+            Tab("chosen", kind, kind.Tone, caption => caption.Outlined()),
+            Text("scope", kind.Scope, WellWidth, 36, 23).Tinted(Theme.SoftInk).Pin(Edge.Top, 0, 22 - ListTop),
+            ReusingList("panel", WellWidth, WindowHeight - ListTop - Footer, "upgrades", () => Line(kind))
+                .Hanging(Edge.Top, 0, -ListTop)
+        );
+
+    static Node Tab(string name, Kind kind, Tone tone, Func<Node, Node> dress) =>
+        Slab(name, 310, 80, tone)
+            .Pin(Edge.Top, kind.X, -112)
+            .With(Row("face", 10, Icon("icon", kind.Icon, 46), dress(Text("Text", kind.Name, 220, 60, 32).Hug())));
+
+    static Node Line(Kind kind)
+    {
+        const float TextX = TextLeft + TextWidth / 2;
+        const float ButtonX = -14 - ButtonWidth / 2;
+        var buttons = Column(
+            "Btns",
+            ButtonWidth,
+            ButtonGap,
+            Offer("btnUpgrade", "Upgrade", kind.Currency, ButtonWidth, cover: "unactive"),
+            AdvertButton("btnAds", AdType.FreeUpgrade, null, ButtonWidth, AdvertHeight, showsCount: false).Hidden()
+        );
+        var tile = Tile("BG", RowWidth, RowHeight)
+            .With(
+                Plate("frame", 120, 136, kind.Tone.Face.Lighter(0.72f)).Pin(Edge.Left, 74, 10),
+                Icon("icon", null, 100).Pin(Edge.Left, 74, 18),
+                LevelPill().Pin(Edge.Left, 74, -58),
+                Value("txtLv", 88, 34, 23).Tinted(Color.White).Pin(Edge.Left, 74, -58),
+                Value("txtName", TextWidth, 50, 28).Aligned(TextAlign.Left).Pin(Edge.Left, TextX, 55),
+                Value("txtDesc", TextWidth, 60, 21)
+                    .Tinted(Theme.SoftInk)
+                    .Aligned(TextAlign.Left)
+                    .Pin(Edge.Left, TextX, 2),
+                Bar("fillBg", "fill", TextWidth, 38, Theme.Teal.Face)
+                    .With(Value("Text", TextWidth - 24, 34, 23).Outlined())
+                    .Pin(Edge.Left, TextX, -58),
+                MaxMark(ButtonWidth).Pin(Edge.Right, ButtonX, 0),
+                buttons.Pin(Edge.Right, ButtonX, 3)
+            );
+        return Box("upgrade", RowWidth, RowHeight, tile, LockCover());
+    }
+
+    /// <param name="Name">Of the page, and the key of its tab's caption.</param>
+    sealed record Kind(string Name, string Scope, CurrencyType Currency, string Icon, Tone Tone, float X);
+}

@@ -1,0 +1,112 @@
+using static Barnworks.Content.Ui;
+
+namespace Barnworks.Content;
+
+/// <summary>The shop fills the screen: a wall, an awning and shelves of tiles.</summary>
+static class ShopTemplate
+{
+    const float Width = 710;
+    const float ShelvesTop = 262;
+    const float StripeWidth = 100;
+
+    /// <summary>Enough for the widest window.</summary>
+    const int Stripes = 35;
+
+    static readonly Vector2 TileSize = new(208, 312);
+    static readonly Color Wall = Color.Rgb(0xC98F5A);
+
+    public static Node Build()
+    {
+        var groups = Column(
+            "groups",
+            Width,
+            10,
+            Box("top", 0, 8),
+            Shelf("TimeWarp", "Time Warps", "Collect your income at once", Theme.Orange, "coin_02"),
+            Shelf("Boost", "Boosts", "Multiply your income for a while", Theme.Purple, "icon_clock")
+        );
+        var scroll = Scroller("Scroll", 0, 0, groups)
+            .Anchored(Edge.Bottom, Edge.Top, Edge.Top, new(0, -ShelvesTop))
+            .Sized(Width, -ShelvesTop - 24);
+        var info = PopupInfo();
+        info.openAnimType = info.closeAnimType = OpenAnimType.Alpha;
+        return Window<ShopWindow>(
+            info,
+            Cover(
+                "Root",
+                Veil("wall", Wall).With(EachStripe(Plank)),
+                Card("frame", 0, 0, 26)
+                    .Anchored(Edge.Bottom, Edge.Top, Edge.Top, new(0, 12 - ShelvesTop))
+                    .Sized(Width + 24, -ShelvesTop),
+                scroll,
+                Cover("awning", EachStripe(Cloth)),
+                Slab("Banner", 400, 92, Theme.Teal, 30)
+                    .Pin(Edge.Top, 0, -172)
+                    .With(Text("title", "Shop", 350, 68, 46).Outlined())
+            )
+        );
+    }
+
+    static IEnumerable<Node> EachStripe(Func<int, float, Node> build) =>
+        Enumerable.Range(0, Stripes).Select(i => build(i, (i - Stripes / 2) * StripeWidth));
+
+    static Node Plank(int i, float x) =>
+        Box("plank", StripeWidth - 5, 0)
+            .With(new Image { Color = Wall.Lighter(0.1f + i * 7 % 3 * 0.04f) })
+            .Anchored(Edge.Bottom, Edge.Top, Edge.Middle, new(x, 0));
+
+    static Node Cloth(int i, float x) =>
+        Icon("cloth", "shop_awning", 0)
+            .Sized(StripeWidth + 1, 236)
+            .Tinted(i % 2 == 0 ? Theme.Cream : Theme.Red.Face)
+            .Hanging(Edge.Top, x, 0);
+
+    static Node Shelf(string name, string title, string note, Tone tone, string unit) =>
+        Column(
+            name,
+            Width,
+            12,
+            Box(
+                "title",
+                656,
+                96,
+                Plate("rule", 656, 6, Theme.PaperEdge, 3).At(0, 18),
+                Slab("ribbon", 340, 60, tone, 24).At(0, 20),
+                Text("Text", title, 300, 48, 32).Outlined().At(0, 20),
+                Text("note", note, 656, 34, 23).Tinted(Theme.SoftInk).At(0, -36)
+            ),
+            Box("plane", 656, 0, Prototype(() => Item(tone, unit)))
+                .With(
+                    new GridLayout
+                    {
+                        CellSize = TileSize,
+                        Spacing = new(14, 20),
+                        Columns = 3,
+                        FitsHeight = true,
+                    }
+                )
+        );
+
+    /// <param name="unit">The icon beside the amount.</param>
+    static Node Item(Tone tone, string unit)
+    {
+        var icon = Icon("unit", unit, 34).At(0, -42);
+        var amount = Value("txtCount", 150, 40, 28).Hug().At(0, -42);
+        var tile = Tile("BG", TileSize.X, TileSize.Y)
+            .With(
+                Plate("bg", TileSize.X - 20, 164, tone.Face.Lighter(0.55f), 16)
+                    .Pin(Edge.Top, 0, -92)
+                    .With(
+                        Icon("rays", "ui_rays", 164),
+                        Icon("icon (1)", null, 124).At(0, 13),
+                        Value("txtMul", 176, 50, 36).Outlined().At(0, -56)
+                    ),
+                icon,
+                amount,
+                PriceButton("btnBuy", CurrencyType.Diamond, TileSize.X - 24, 70, amount: "txtCount")
+                    .Pin(Edge.Bottom, 0, 52)
+            )
+            .With(new SideBySide(icon, amount));
+        return Box("item", TileSize.X, TileSize.Y, tile);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Barnworks.Game;
+
+/// <summary>Every manager, hired or not, and the button that hires one at random.</summary>
+public sealed class CEOWindow : BaseWindowWrapper<CEOWindow>
+{
+    readonly List<CEOView> viewList = [];
+    Button btnClose = null!;
+    Node hire = null!;
+    Label txtHireCost = null!;
+    Button btnHire = null!;
+    Node viewPrefab = null!;
+    BtnColorProxy colorProxy = null!;
+
+    public void RefreshList()
+    {
+        var managers = CEOMgr.Instance;
+        while (viewList.Count < managers.InfoList.Count)
+            viewList.Add(new(viewPrefab.Copy()));
+        foreach (var (view, ceo) in viewList.Zip(managers.InfoList))
+            view.SetData(ceo);
+
+        var cost = managers.GetHireCost();
+        hire.SetActive(managers.HasCEOLock());
+        txtHireCost.Text = cost > 0 ? ToolMgr.Instance.ACNum(cost) : RefLanguage.GetValue("Free");
+        colorProxy.SetColor(managers.CanHire());
+    }
+
+    protected override void InitCtrl()
+    {
+        btnClose = Node.Need<Button>("Root/BG/btnClose");
+        hire = Node.Need("Root/BG/hire");
+        txtHireCost = hire.Need<Label>("btnHire/txtCount");
+        btnHire = hire.Need<Button>("btnHire");
+        colorProxy = hire.Need<BtnColorProxy>("btnHire");
+        viewPrefab = Node.Need("Root/BG/CEOBG/CEOS/CEO");
+    }
+
+    protected override void OnPreOpen() => RefreshList();
+
+    protected override void InitMsg()
+    {
+        Listen(btnClose, ClickAndClose);
+        Listen(btnHire, OnHireClick);
+        Listen(SendType.CEOUpgrade, RefreshList);
+        Listen(SendType.DiamondChange, RefreshList);
+        Listen(SendType.LangChange, RefreshList);
+    }
+
+    void OnHireClick()
+    {
+        SoundMgr.Instance.PlayClick();
+        if (!CEOMgr.Instance.CanHire())
+        {
+            KzMsgTipWindow.Instance.ShowTip("Not much diamonds");
+            return;
+        }
+
+        var waiting = viewList.FindAll(view => !view.IsHired);
+        CEOMgr.Instance.RandomHire(fix: false);
+
+        // Most of the list is out of sight, and the player should see whom the diamonds went on.
+        waiting.Find(view => view.IsHired)?.Reveal();
+    }
+}
