@@ -19,11 +19,11 @@ static class Drones
             Face.Turned(22, 0, 0).At(0, 2.1f, 0),
             Dome(1.45f, 1.15f, Gold, sides: 10).At(0, 3.15f, 0.35f),
             Cylinder(1.7f, 0.2f, Gold.Darker(0.08f), sides: 10).At(0, 3.1f, 0.3f),
-            Ellipsoid(0.3f, 1.3f, 1.5f, Butter, sides: 6).At(0, 3.15f, 0.35f),
+            Dome(1.6f, 1.35f, Butter, sides: 6, rings: 3).Scaled(0.3f, 1, 1).At(0, 3.2f, 0.35f),
             Merge(
                     Rod(new(1, 1.9f, 1), new(Span, 2, Reach), 0.3f, Slate, sides: 4),
                     Cylinder(0.55f, 1.1f, Chrome, sides: 6).At(Span, 1.55f, Reach),
-                    Torus(1.45f, 0.24f, Orange, sides: 10, rings: 3).At(Span, RotorHeight - 0.1f, Reach),
+                    Torus(1.45f, 0.24f, Teal.Lighter(0.15f), sides: 10, rings: 3).At(Span, RotorHeight - 0.1f, Reach),
                     Rod(new(0.9f, 1, 0.7f), new(1.4f, 0.2f, 0.9f), 0.18f, Slate, sides: 3)
                 )
                 .MirrorX()

@@ -36,9 +36,9 @@ static class Scaffold
     // The side toward the camera is left open.
     static readonly Model Frame = new(() =>
         [
-            Slab(Outline.Rounded(2 * Half + 1.4f, 2 * Half + 1.4f, 1.4f), 0.5f, Sand).NoUnderside(),
-            Cylinder(Radius + 0.4f, 0.8f, Stone, sides: 18).NoUnderside(),
-            Disc(Radius - 0.5f, Chrome, sides: 18).At(0, 0.83f, 0),
+            Slab(Outline.Rounded(2 * Half + 1.4f, 2 * Half + 1.4f, 1.4f), 0.5f, Soil.Lighter(0.25f)).NoUnderside(),
+            Cylinder(Radius + 0.4f, 0.8f, Slate, sides: 18).NoUnderside(),
+            Disc(Radius - 0.5f, Navy, sides: 18).At(0, 0.83f, 0),
             Merge(
                     Cylinder(0.27f, 9.4f, Orange, sides: 5).Row(3, 0, 0, Half).At(Half, 0, 0),
                     Box(1.3f, 0.25f, 2 * Half + 0.8f, PaleWood).Row(2, 0, 3.7f, 0).At(Half - 0.3f, 5.4f, 0),
@@ -86,7 +86,7 @@ static class Scaffold
     static Node WorkPoint(int slice)
     {
         var yaw = 360f * slice / Slices;
-        Node[] pieces = [Wall.Show("plinth"), Window.Show("window"), Wall.Show("wall"), Lid.Show("lid", BarnRed)];
+        Node[] pieces = [Wall.Show("plinth", Water), Window.Show("window"), Wall.Show("wall"), Lid.Show("lid", BarnRed)];
         return new Node($"point {slice + 1}")
             .At(Vector3.Transform(Hover, Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(yaw))))
             .Turned(0, yaw, 0)
