@@ -31,6 +31,8 @@ public sealed class ShippedTableTests : IDisposable
             Assert.True(row.GrindRate >= 1);
             // Drones come with the fourth floor, and open floors two to a tank.
             Assert.Equal(position is 5 or 7 or 9, row.UnlockTime > 0);
+            // Drones deliver whole minutes, so a fraction would never be built.
+            Assert.True(float.IsInteger(row.UnlockTime));
         }
 
         float[] speeds = [.. RefProduct.cacheMap.Values.Select(row => row.Speed)];
