@@ -86,7 +86,13 @@ static class Scaffold
     static Node WorkPoint(int slice)
     {
         var yaw = 360f * slice / Slices;
-        Node[] pieces = [Wall.Show("plinth", Water), Window.Show("window"), Wall.Show("wall"), Lid.Show("lid", BarnRed)];
+        Node[] pieces =
+        [
+            Wall.Show("plinth", Water),
+            Window.Show("window"),
+            Wall.Show("wall"),
+            Lid.Show("lid", BarnRed),
+        ];
         return new Node($"point {slice + 1}")
             .At(Vector3.Transform(Hover, Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(yaw))))
             .Turned(0, yaw, 0)

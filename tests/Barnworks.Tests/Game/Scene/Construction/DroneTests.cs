@@ -115,18 +115,24 @@ public class DroneTests
     }
 
     [Fact]
-    public void The_site_opens_with_the_fourth_floor()
+    public void The_site_and_its_upgrades_open_with_the_fourth_floor()
     {
         using var game = Play.From(Saves.OneFloor.Floors(3).Cash(1e9).Diamonds(500));
         Assert.Equal(0, Drones);
         Assert.Empty(Offered());
         Assert.False(Site.ItemGO.Need("Tip").Active);
+        Press(game, Site.ItemGO);
+        Assert.False(game.IsOpen<ConstructionUpgradeWindow>());
 
         Press(game, Offer.btnUnlock.Node);
+        DismissNewFloor(game);
 
         Assert.Equal(1, Drones);
         Assert.Equal([1], Offered());
-        Assert.True(Site.ItemGO.Need("Tip").Active);
+        Press(game, Site.ItemGO.Need("Tip/upTip"));
+        game.Settle();
+        game.Click<ConstructionUpgradeWindow>("Root/BG/List/upgrade/Button");
+        Assert.Equal(2, ConstructionMgr.Instance.Info.GetDronePower());
     }
 
     [Fact]
@@ -167,22 +173,32 @@ public class DroneTests
         var button = Panel.Need("btnComplete");
         game.WaitUntil(() => button.Active, atMost: 900);
         Press(game, button);
+        DismissNewFloor(game);
+    }
+
+    static void DismissNewFloor(Play game)
+    {
+        game.WaitUntil(game.IsOpen<NewFloorWindow>);
+        game.Wait(1);
+        game.Click<NewFloorWindow>("Root/btnOK");
+        if (game.Advert.IsShowing)
+            game.WatchAdvert();
     }
 
     static void Switch(Play game, bool isNext)
     {
-        Send.SendMsg(isNext ? SendType.NextFactory : SendType.PreFactory);
+        game.Click<MainWindow>(isNext ? "Root/Bottom/btnNext" : "Root/Bottom/btnPre");
         game.Wait(2);
     }
 
-    // Drags the view until the node is mid-screen, or as near as the camera goes.
+    // Drags the view until the node is near the middle. A shorter drag would count as a tap.
     static void Press(Play game, Node node)
     {
-        var grip = game.ScreenMiddle + new Vector2(150, -150);
-        for (var drags = 0; drags < 8; drags++)
+        const float Near = 100;
+        for (var drags = 0; drags < 20 && Vector2.Distance(game.PixelOf(node), game.ScreenMiddle) > Near; drags++)
         {
-            var away = node.Position - CameraViewMgr.Instance.LookPos;
-            game.Drag(grip, grip - new Vector2(away.X, away.Z) / 150 * game.Display.Size);
+            var toward = Vector2.Normalize(game.PixelOf(node) - game.ScreenMiddle);
+            game.Drag(game.ScreenMiddle, game.ScreenMiddle - toward * Near);
             game.Wait(0.6);
         }
         game.Click(node);
