@@ -36,11 +36,14 @@ static class SystemWindows
             new() { windowType = WindowType.System },
             Box(
                     "Root",
-                    620,
-                    104,
-                    Plate("imgBG", 620, 104, Theme.Ink.WithAlpha(0.94f), 40)
+                    544,
+                    116,
+                    Plate("imgBG", 544, 116, Theme.Cream, 42)
                         .With(new AlphaGroup(), new Animator(ToastMoves))
-                        .With(Value("txtTitle", 560, 88, 32).Tinted(Color.White)),
+                        .With(
+                            Plate("face", 0, 0, Theme.Ink, 37).Stretched(5),
+                            Value("txtTitle", 496, 92, 34).Tinted(Color.White)
+                        ),
                     Veil("btnClose", Color.Clear).Clickable()
                 )
                 .At(0, 290)
@@ -52,8 +55,18 @@ static class SystemWindows
             new() { windowType = WindowType.System, closeAnimType = OpenAnimType.Alpha },
             Veil("Sky", Color.Rgb(0xA8E1FA)),
             Rays(1100).Tinted(Color.White.WithAlpha(0.8f)).At(0, 130),
-            Plate("Hill", 4000, 1600, Color.Rgb(0x8CCD64), 1).Hanging(Edge.Middle, 0, -40),
+            Hill(0xB5E08C, 900, -480, 70),
+            Hill(0xB5E08C, 1300, 1350, 130),
+            Hill(0xA1D778, 1100, 560, 40),
+            Hill(0xA1D778, 1500, -1300, 100),
+            Plate("Meadow", 4000, 1600, Color.Rgb(0x8CCD64)).Hanging(Edge.Middle, 0, -240),
+            Hill(0x8CCD64, 1700, 0, -10),
             Icon("Logo", "logo_cow", 440).At(0, 130),
             Value("Name", 700, 150, 112, "Barnworks").Outlined(Theme.Cream).At(0, -190)
         );
+
+    static Node Hill(uint color, float width, float x, float top) =>
+        Plate("Hill", 600, 600, Color.Rgb(color), 300)
+            .Hanging(Edge.Middle, x, top)
+            .Set(hill => hill.LocalScale = new(width / 600, 1, 1));
 }

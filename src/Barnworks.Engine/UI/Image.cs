@@ -5,6 +5,9 @@ public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
+    /// <summary>A nine-slice laid over a nine-slice sprite without its tint, since a tint can only darken.</summary>
+    public Sprite? Sheen { get; set; }
+
     /// <summary>How large the corners of a nine-slice sprite are drawn.</summary>
     public float BorderScale { get; set; } = 1;
 
@@ -28,6 +31,8 @@ public sealed class Image : Graphic
             PaintSlices(painter, world, area, Sprite, color);
         else
             painter.Quad(world, area, Sprite, new(Vector2.Zero, new(Fill, 1)), bounds.Size, color);
+        if (Sheen is not null)
+            PaintSlices(painter, world, area, Sheen, Color.White.WithAlpha(color.A));
     }
 
     void PaintSlices(IPainter painter, in Matrix4x4 world, Area area, Sprite sprite, Color color)

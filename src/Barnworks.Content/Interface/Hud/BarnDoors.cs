@@ -21,13 +21,13 @@ sealed class BarnDoors : Component, ILayout
     readonly Node left = Door("left").Hidden();
     readonly Node right = Door("right").With(Sign().Pin(Edge.Left, 0, 0)).Hidden();
 
+    float Shut { get; set; }
+
     public static Node Build(string name)
     {
         var doors = new BarnDoors();
         return Box(name, 0, 0, doors.left, doors.right).With(doors, new Animator(Moves));
     }
-
-    float Shut { get; set; }
 
     public void Arrange()
     {
@@ -60,7 +60,7 @@ sealed class BarnDoors : Component, ILayout
                 Upright(1)
             );
 
-    static Node Plank(int index) => Plate("plank", 0, 0, Paint.Darker(index * 7 % 3 * 0.04f), 2);
+    static Node Plank(int index) => Box("plank", 0, 0).With(new Image { Color = Paint.Darker(index % 3 * 0.04f) });
 
     static Node Timber() => Card("timber", 0, Beam, 20).Set(n => n.Need<Shadow>().Color = Theme.Ink.WithAlpha(0.3f));
 
@@ -69,9 +69,13 @@ sealed class BarnDoors : Component, ILayout
     static Node Upright(float x) => Timber().Anchored(new(x, 0), new(x, 1), new(x, 0.5f), default).Sized(Beam, 60);
 
     static Node Sign() =>
-        Card("sign", SignSize, SignSize, SignSize / 2)
-            .Set(n => n.Need<Shadow>().Depth = 0)
-            .With(Icon("cow", "logo_cow", SignSize * 0.72f));
+        Disc("sign", 0, Theme.Ink)
+            .With(new Shadow { Color = Theme.Ink.WithAlpha(0.3f), Depth = 12 })
+            .With(Disc("rim", 4, Theme.Gold), Disc("line", 18, Theme.Ink), Disc("face", 22, Color.Rgb(0xA8E1FA)))
+            .With(Icon("cow", "logo_cow", SignSize * 0.66f).At(0, 10));
+
+    static Node Disc(string name, float inset, Color color) =>
+        Plate(name, SignSize - 2 * inset, SignSize - 2 * inset, color, SignSize / 2);
 
     static void Fit(Node door, Vector2 size)
     {

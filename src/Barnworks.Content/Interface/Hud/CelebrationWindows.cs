@@ -7,6 +7,27 @@ static class CelebrationWindows
 {
     const float ProductScale = 150;
 
+    static readonly Model Podium = new(() =>
+        [
+            Shapes.Cylinder(1.45f, 0.14f, Palette.Cream, 40).Glowing(0.4f).At(0, -0.14f, 0),
+            Shapes.Cylinder(1.6f, 0.28f, Palette.Gold, 40).Glowing(0.4f).At(0, -0.42f, 0),
+        ]
+    );
+
+    static readonly Emitter Confetti = new(Specks.Paper)
+    {
+        Burst = 70,
+        Delay = 0.15f,
+        Life = (1.4f, 2.2f),
+        Velocity = new(0, 500, 0),
+        Scatter = new(1200, 1000, 0),
+        Drag = 3,
+        Gravity = 700,
+        Spin = new(400),
+        Size = (18, 30),
+        Colors = [Theme.Gold, Theme.Red.Face, Theme.Blue.Face, Theme.Green.Face, Theme.Purple.Face],
+    };
+
     public static void AddTo(Resources resources)
     {
         resources.AddWindow<NewFloorWindow>(NewFloor);
@@ -22,24 +43,18 @@ static class CelebrationWindows
                     "Root",
                     PopupWidth,
                     820,
-                    Rays(1000).At(0, 20),
+                    Rays(1000).At(0, -10),
                     Banner("New product!", Theme.Red).Pin(Edge.Top, 0, -40),
                     new Node("Model")
                         .At(0, -130, 0)
                         .Turned(-20, 0, 0)
                         .Scaled(ProductScale)
                         .With(Podium.Show("podium"), new Node("Model_1").Turned(0, Products.BestYaw, 0)),
-                    TextButton("btnOK", "OK", Theme.Green, 320, 100).Pin(Edge.Bottom, 0, 60)
+                    TextButton("btnOK", "OK", Theme.Green, 320, 100).Pin(Edge.Bottom, 0, 60),
+                    Popper()
                 )
                 .With(new BelowTheWallet())
         );
-
-    static readonly Model Podium = new(() =>
-        [
-            Shapes.Cylinder(1.45f, 0.14f, Palette.Cream, 40).Glowing(0.4f).At(0, -0.14f, 0),
-            Shapes.Cylinder(1.6f, 0.28f, Palette.Gold, 40).Glowing(0.4f).At(0, -0.42f, 0),
-        ]
-    );
 
     static Node Prestige() =>
         Popup<ResetFloorWindow>(
@@ -93,11 +108,17 @@ static class CelebrationWindows
             Text("Text", "Start again, and keep your diamonds, research, managers and drones.", 580, 130, 29)
                 .Tinted(Theme.SoftInk)
                 .Pin(Edge.Top, 0, -616),
-            TextButton("btnYes", "Start again", Theme.Green, 400, 100).Pin(Edge.Bottom, 0, 98)
+            TextButton("btnYes", "Start again", Theme.Green, 400, 100).Pin(Edge.Bottom, 0, 98),
+            Popper()
         );
+
+    static Node Popper() => new Node("confetti").At(0, 160, -400).With(new Particles(Confetti) { PlayOnEnable = true });
 
     /// <summary>A well "BG" with the prize "imgIcon" in a sunburst.</summary>
     static Node Showcase(float height, float size, float y, string? sprite = null) =>
         Plate("BG", 620, height, Theme.Well)
-            .With(Rays(size * 1.5f).Tinted(Color.White).At(0, y), Icon("imgIcon", sprite, size).At(0, y));
+            .With(
+                Rays(MathF.Min(size * 1.5f, height * 1.15f)).Tinted(Color.White).At(0, y),
+                Icon("imgIcon", sprite, size).At(0, y)
+            );
 }

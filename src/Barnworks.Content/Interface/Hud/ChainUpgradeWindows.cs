@@ -30,7 +30,7 @@ static class ChainUpgradeWindows
                 Plate("bg", 120, 120, tone.Face.Lighter(0.65f)).At(-228, 10).With(Icon("icon", null, 104).At(0, 4)),
                 Plate("Lv", 108, 36, Theme.Ink, 18).At(-228, -54).With(Value("Text", 96, 30, 23).Tinted(Color.White)),
                 Box("title", 430, 48, Value("Text", 430, 48, 33).Aligned(TextAlign.Left)).At(65, 48),
-                Value("Text", 230, 92, 24).Tinted(Theme.SoftInk).Aligned(TextAlign.Left).At(-35, -24),
+                Value("Text", 226, 92, 24).Tinted(Theme.SoftInk).Aligned(TextAlign.Left).At(-37, -24),
                 PriceButton("Button", currency, 200, 80, row: "layout", cover: "imgLock").At(188, -22),
                 Plate("Max", 200, 64, Theme.Gold, 32).At(188, -24).With(Text("Text", "MAX", 170, 50, 32).Outlined())
             );

@@ -5,52 +5,52 @@ namespace Barnworks.Content;
 static partial class Hud
 {
     const float StripTop = -108;
-    const float SideX = 68;
 
     static readonly Clip Wiggle = Clip.Loop("Wiggle", 2.4f)
         .Turn("Image", t => new(0, 0, 12 * Curves.Wave(Curves.Ramp(t, 0, 0.3f), 3)))
-        .Scale("", t => 1 + 0.1f * Curves.Swell(Curves.Ramp(t, 0, 0.3f)));
+        .Move("Image", t => new(0, 12 * Curves.Hop(Curves.Ramp(t, 0, 0.3f)), 0));
 
-    static Node TopStrip() =>
-        Cover(
+    static readonly Clip Blink = Clip.Loop("Blink", 1.1f)
+        .Set<Label>("Text", (text, t) => text.Color = Color.Lerp(Color.White, Theme.Red.Face, Curves.Swell(t)));
+
+    // The stock bar comes and goes with the strip, but sits low: the factory's upper floors need the room.
+    static Node TopStrip()
+    {
+        Node[] right =
+        [
+            MenuButton("btnSpin", "icon_spin", "Spin", Theme.Purple),
+            Multiplier(),
+            MenuButton("btnNewFloor", "icon_new_floor", "New floor", Theme.Green).With(new Animator(Wiggle)),
+        ];
+        return Cover(
                 "Top",
-                StockBar().Pin(Edge.Top, 10, StripTop - 20),
-                NewFloorButton().Pin(Edge.Top, 0, StripTop - 108),
-                MenuButton("btnSpin", "icon_spin", "Spin", Theme.Purple).Hanging(Edge.TopRight, -SideX, StripTop),
-                Multiplier().Pin(Edge.TopRight, -SideX, StripTop - 156),
+                StockBar().Pin(Edge.Bottom, 14, 216),
                 Column("LeftPanel", 0, 0, Managers(), Timers(), Tips()).Hanging(Edge.TopLeft, SideX, StripTop)
             )
-            .With(new SafeAdapt());
-
-    static Node StockBar()
-    {
-        const float Width = 340;
-        var back = Plate("BG", Width + 40, 64, Color.Clear).Clickable();
-        var empty = Icon("tip", "icon_alert", 52).Pin(Edge.Right, -30, 0).With(new Animator(Throb));
-        return Box(
-                "RawMaterial",
-                Width,
-                64,
-                Bar("Progress Bar", "Progress Bar (1)", Width, 38, Color.White).Tinted(Theme.Ink.WithAlpha(0.86f)),
-                back.With(
-                    Icon("can", "icon_can", 68).Pin(Edge.Left, 8, 2),
-                    empty,
-                    Text("Max", "MAX", 220, 32, 26).Outlined()
-                )
-            )
-            .With(new RMEmptyTipProxy());
+            .With(right.Select(button => button.Hanging(Edge.TopRight, -SideX, StripTop)))
+            .With(new ClosingRanks(right, StripTop, spacing: 24));
     }
 
-    static Node NewFloorButton() =>
-        FatButton(
-                "btnNewFloor",
-                290,
-                72,
-                Theme.Blue,
-                Icon("Image", "icon_new_floor", 84).Pin(Edge.Left, 38, 6),
-                Text("Text", "New floor!", 196, 56, 30).Outlined().At(34, 0)
+    static Node StockBar() =>
+        Box(
+                "RawMaterial",
+                0,
+                0,
+                Gauge("Progress Bar", 320, 44)
+                    .With(Cover("Progress Bar (1)").Stretched(7).With(Sliced("ui_gloss", Color.White, 15))),
+                Plate("BG", 370, 64, Color.Clear)
+                    .At(-14, 0)
+                    .Clickable()
+                    .With(
+                        Icon("can", "icon_can", 72).Pin(Edge.Left, 24, 4),
+                        Icon("tip", "icon_alert", 54)
+                            .Pin(Edge.Right, -30, 0)
+                            .With(new Animator(Blink))
+                            .With(Text("Text", "Empty!", 220, 32, 25).Tinted(Color.White).At(-141, 0)),
+                        Text("Max", "MAX", 220, 32, 25).Outlined().At(14, 0)
+                    )
             )
-            .With(new Animator(Throb));
+            .With(new RMEmptyTipProxy());
 
     static Node Multiplier() =>
         FatButton("btnMultiple", MenuSize, 56, Theme.Orange, Cover("Image", Value("Text", 88, 44, 32).Outlined()));
@@ -59,30 +59,30 @@ static partial class Hud
         Box(
             "CEO",
             MenuSize,
-            MenuSize + 28,
+            MenuSize + 24,
             Cover("Ceo00", MenuButton("BtnCeo", "icon_manager", "Managers", Theme.Teal).Hanging(Edge.Top, 0, 0))
         );
 
     static Node Timers() =>
-        Cells("TimeProgress", new(116, 42), Timer("AutoCollect", "Bonus_5B"), Timer("Boost", "energy"));
+        Cells("TimeProgress", new(MenuSize + 8, 44), Timer("AutoCollect", "Bonus_5B"), Timer("Boost", "energy"));
 
     static Node Timer(string name, string sprite) =>
-        Gauge(name, 116, 42)
+        Gauge(name, 0, 44)
             .With(
-                Icon("Icon", sprite, 48).Pin(Edge.Left, 16, 0),
-                Value("Text", 74, 34, 23).Tinted(Color.White).At(16, 0)
+                Icon("Icon", sprite, 44).Pin(Edge.Left, 18, 0),
+                Value("Text", 70, 34, 22).Tinted(Color.White).At(16, 0)
             );
 
-    static Node Tips() => Cells("Tip", new(92, 92), Prototype(Tip));
+    static Node Tips() => Cells("Tip", new(92, 96), Prototype(Tip));
 
     static Node Tip() =>
         Box(
             "tip",
             92,
             92,
-            Slab("BtnTip", 84, 84, Theme.Sand, 42)
+            Slab("BtnTip", 88, 88, Theme.Yellow, 36)
                 .Clickable()
-                .With(Icon("Image", null, 70).At(0, 2))
+                .With(Icon("Image", null, 66).At(0, 2))
                 .With(new Animator(Wiggle))
         );
 

@@ -18,8 +18,8 @@ static partial class Hud
                                 "BG",
                                 0,
                                 0,
-                                Counter("Coin", "coin_02", 316).At(-184, 0),
-                                Counter("Diamond", "diamond_11", 248).At(138, 0)
+                                Counter("Coin", "coin_02", 300).At(-192, 0),
+                                Counter("Diamond", "diamond_11", 256).At(134, 0)
                             )
                             .Pin(Edge.Top, 0, WalletY)
                             .With(new SafeAdapt()),
@@ -36,9 +36,10 @@ static partial class Hud
 
     static Node Counter(string name, string sprite, float width) =>
         Gauge(name, width, 62)
+            .Solid()
             .With(
                 Icon("imgIcon", sprite, 78).Pin(Edge.Left, 18, 0),
-                Value("Text", width - 124, 50, 36).Tinted(Color.White),
+                Value("Text", width - 124, 50, 35).Tinted(Color.White),
                 RoundButton("BtnAdd", "icon_plus", Theme.Green, 60).Pin(Edge.Right, -28, 3)
             );
 }

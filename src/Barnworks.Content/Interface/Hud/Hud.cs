@@ -8,7 +8,8 @@ namespace Barnworks.Content;
 /// </summary>
 static partial class Hud
 {
-    const float MenuSize = 100;
+    const float MenuSize = 108;
+    const float SideX = 70;
 
     static readonly Clip PopIn = Clip.Once("PopIn", 0.3f)
         .FadeIn(0)
@@ -23,7 +24,14 @@ static partial class Hud
     }
 
     static Node Main() =>
-        Window<MainWindow>(new(), Cover("Root", TopStrip(), BottomBar(), Bonus()).With(new SafeArea()));
+        Window<MainWindow>(new(), Shade(), Cover("Root", TopStrip(), BottomBar(), Bonus()).With(new SafeArea()));
+
+    // Quietens the flower beds behind the bottom bar, without taking any of the scene away.
+    static Node Shade() =>
+        Icon("Shade", "ui_shade", 0)
+            .Tinted(Theme.Ink.WithAlpha(0.6f))
+            .Anchored(Edge.BottomLeft, Edge.BottomRight, Edge.Bottom, new(0, -4))
+            .Sized(16, 250);
 
     static Node Bonus() =>
         Box(
@@ -37,11 +45,13 @@ static partial class Hud
 
     /// <summary>A tile with a picture, and a caption across its lower edge.</summary>
     static Node MenuButton(string name, string sprite, string key, Tone tone) =>
-        FatButton(name, MenuSize, MenuSize, tone, Icon("Image", sprite, 84).At(0, 11), Caption(key));
+        FatButton(name, MenuSize, MenuSize, tone, Icon("Image", sprite, 82).At(0, 14), Caption(key));
 
-    static Node Caption(string key) => Text("Caption", key, 122, 30, 23).Outlined().Pin(Edge.Bottom, 0, 7);
+    static Node Caption(string key) => Text("Caption", key, 118, 30, 20).Outlined().Pin(Edge.Bottom, 0, 15);
 
-    /// <summary>A dark lozenge that keeps white figures readable over any scene.</summary>
+    /// <summary>A dark lozenge with a pale rim, which keeps white figures readable over any scene.</summary>
     static Node Gauge(string name, float width, float height) =>
-        Plate(name, width, height, Theme.Ink.WithAlpha(0.86f), height / 2);
+        Plate(name, width, height, Theme.Cream, height / 2)
+            .With(new Shadow { Depth = 4 })
+            .With(Plate("face", 0, 0, Theme.Ink, height / 2).Stretched(3));
 }

@@ -31,6 +31,7 @@ public static class Theme
 
     /// <summary>Watch an advert.</summary>
     public static readonly Tone Orange = new(0xFFB238, 0xE57F1A);
+    public static readonly Tone Yellow = new(0xFFDD5C, 0xE8A626);
     public static readonly Tone Red = new(0xF0625C, 0xBF3F3F);
     public static readonly Tone Purple = new(0xB488F5, 0x8559D1);
     public static readonly Tone Teal = new(0x46D4B8, 0x22A38E);

@@ -17,8 +17,7 @@ public static partial class Ui
     public static Node CloseButton(string name = "btnClose") => RoundButton(name, "icon_close", Theme.Red, 76);
 
     /// <summary>Greys out a <see cref="FatButton"/> that it is a child of. Put it before the caption.</summary>
-    public static Node GreyCover(string name) =>
-        Slab(name, 0, 0, Theme.Grey).Stretched().Set(n => n.Need<Shadow>().Depth = 0);
+    public static Node GreyCover(string name) => Slab(name, 0, 0, Theme.Grey).Stretched();
 
     /// <summary>Lets the game switch a <see cref="FatButton"/> between a tone and grey.</summary>
     public static BtnColorProxy Lockable(Tone tone) =>

@@ -60,7 +60,7 @@ public static partial class Ui
         var (tone, sprite) = currency == CurrencyType.Cash ? (Theme.Green, "coin_02") : (Theme.Blue, "diamond_11");
         var iconSize = MathF.Min(height * 0.56f, 52);
         var picture = Icon(icon, sprite, iconSize);
-        var price = Value(amount, width - iconSize - 32, height - 20, MathF.Min(height * 0.4f, 36)).Outlined().Hug();
+        var price = Value(amount, width - iconSize - 40, height - 20, MathF.Min(height * 0.4f, 36)).Outlined().Hug();
         var button = FatButton(name, width, height, tone, cover is null ? [] : [GreyCover(cover)]);
         return row is null
             ? button.With(picture, price).With(new SideBySide(picture, price))

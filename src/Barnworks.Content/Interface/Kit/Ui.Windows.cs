@@ -20,12 +20,19 @@ public static partial class Ui
         return Window<T>(PopupInfo(), Box("Root", PopupWidth, height, card).With(new BelowTheWallet()));
     }
 
-    /// <summary>A heading in its child "title".</summary>
+    /// <summary>A ribbon with a heading in its child "title".</summary>
     /// <param name="title">A language key, or null when the game sets it.</param>
     public static Node Banner(string? title, Tone tone)
     {
         var heading = title is null ? Value("title", 420, 68, 42) : Text("title", title, 420, 68, 42);
-        return Slab("Banner", 470, 92, tone, 30).With(heading.Outlined());
+        return Box("Banner", 470, 92, Tail(-1), Tail(1), Slab("band", 470, 92, tone, 24), heading.Outlined());
+
+        Node Tail(int side) =>
+            Icon("tail", "ui_ribbon", 0)
+                .Sized(96, 76)
+                .Tinted(tone.Edge)
+                .At(side * 232, -14)
+                .Set(tail => tail.LocalScale = new(-side, 1, 1));
     }
 
     /// <summary>The close button in the corner of a <see cref="Popup"/>.</summary>

@@ -30,7 +30,8 @@ public static partial class Ui
     /// <summary>A glossy plate with a rim and a lower edge: the body of a button or a banner.</summary>
     public static Node Slab(string name, float width, float height, Tone tone, float radius = 26) =>
         Box(name, width, height)
-            .With(Sliced("ui_slab", tone.Face, radius), new Shadow { Color = tone.Edge, Depth = 7 });
+            .With(Sliced("ui_slab", tone.Face, radius), new Shadow { Color = tone.Edge, Depth = 8 })
+            .Set(slab => slab.Need<Image>().Sheen = SpriteNamed("ui_sheen"));
 
     /// <param name="sprite">May be left for the game to set.</param>
     public static Node Icon(string name, string? sprite, float size) =>

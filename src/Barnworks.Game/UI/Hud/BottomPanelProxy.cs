@@ -96,8 +96,11 @@ public sealed class BottomPanelProxy(Node panel)
 
     void RefreshFactoryCoin()
     {
-        if (shownCoin != Factory.Coin)
-            txtCoin.Text = ToolMgr.Instance.ACNum(shownCoin = Factory.Coin);
+        if (shownCoin == Factory.Coin)
+            return;
+        shownCoin = Factory.Coin;
+        txtCoin.Text = ToolMgr.Instance.ACNum(shownCoin);
+        btnCollect.Node.Need<Animator>().SetBool("HasCash", shownCoin > 0);
     }
 
     void OnFactorChange()
