@@ -77,6 +77,7 @@ static class FactoryShots
     static void Permit(Studio studio)
     {
         using var game = Play.From(Saves.OneFloor.Floors(4, level: 3).Cash(1e8));
+        Send.SendMsg(SendType.CameraToLastLockFloor);
         game.Wait(8);
         studio.Snap();
     }
