@@ -2,7 +2,7 @@ namespace Barnworks.Playing;
 
 /// <summary>
 /// Plays the tutorial as a stranger would, knowing nothing of its steps: clicks where a hand points, turns the wheel
-/// when the hint asks, and gets rid of a window that covers either.
+/// when the hint asks, and gets rid of any other window that pops up.
 /// </summary>
 public sealed class Newcomer(Play game)
 {
@@ -16,6 +16,8 @@ public sealed class Newcomer(Play game)
     public Node? Hand => Shown("Click") ?? Shown("tap");
 
     public bool SeesZoomHint => Shown("ScaleHand") is not null;
+
+    static BaseWindow? Popup => WindowMgr.Instance.openList.Select(WindowMgr.Instance.GetWindow).LastOrDefault(w => w!.windowInfo.mask);
 
     public void FinishTutorial(double atMost = 180) => PlayUntil(() => !TutorialMgr.Instance.InTutorial, atMost);
 
@@ -38,20 +40,15 @@ public sealed class Newcomer(Play game)
         }
     }
 
-    /// <summary>Where on the screen the game asks for the pointer.</summary>
-    public Vector2? Target()
-    {
-        if (Hand is not { } hand)
-            return SeesZoomHint ? game.ScreenMiddle : null;
+    // Where on the screen the game asks for the pointer.
+    Vector2? Target() { if (Hand is not { } hand) return SeesZoomHint || Popup is not null ? game.ScreenMiddle : null;
         var pixel = hand.GetAbove<Canvas>()!.ToPixel(hand.ToWorld(BeyondTheTip));
         return new Area(Vector2.Zero, game.Display.Size).Contains(pixel) ? pixel : null;
     }
 
     void Act(Vector2 pixel)
     {
-        var windows = WindowMgr.Instance;
-        var popup = windows.openList.Select(windows.GetWindow).LastOrDefault(w => w!.windowInfo.mask);
-        if (popup is not null && popup != Hand?.GetAbove<BaseWindow>())
+        if (Popup is { } popup && popup != Hand?.GetAbove<BaseWindow>())
             Dismiss(popup);
         else if (Hand is not null)
             game.Click(pixel);

@@ -26,7 +26,7 @@ static class Billboard
     public static Node Build(FarmUpgradeType type)
     {
         // The card opens away from what it upgrades, so that the player sees it change.
-        var cardAt = new Vector2(-54, type == FarmUpgradeType.House ? -245 : 165);
+        Vector2 cardAt = type == FarmUpgradeType.House ? new(-160, -245) : new(-54, 135);
         var max = Plate("Max", 0, 0, Theme.Well)
             .InPlaceOfButton()
             .With(ScenePanels.Caption(Text("Text", "Max", 270, 70, 44)).Outlined(Theme.Gold));

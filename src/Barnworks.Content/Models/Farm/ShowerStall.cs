@@ -11,13 +11,14 @@ static class ShowerStall
 
     const float RoseHeight = 8;
     const float Leaf = 2.9f;
+    const float Tile = 1.5f;
 
     static readonly ModelSet<Region> Bodies = new(region =>
         Merge(
             Slab(Outline.Rounded(Width + 0.6f, Depth + 0.6f, 1, steps: 2), 0.3f, Milk).NoUnderside(),
-            Tiles(6, 4, 1.45f).At(0, 0.34f, 0),
+            Tiles(6, 4, Blue, Blue.Lighter(0.18f)).At(0, 0.34f, 0),
             Box(Width, 3.6f, 0.6f, Milk).NoUnderside().At(0, 0, Depth / 2),
-            Tiles(6, 2, 1.45f).Glowing(0.3f).Turned(-90, 0, 0).At(0, 1.9f, Depth / 2 - 0.35f),
+            Tiles(6, 2, Ice, Water).Glowing(0.3f).Turned(-90, 0, 0).At(0, 1.9f, Depth / 2 - 0.35f),
             Box(Width, 0.35f, 0.9f, region.Roof).NoUnderside().At(0, 3.6f, Depth / 2),
             Box(Width, 0.9f, 0.6f, region.Roof).NoUnderside().At(0, 0, -Depth / 2),
             Lathe([(0.5f, 0), (0.5f, 3.9f), (0, 4.4f)], Milk, sides: 5).At(Width / 2, 0, Depth / 2).MirrorX().MirrorZ(),
@@ -44,7 +45,7 @@ static class ShowerStall
 
     // Hinged at the origin, it reaches toward +z.
     static readonly Model Door = new(() =>
-        Cutout([(0, 1), (Leaf, 1), (Leaf, 3.7f), (Leaf * 0.6f, 3.6f), (0, 2.8f)], 0.55f, Water, bevel: 0.12f)
+        Cutout([(0, 1), (Leaf, 1), (Leaf, 3.7f), (Leaf * 0.6f, 3.6f), (0, 2.8f)], 0.55f, Butter, bevel: 0.12f)
             .Shaded(0.2f)
             .Turned(0, -90, 0)
     );
@@ -94,12 +95,10 @@ static class ShowerStall
             .Turn($"{side}/near", t => new(0, Swing(t), 0))
             .Turn($"{side}/far", t => new(0, -Swing(t), 0));
 
-    static Shape Tiles(int columns, int rows, float size) =>
-        Patch(Outline.Rectangle(size, size), Ice)
+    static Shape Tiles(int columns, int rows, Color even, Color odd) => Patch(Outline.Rectangle(Tile, Tile), even)
             .Repeat(
                 columns * rows,
                 (tile, i) =>
-                    tile.Painted((i % columns + i / columns) % 2 == 0 ? Ice : Water.Lighter(0.2f))
-                        .At(size * (i % columns - (columns - 1) / 2f), 0, size * (i / columns - (rows - 1) / 2f))
+                    tile.Painted((i % columns + i / columns) % 2 == 0 ? even : odd).At(Tile * (i % columns - (columns - 1) / 2f), 0, Tile * (i / columns - (rows - 1) / 2f))
             );
 }
