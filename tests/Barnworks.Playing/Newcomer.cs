@@ -17,7 +17,8 @@ public sealed class Newcomer(Play game)
 
     public bool SeesZoomHint => Shown("ScaleHand") is not null;
 
-    static BaseWindow? Popup => WindowMgr.Instance.openList.Select(WindowMgr.Instance.GetWindow).LastOrDefault(w => w!.windowInfo.mask);
+    static BaseWindow? Popup =>
+        WindowMgr.Instance.openList.Select(WindowMgr.Instance.GetWindow).LastOrDefault(w => w!.windowInfo.mask);
 
     public void FinishTutorial(double atMost = 180) => PlayUntil(() => !TutorialMgr.Instance.InTutorial, atMost);
 
@@ -41,7 +42,10 @@ public sealed class Newcomer(Play game)
     }
 
     // Where on the screen the game asks for the pointer.
-    Vector2? Target() { if (Hand is not { } hand) return SeesZoomHint || Popup is not null ? game.ScreenMiddle : null;
+    Vector2? Target()
+    {
+        if (Hand is not { } hand)
+            return SeesZoomHint || Popup is not null ? game.ScreenMiddle : null;
         var pixel = hand.GetAbove<Canvas>()!.ToPixel(hand.ToWorld(BeyondTheTip));
         return new Area(Vector2.Zero, game.Display.Size).Contains(pixel) ? pixel : null;
     }

@@ -55,7 +55,8 @@ public static class Hands
                 0,
                 0,
                 // Above the middle, where the floor's card is still open.
-Plate("plate", 340, 216, Theme.Ink.WithAlpha(0.92f), radius: 34).At(0, 250)
+                Plate("plate", 340, 216, Theme.Ink.WithAlpha(0.92f), radius: 34)
+                    .At(0, 250)
                     .With(
                         Icon("wheel", "icon_mouse_wheel", 104).At(-74, 32),
                         Plate("divider", 4, 84, Color.White.WithAlpha(0.25f), radius: 2).At(0, 32),

@@ -15,7 +15,7 @@ static class FarmShots
             var save = Saves.NoTutorial.InFactory(factory).Farm(level, factory).Chain(level - 1, 3, 5, factory);
             using var game = Play.From(save.Cash(1e6));
             CameraViewMgr.Instance.SetCameraLookPos(Middle);
-            game.Wait(level == 25 ? 11.5 : 2);
+            game.Wait(level == 25 ? 8.6 : 2);
             studio.Snap($"{level}", Studio.Dense);
         }
     }

@@ -36,8 +36,7 @@ static class Farmyard
             Tower(region).At(WaterTower),
             Merge(Lathe([(0.7f, 0), (0.7f, 3.6f)], Wood, sides: 6), Ball(0.95f, region.Roof, sides: 6).At(0, 4, 0))
                 .Row(2, GateWidth, 0, 0)
-                .At(House.X, 0, Lawn.Max.Y),
-            Props.HayCart.Turned(0, 8, 0).At(10.5f, 0, 61.5f)
+                .At(House.X, 0, Lawn.Max.Y)
         )
     );
 
@@ -124,6 +123,8 @@ static class Farmyard
                 (32, 52.5f),
                 (-21.5f, 44.5f),
                 (1.5f, 44.5f),
+                (9, 63),
+                (12.5f, 62),
                 (19.8f, 62),
                 (32, 62.5f),
             }

@@ -6,7 +6,7 @@ namespace Barnworks.Content;
 /// <summary>What carries a cow's model about the farm.</summary>
 static class FarmCow
 {
-    const float ElbowRoom = 2.7f;
+    const float ElbowRoom = 3.1f;
 
     static readonly Model HappyThought = new(() =>
         Merge(

@@ -95,10 +95,12 @@ static class ShowerStall
             .Turn($"{side}/near", t => new(0, Swing(t), 0))
             .Turn($"{side}/far", t => new(0, -Swing(t), 0));
 
-    static Shape Tiles(int columns, int rows, Color even, Color odd) => Patch(Outline.Rectangle(Tile, Tile), even)
+    static Shape Tiles(int columns, int rows, Color even, Color odd) =>
+        Patch(Outline.Rectangle(Tile, Tile), even)
             .Repeat(
                 columns * rows,
                 (tile, i) =>
-                    tile.Painted((i % columns + i / columns) % 2 == 0 ? even : odd).At(Tile * (i % columns - (columns - 1) / 2f), 0, Tile * (i / columns - (rows - 1) / 2f))
+                    tile.Painted((i % columns + i / columns) % 2 == 0 ? even : odd)
+                        .At(Tile * (i % columns - (columns - 1) / 2f), 0, Tile * (i / columns - (rows - 1) / 2f))
             );
 }

@@ -83,6 +83,6 @@ public sealed partial class CameraViewMgr
     void ScaleViewPC()
     {
         if (Input.Wheel != 0)
-            ZoomStep(animTW is { IsPlaying: true } ? zoomGoal : Camera.FieldOfView, add: Input.Wheel < 0);
+            ZoomStep(SettledZoom, add: Input.Wheel < 0);
     }
 }

@@ -50,6 +50,9 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
 
     bool IsMoving => tweener is { IsPlaying: true };
 
+    // Where the field of view is, or is heading: a value in passing is nothing to come back to.
+    float SettledZoom => animTW is { IsPlaying: true } ? zoomGoal : Camera.FieldOfView;
+
     public void Init()
     {
         Camera = Camera.Main!;
@@ -108,8 +111,8 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
     void LookCloser(Vector3 pos, float fieldOfView, Action? action)
     {
         SetCameraLookPos(pos with { Y = 0 }, action);
-        if (Camera.FieldOfView != fieldOfView)
-            lastFieldOfView = Camera.FieldOfView;
+        if (SettledZoom != fieldOfView)
+            lastFieldOfView = SettledZoom;
         ZoomTo(fieldOfView);
     }
 

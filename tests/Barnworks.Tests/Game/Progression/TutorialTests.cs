@@ -97,6 +97,19 @@ public class TutorialTests
         });
     }
 
+    [Fact]
+    public void Closing_the_last_card_leaves_the_usual_view_and_not_a_close_up()
+    {
+        using var game = Play.From(Saves.New);
+        new Newcomer(game).FinishTutorial();
+        game.Wait(3);
+
+        game.Click(game.Display.Size * new Vector2(0.5f, 0.7f));
+        game.Settle();
+
+        Assert.Equal(CameraViewMgr.CAMERA_DEFAULT_ORTHSIZE, Camera.Main!.FieldOfView);
+    }
+
     static void AssertNothingLingers(Play game)
     {
         var newcomer = new Newcomer(game);
