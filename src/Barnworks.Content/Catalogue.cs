@@ -16,6 +16,9 @@ public static class Catalogue
         ChainUpgradeWindows.AddTo(resources);
         CelebrationWindows.AddTo(resources);
         SpendingWindows.AddTo(resources);
+        RewardWindows.AddTo(resources);
+        GoalWindows.AddTo(resources);
+        SettingWindows.AddTo(resources);
         Products.AddTo(resources);
         Celebrations.AddTo(resources);
         Hands.AddTo(resources);

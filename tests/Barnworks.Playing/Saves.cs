@@ -116,6 +116,13 @@ public static class Saves
         public Action<Store> Research(int index, int level, int factory = 1) =>
             save.With($"{index}_{factory}_UpgradeLv", level);
 
+        /// <summary>The first achievement is claimed, the second can be, and the third is under way.</summary>
+        public Action<Store> Achieving(int factory = 1) =>
+            save.With($"AchievementState_1_{factory}", (int)AchievementState.Complete)
+                .With($"AchievementCurValue_1_{factory}", 600 + 60 * (factory - 1))
+                .With($"AchievementCurValue_2_{factory}", 2500 + 250 * (factory - 1))
+                .With($"AchievementCurValue_3_{factory}", 4321);
+
         public Action<Store> MaxedFactory(int factory) =>
             Enumerable
                 .Range(1, FloorCount)

@@ -58,7 +58,7 @@ public sealed class Canvas : Component
                 continue;
             graphic ??= component as Graphic;
             shadow ??= component as Shadow;
-            clips |= component is ScrollView;
+            clips |= component is ClipArea;
             if (component is AlphaGroup group)
                 alpha *= group.Alpha;
             else if (component is Button { IsPressed: true } button)
@@ -107,7 +107,7 @@ public sealed class Canvas : Component
     {
         if (node.Get<Graphic>() is { IsLive: true, TakesPointer: true } graphic && graphic.Rect.IsHitBy(ray))
             into.Add(graphic);
-        if (node.Get<ScrollView>() is not null && !node.Rect!.IsHitBy(ray))
+        if (node.Get<ClipArea>() is not null && !node.Rect!.IsHitBy(ray))
             return;
         foreach (var child in node.ChildSpan)
         {

@@ -3,7 +3,7 @@ namespace Barnworks.Engine;
 /// <summary>Clips to its rectangle and slides its content up and down: by drag, with inertia, and by wheel.</summary>
 /// <param name="content">A child that hangs from the top edge by its own top.</param>
 /// <param name="thumb">A child that hangs likewise and shows where in the list the view is.</param>
-public sealed class ScrollView(Node content, Node? thumb = null) : Component, IUpdate
+public sealed class ScrollView(Node content, Node? thumb = null) : ClipArea, IUpdate
 {
     const float Friction = 4;
     const float WheelStep = 130;

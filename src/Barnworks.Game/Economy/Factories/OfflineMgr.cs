@@ -5,6 +5,7 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
 {
     const string OfflineDateKey = "OfflineDate";
     const int BaseMaxOffTime = 300;
+    const int ShowWindowTime = 300;
     const float RewardMul = 0.1f;
 
     bool hasInit;
@@ -57,6 +58,8 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
         Log.Info("OffTime :" + offTime);
         Stamp();
         Send.SendMsg(SendType.OfflineTimeGain, offTime);
+        if (offTime >= ShowWindowTime)
+            OfflineWindow.Instance.OpenWindow(offTime);
     }
 
     void Stamp() => LocalSave.SetStamp(OfflineDateKey, OfflineDate = TimeMgr.Instance.GetTimeStamp(true));

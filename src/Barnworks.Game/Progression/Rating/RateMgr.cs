@@ -11,7 +11,7 @@ public sealed class RateMgr : Singleton<RateMgr>
     public void ShowRateWindow(int floorID, int lv)
     {
         if (floorID == RatingFloorID && lv == RatingLevel)
-            Log.Info("The first floor has reached the level at which to ask for a rating");
+            WindowMgr.Instance.OpenWindow<RateWindow>();
     }
 
     public void ShowRate() => Platform.Current.RatingPrompt.AskForRating();

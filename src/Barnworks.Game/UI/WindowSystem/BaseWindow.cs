@@ -14,7 +14,7 @@ public abstract class BaseWindow : Component
     /// <summary>From the start of an open to the start of the next close.</summary>
     public bool hasOpen { get; private set; }
 
-    public void CloseWindow() => WindowMgr.Instance.CloseWindow(GetType().Name);
+    public virtual void CloseWindow() => WindowMgr.Instance.CloseWindow(GetType().Name);
 
     internal void DoOpen()
     {

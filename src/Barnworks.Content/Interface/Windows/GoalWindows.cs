@@ -1,0 +1,160 @@
+using static Barnworks.Content.Ui;
+
+namespace Barnworks.Content;
+
+/// <summary>Missions, achievements and the sign-in calendar.</summary>
+static class GoalWindows
+{
+    const float ListWidth = 628;
+    const float RowWidth = 588;
+
+    public static void AddTo(Resources resources)
+    {
+        resources.AddWindow<MissionWindow>(Missions);
+        resources.AddWindow<AchievementWindow>(Achievements);
+        resources.AddWindow<SignWindow>(Calendar);
+    }
+
+    static Node Missions() =>
+        Popup<MissionWindow>(
+                "Missions",
+                Theme.Orange,
+                790,
+                Heading("diamond_pile", "Finish missions to earn diamonds!"),
+                Plate("missions", ListWidth, 564, Theme.Well, 14)
+                    .Hanging(Edge.Top, 0, -190)
+                    .With(new ClipArea(), new StackLayout { Vertical = true })
+                    // The gap above each row is part of it, so that the first keeps off the well's edge too.
+                    .With(Box("margin", 0, 6), Prototype(Mission)),
+                CornerClose()
+            )
+            .ClosesOnOutsideTap();
+
+    static Node Mission() =>
+        Box(
+            "mission",
+            ListWidth,
+            182,
+            Tile("BG", 600, 164)
+                .With(
+                    Icon("icon", null, 92).Pin(Edge.Left, 62, 0),
+                    Value("Text", 306, 80, 28).Aligned(TextAlign.Left).At(-24, 28),
+                    Progress(306).At(-24, -42),
+                    PriceButton(
+                            "btnCollect",
+                            CurrencyType.Diamond,
+                            140,
+                            92,
+                            amount: "txtCount",
+                            cover: "btnCollectUnactive"
+                        )
+                        .Tinted(Theme.Green.Face)
+                        .Set(button => button.Need<Shadow>().Color = Theme.Green.Edge)
+                        .Pin(Edge.Right, -86, 2)
+                )
+        );
+
+    static Node Achievements()
+    {
+        var window = Popup<AchievementWindow>(
+            "Achievements",
+            Theme.Blue,
+            1060,
+            Heading("icon_achievement", "Reach production goals to multiply your profit!"),
+            Box("achievementBg", ListWidth, 834, ReusingList("Scroll", ListWidth, 834, "achievements", Achievement))
+                .Hanging(Edge.Top, 0, -190),
+            CornerClose()
+        );
+        window.Need("Root").With(Completion());
+        return window.ClosesOnOutsideTap();
+    }
+
+    static Node Achievement() =>
+        Box(
+            "achievement",
+            RowWidth,
+            200,
+            Tile("BG", RowWidth, 196)
+                .With(
+                    Plate("Top", RowWidth - 20, 52, Theme.Gold.Lighter(0.45f), 16)
+                        .Pin(Edge.Top, 0, -36)
+                        .With(
+                            Icon("star", "ranking5", 44).Pin(Edge.Left, 30, 0),
+                            Value("txtReward", 496, 46, 26).Aligned(TextAlign.Left).At(24, 0)
+                        ),
+                    Value("txtDesc", 376, 66, 26).Aligned(TextAlign.Left).At(-84, 0),
+                    Progress(376).At(-84, -60),
+                    Icon("imgComplete", "icon_check", 88).Pin(Edge.Right, -94, -30),
+                    FatButton(
+                            "btnGet",
+                            152,
+                            84,
+                            Theme.Green,
+                            GreyCover("unActive"),
+                            Text("Text", "Claim", 132, 64, 30).Outlined()
+                        )
+                        .Pin(Edge.Right, -94, -28)
+                )
+        );
+
+    static Node Completion()
+    {
+        // It lies in the pop-up's own box, and must still cover a screen of any shape.
+        const float Everywhere = 6000;
+        return Box(
+                "Complete",
+                Everywhere,
+                Everywhere,
+                Veil("veil", Theme.Dim),
+                Card("card", 600, 660),
+                Rays(420).At(0, 100),
+                Slab("Banner", 470, 92, Theme.Green, 30)
+                    .At(0, 330)
+                    .With(Text("title", "Goal reached!", 420, 68, 42).Outlined()),
+                Icon("cup", "icon_achievement", 250).At(0, 100),
+                Value("txtTip", 520, 96, 36).At(0, -120),
+                TextButton("btnOK", "OK", Theme.Green, 340).At(0, -236)
+            )
+            .Hidden();
+    }
+
+    static Node Calendar()
+    {
+        var days = new GridLayout
+        {
+            Columns = 4,
+            CellSize = new(146, 250),
+            Spacing = new(12, 20),
+        };
+        return Window<SignWindow>(
+                PopupInfo(),
+                Card("BG", PopupWidth, 680),
+                Slab("Banner", 470, 92, Theme.Teal, 30)
+                    .At(0, 340)
+                    .With(Text("title", "Daily rewards", 420, 68, 42).Outlined()),
+                Plate("well", 648, 560, Theme.Well, 14).At(0, -22),
+                Box("panelDay", 648, 524, Prototype(Day)).At(0, -22).With(days),
+                CloseButton().At(314, 326)
+            )
+            .ClosesOnOutsideTap();
+    }
+
+    static Node Day() =>
+        Tile("dayPrefab", 146, 250)
+            .With(
+                Value("txtDay", 130, 36, 26).Tinted(Theme.SoftInk).At(0, 98),
+                Icon("coins", "coin_34", 76).At(0, 38),
+                Value("txtReward", 130, 36, 28).At(0, -22),
+                Icon("imgGet", "icon_check", 60).At(0, -80),
+                FatButton("btnCanGet", 126, 60, Theme.Green, Text("Text", "Claim", 112, 48, 26).Outlined()).At(0, -78),
+                FatButton("btnLock", 126, 60, Theme.Grey, Icon("Image", "icon_lock", 40)).At(0, -78)
+            );
+
+    /// <summary>A picture and a line that say what the list below is good for.</summary>
+    static Node Heading(string sprite, string key) =>
+        Row("heading", 18, Icon("icon", sprite, 96), Text("Text", key, 470, 92, 28).Aligned(TextAlign.Left).Hug())
+            .Pin(Edge.Top, 0, -124);
+
+    static Node Progress(float width) =>
+        Bar("fillBg", "fill", width, 40, Theme.Green.Face).With(Value("Text", width - 24, 32, 23).Outlined());
+}

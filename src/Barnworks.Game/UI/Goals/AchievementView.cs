@@ -1,0 +1,50 @@
+namespace Barnworks.Game;
+
+/// <summary>A cell of the achievement list. It shows one goal after another as the list scrolls.</summary>
+public sealed class AchievementView : Component
+{
+    AchievementData? data;
+
+    public static void ShowReward(Label label, FactoryType type, float profit)
+    {
+        var product = type switch
+        {
+            FactoryType.Chicken => "Egg",
+            FactoryType.Sheep => "Wool",
+            _ => "Milk",
+        };
+        Util.SetTextFormat(label, "Reward: {0} profit X{1}", new LangWord(product), ToolMgr.FloatText(profit));
+    }
+
+    public void SetData(AchievementData goal)
+    {
+        if (data is null)
+            Node.Need<Button>("BG/btnGet").Clicked += OnCompleteClick;
+        data = goal;
+
+        var (row, condition) = (goal.RefAchievement, goal.GetCondition());
+        ShowReward(Node.Need<Label>("BG/Top/txtReward"), TypeOf(goal), row.Profit);
+        Util.SetTextFormat(
+            Node.Need<Label>("BG/txtDesc"),
+            row.Desc,
+            row.ProductID == 0 ? [condition] : [row.ProductID, condition]
+        );
+        Node.Need<Label>("BG/fillBg/Text").Text = $"{goal.CurValue}/{condition}";
+        Node.Need<Image>("BG/fillBg/fill").Fill = goal.GetProgress();
+        Node.Need("BG/imgComplete").SetActive(goal.State == AchievementState.Complete);
+        Node.Need("BG/btnGet").SetActive(goal.State == AchievementState.Doing);
+        Node.Need("BG/btnGet/unActive").SetActive(!goal.CanComplete());
+    }
+
+    static FactoryType TypeOf(AchievementData goal) =>
+        FactoryMgr.Instance.GetFacotryInfoFromID(goal.AchInfo.FactoryID)!.Floors[0].FactoryType;
+
+    void OnCompleteClick()
+    {
+        if (data is not { } goal || !goal.CanComplete())
+            return;
+        SoundMgr.Instance.PlaySound(Sounds.Prize);
+        goal.Complete();
+        AchievementWindow.Instance.ShowComplete(TypeOf(goal), goal.RefAchievement.Profit);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Barnworks.Game;
+
+/// <summary>The current factory's production goals.</summary>
+public sealed class AchievementWindow : BaseWindowWrapper<AchievementWindow>
+{
+    Button btnClose = null!;
+    CircularList circularScroll = null!;
+    ScrollView SR = null!;
+    Node completePanel = null!;
+    Label txtTip = null!;
+    Button btnOK = null!;
+    List<AchievementData> dataList = [];
+
+    public void ShowComplete(FactoryType type, float profit)
+    {
+        AchievementView.ShowReward(txtTip, type, profit);
+        completePanel.SetActive(true);
+        circularScroll.Redraw();
+    }
+
+    protected override void InitCtrl()
+    {
+        btnClose = Node.Need<Button>("Root/BG/btnClose");
+        SR = Node.Need<ScrollView>("Root/BG/achievementBg/Scroll");
+        circularScroll = SR.Node.Need<CircularList>();
+        circularScroll.CellNeeded += ScrollCallBack;
+        completePanel = Node.Need("Root/Complete");
+        txtTip = completePanel.Need<Label>("txtTip");
+        btnOK = completePanel.Need<Button>("btnOK");
+    }
+
+    protected override void OnPreOpen()
+    {
+        dataList = AchievementMgr.Instance.GetDataList();
+        SR.ScrollToTop();
+        circularScroll.Show(dataList.Count);
+    }
+
+    protected override void InitMsg()
+    {
+        Listen(btnClose, ClickAndClose);
+        Listen(btnOK, OnOKClick);
+    }
+
+    void ScrollCallBack(Node cell, int ID) => Util.AddMissingComponent<AchievementView>(cell).SetData(dataList[ID - 1]);
+
+    void OnOKClick()
+    {
+        SoundMgr.Instance.PlayClick();
+        completePanel.SetActive(false);
+        MyAdManager.Instance.ShowInterstitialAD();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Barnworks.Game;
+
+/// <summary>Greets a returning player with cash: once for nothing, twice for an advert, three times for diamonds.</summary>
+public sealed class OfflineWindow : BaseWindowWrapper<OfflineWindow>
+{
+    public const int AdvertMul = 2;
+    public const int DiamondMul = 3;
+    const int diamondCost = 50;
+    const int FlyingCoins = 20;
+
+    Button btnClose = null!;
+    Button btnAD = null!;
+    Button btnDiamond = null!;
+    Label txtCount = null!;
+    Label txtADReward = null!;
+    Label txtDiamondReward = null!;
+    double reward;
+
+    public void OpenWindow(long offlineSeconds)
+    {
+        var earned = FactoryMgr.Instance.FactorysPerSecondIncome * offlineSeconds;
+        if (earned is not > 0)
+            return;
+        // While the window is open, the last absence has not been paid for yet.
+        reward = hasOpen ? reward + earned : earned;
+        txtCount.Text = ToolMgr.Instance.ACNum(reward);
+        txtADReward.Text = ToolMgr.Instance.ACNum(reward * AdvertMul);
+        txtDiamondReward.Text = ToolMgr.Instance.ACNum(reward * DiamondMul);
+        WindowMgr.Instance.OpenWindow<OfflineWindow>();
+    }
+
+    protected override void InitCtrl()
+    {
+        btnClose = Node.Need<Button>("Root/BG/btnClose");
+        btnAD = Node.Need<Button>("Root/BG/btnAD");
+        btnDiamond = Node.Need<Button>("Root/BG/btnDiamond");
+        txtCount = Node.Need<Label>("Root/BG/missionsBg/txtCount");
+        txtADReward = Node.Need<Label>("Root/BG/adOffer/total/txtCount");
+        txtDiamondReward = Node.Need<Label>("Root/BG/diamondOffer/total/txtCount");
+        Node.Need<Label>("Root/BG/btnDiamond/txtCount").Text = $"{diamondCost}";
+    }
+
+    protected override void InitMsg()
+    {
+        Listen(btnClose, () => Collect(1));
+        Listen(btnAD, OnADClick);
+        Listen(btnDiamond, OnDiamondClick);
+    }
+
+    void OnADClick()
+    {
+        SoundMgr.Instance.PlayClick();
+        MyAdManager.Instance.ShowRewardAD(AdType.Offline, () => Collect(AdvertMul));
+    }
+
+    void OnDiamondClick()
+    {
+        if (CurrencyMgr.Instance.Diamond < diamondCost)
+        {
+            SoundMgr.Instance.PlayClick();
+            KzMsgTipWindow.Instance.ShowTip("Not much diamonds");
+            return;
+        }
+        CurrencyMgr.Instance.AddDiamond(-diamondCost);
+        Collect(DiamondMul);
+    }
+
+    void Collect(int mul)
+    {
+        SoundMgr.Instance.PlaySound(Sounds.Coins);
+        CurrencyMgr.Instance.AddCoin(reward * mul);
+        Send.SendMsg(SendType.ShowFlyCoin, CurrencyType.Cash, Node.Position, FlyingCoins);
+        CloseWindow();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Barnworks.Game;
+
+/// <summary>A treasure chest. Selling it is the only way out.</summary>
+public sealed class GoldItemWindow : BaseWindowWrapper<GoldItemWindow>
+{
+    const int FlyingCoins = 10;
+
+    Button btnSell = null!;
+    Label txtCount = null!;
+    Image imgIcon = null!;
+    TipGiftInfo? tipGiftInfo;
+    double reward;
+
+    public void OpenWindow(TipGiftInfo? chest, int factoryID)
+    {
+        tipGiftInfo = chest;
+        if (chest is null)
+        {
+            Log.Error("tipGiftInfo cant be null");
+            return;
+        }
+        reward = chest.GetRewardCount();
+        Util.SetSprite(imgIcon, chest.GetIconStr(isBtnIcon: false, factoryID));
+        txtCount.Text = ToolMgr.Instance.ACNum(reward);
+        WindowMgr.Instance.OpenWindow<GoldItemWindow>();
+    }
+
+    protected override void InitCtrl()
+    {
+        btnSell = Node.Need<Button>("Root/btnOK");
+        txtCount = Node.Need<Label>("Root/txtCount");
+        imgIcon = Node.Need<Image>("Root/iconGold");
+    }
+
+    protected override void InitMsg() => Listen(btnSell, OnSellClick);
+
+    protected override void OnPreClose()
+    {
+        tipGiftInfo?.Recycle();
+        tipGiftInfo = null;
+    }
+
+    void OnSellClick()
+    {
+        SoundMgr.Instance.PlayClick();
+        Send.SendMsg(SendType.ShowFlyCoin, CurrencyType.Cash, Node.Position, FlyingCoins);
+        CurrencyMgr.Instance.AddCoin(reward);
+        CloseWindow();
+        MyAdManager.Instance.ShowInterstitialAD();
+    }
+}
