@@ -108,9 +108,7 @@ static class GoalWindows
                 Veil("veil", Theme.Dim),
                 Card("card", 600, 660),
                 Rays(420).At(0, 100),
-                Slab("Banner", 470, 92, Theme.Green, 30)
-                    .At(0, 330)
-                    .With(Text("title", "Goal reached!", 420, 68, 42).Outlined()),
+                Banner("Goal reached!", Theme.Green).At(0, 330),
                 Icon("cup", "icon_achievement", 250).At(0, 100),
                 Value("txtTip", 520, 96, 36).At(0, -120),
                 TextButton("btnOK", "OK", Theme.Green, 340).At(0, -236)
@@ -129,9 +127,7 @@ static class GoalWindows
         return Window<SignWindow>(
                 PopupInfo(),
                 Card("BG", PopupWidth, 680),
-                Slab("Banner", 470, 92, Theme.Teal, 30)
-                    .At(0, 340)
-                    .With(Text("title", "Daily rewards", 420, 68, 42).Outlined()),
+                Banner("Daily rewards", Theme.Teal).At(0, 340),
                 Plate("well", 648, 560, Theme.Well, 14).At(0, -22),
                 Box("panelDay", 648, 524, Prototype(Day)).At(0, -22).With(days),
                 CloseButton().At(314, 326)

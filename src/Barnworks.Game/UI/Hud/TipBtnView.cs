@@ -29,6 +29,20 @@ public sealed class TipBtnView
     void OnClick()
     {
         SoundMgr.Instance.PlayClick();
+        switch (tipInfo)
+        {
+            case TipGiftInfo { RefTipGift.TipGiftType: TipGiftType.GoldProduct } chest:
+                GoldItemWindow.Instance.OpenWindow(chest, factoryID);
+                break;
+            case TipGiftInfo { RefTipGift.TipGiftType: TipGiftType.Cash }:
+                TipGiftWindow.Instance.OpenWindow(tipInfo);
+                break;
+            case TipGuideInfo:
+                TipGuideWindow.Instance.SetData(tipInfo);
+                WindowMgr.Instance.OpenWindow<TipGuideWindow>();
+                tipInfo.Click();
+                break;
+        }
         tipInfo = null;
         tipPanel.RefreshHeight();
         go.SetActive(false);
