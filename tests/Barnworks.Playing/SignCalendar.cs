@@ -16,7 +16,10 @@ public static class SignCalendar
     {
         var days = Enumerable.Range(1, 7).Select(day => $"\n{day}\tCoin\t{day * 500}");
         var resources = new Resources(fallback: Catalogue.Resources);
-        resources.Add("refdata/sign", () => new TextAsset("sign", "sign\nDay\tRewardType\tRewardNum" + string.Concat(days)));
+        resources.Add(
+            "refdata/sign",
+            () => new TextAsset("sign", "sign\nDay\tRewardType\tRewardNum" + string.Concat(days))
+        );
         return resources;
     }
 }

@@ -18,9 +18,16 @@ static class PopupShots
         using var game = Play.From(Saves.Middle);
         game.Wait(130);
         Show<MissionWindow>(game, studio);
-        game.Click(game.In<MissionWindow>("Root/BG/missions").Children.First(row => row is { Active: true, Name: "mission" }).Need("BG/btnCollect"));
+        game.Click(game.MissionRows()[0].Need("BG/btnCollect"));
         game.Wait(0.05);
         studio.Snap("sliding");
+        for (var i = 0; i < 7; i++)
+        {
+            game.Wait(1.1);
+            game.Click(game.MissionRows()[i % 3].Need("BG/btnCollect"));
+        }
+        game.Wait(3);
+        studio.Snap("under-way");
     }
 
     [Shot]

@@ -19,12 +19,11 @@ static class GoalWindows
         Popup<MissionWindow>(
                 "Missions",
                 Theme.Orange,
-                790,
+                850,
                 Heading("diamond_pile", "Finish missions to earn diamonds!"),
-                Plate("missions", ListWidth, 564, Theme.Well, 14)
+                Plate("missions", ListWidth, 622, Theme.Well, 14)
                     .Hanging(Edge.Top, 0, -190)
                     .With(new ClipArea(), new StackLayout { Vertical = true })
-                    // The gap above each row is part of it, so that the first keeps off the well's edge too.
                     .With(Box("margin", 0, 6), Prototype(Mission)),
                 CornerClose()
             )
@@ -34,30 +33,30 @@ static class GoalWindows
         Box(
             "mission",
             ListWidth,
-            182,
-            Tile("BG", 600, 164)
+            202,
+            Tile("BG", 600, 184)
                 .With(
-                    Icon("icon", null, 92).Pin(Edge.Left, 62, 0),
-                    Value("Text", 306, 80, 28).Aligned(TextAlign.Left).At(-24, 28),
-                    Progress(306).At(-24, -42),
-                    PriceButton(
+                    Icon("icon", null, 100).Pin(Edge.Left, 66, 0),
+                    Value("Text", 452, 70, 30).Aligned(TextAlign.Left).At(58, 46),
+                    Progress(200).At(-68, -36),
+                    FatButton(
                             "btnCollect",
-                            CurrencyType.Diamond,
-                            140,
-                            92,
-                            amount: "txtCount",
-                            cover: "btnCollectUnactive"
+                            236,
+                            76,
+                            Theme.Green,
+                            GreyCover("btnCollectUnactive"),
+                            Text("Text", "Claim", 108, 58, 30).Outlined().At(-50, 0),
+                            Icon("diamond", "diamond_11", 42).At(32, 0),
+                            Value("txtCount", 54, 58, 32).Outlined().At(82, 0)
                         )
-                        .Tinted(Theme.Green.Face)
-                        .Set(button => button.Need<Shadow>().Color = Theme.Green.Edge)
-                        .Pin(Edge.Right, -86, 2)
+                        .At(166, -33)
                 )
         );
 
     static Node Achievements()
     {
         var window = Popup<AchievementWindow>(
-            "Achievements",
+            "Goals",
             Theme.Blue,
             1060,
             Heading("icon_achievement", "Reach production goals to multiply your profit!"),
@@ -73,8 +72,8 @@ static class GoalWindows
         Box(
             "achievement",
             RowWidth,
-            200,
-            Tile("BG", RowWidth, 196)
+            222,
+            Tile("BG", RowWidth, 218)
                 .With(
                     Plate("Top", RowWidth - 20, 52, Theme.Gold.Lighter(0.45f), 16)
                         .Pin(Edge.Top, 0, -36)
@@ -82,18 +81,18 @@ static class GoalWindows
                             Icon("star", "ranking5", 44).Pin(Edge.Left, 30, 0),
                             Value("txtReward", 496, 46, 26).Aligned(TextAlign.Left).At(24, 0)
                         ),
-                    Value("txtDesc", 376, 66, 26).Aligned(TextAlign.Left).At(-84, 0),
-                    Progress(376).At(-84, -60),
-                    Icon("imgComplete", "icon_check", 88).Pin(Edge.Right, -94, -30),
+                    Value("txtDesc", 552, 60, 28).Aligned(TextAlign.Left).At(0, 14),
+                    Progress(376).At(-88, -56),
+                    Icon("imgComplete", "icon_check", 76).Pin(Edge.Right, -96, -56),
                     FatButton(
                             "btnGet",
-                            152,
-                            84,
+                            160,
+                            70,
                             Theme.Green,
                             GreyCover("unActive"),
-                            Text("Text", "Claim", 132, 64, 30).Outlined()
+                            Text("Text", "Claim", 138, 56, 30).Outlined()
                         )
-                        .Pin(Edge.Right, -94, -28)
+                        .Pin(Edge.Right, -96, -54)
                 )
         );
 

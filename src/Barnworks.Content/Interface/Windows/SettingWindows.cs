@@ -51,7 +51,7 @@ static class SettingWindows
         var grid = new GridLayout
         {
             Columns = 3,
-            CellSize = new(192, 104),
+            CellSize = new(194, 104),
             Spacing = new(12, 22),
         };
         var buttons = Box("Layout", 600, 608, Prototype(Language)).At(0, 3).With(grid);
@@ -65,7 +65,7 @@ static class SettingWindows
             .ClosesOnOutsideTap();
     }
 
-    static Node Language() => FatButton("Button", 192, 104, Theme.Sand, Value("Text", 168, 84, 30)).With(LitOrPale());
+    static Node Language() => FatButton("Button", 194, 104, Theme.Sand, Value("Text", 164, 84, 28)).With(LitOrPale());
 
     static Node Rate() =>
         Popup<RateWindow>(
@@ -76,7 +76,7 @@ static class SettingWindows
                 Row("stars", 10, Enumerable.Range(0, 5).Select(_ => Icon("star", "icon_star", 76).Tinted(Theme.Gold)))
                     .Pin(Edge.Top, 0, -456),
                 Text("txtDesc", "A kind rating would make the cows very happy!", 580, 100, 30).Pin(Edge.Top, 0, -566),
-                TextButton("btnNo", "No, thanks", Theme.Red, 280).Pin(Edge.Bottom, -156, 96),
+                TextButton("btnNo", "No, thanks", Theme.Blue, 280).Pin(Edge.Bottom, -156, 96),
                 TextButton("btnYes", "Rate us", Theme.Green, 280).Pin(Edge.Bottom, 156, 96)
             )
             .ClosesOnOutsideTap();
@@ -87,7 +87,7 @@ static class SettingWindows
         {
             colorUse = Theme.Green.Face,
             colorUseshadow = Theme.Green.Edge,
-            colorLock = Theme.Paper,
+            colorLock = Theme.Cream,
             colorLockShadow = Theme.PaperEdge,
         };
 }

@@ -27,10 +27,10 @@ public sealed class BottomPanelProxy(Node panel)
         subscriptions.Add(btnPre, OnBtnPreClick);
         subscriptions.Add(btnNext, OnBtnNextClick);
         subscriptions.Add(btnShop, SoundMgr.Instance.PlayClick);
-        subscriptions.Add(btnMission, SoundMgr.Instance.PlayClick);
+        subscriptions.Add(btnMission, WindowMgr.ClickAndOpen<MissionWindow>);
         subscriptions.Add(btnCollect, OnBtnCollectClick);
         subscriptions.Add(btnUpgrade, SoundMgr.Instance.PlayClick);
-        subscriptions.Add(btnAchievement, SoundMgr.Instance.PlayClick);
+        subscriptions.Add(btnAchievement, WindowMgr.ClickAndOpen<AchievementWindow>);
 
         subscriptions.Add(SendType.WorldChange, RefreshAchievement);
         subscriptions.Add(SendType.MissionTip, RefreshMissionTip);

@@ -69,7 +69,7 @@ public sealed class TopDataWindow : BaseWindowWrapper<TopDataWindow>
         Listen(btnAddMoney, SoundMgr.Instance.PlayClick);
         Listen(btnAddDiamond, SoundMgr.Instance.PlayClick);
         Listen(btnClose, OnCloseClick);
-        Listen(btnSetting, SoundMgr.Instance.PlayClick);
+        Listen(btnSetting, WindowMgr.ClickAndOpen<SettingWindow>);
     }
 
     void ShowTopClose(object[] args)

@@ -39,7 +39,7 @@ public sealed class SettingWindow : BaseWindowWrapper<SettingWindow>
         Listen(btnClose, ClickAndClose);
         Listen(btnSound, OnSoundClick);
         Listen(btnMusic, OnMusicClick);
-        Listen(btnLanguage, OnLanguageClick);
+        Listen(btnLanguage, WindowMgr.ClickAndOpen<LanguageWindow>);
         Listen(SendType.LangChange, RefreshLangeDesc);
     }
 
@@ -47,12 +47,6 @@ public sealed class SettingWindow : BaseWindowWrapper<SettingWindow>
     {
         Util.SetSprite(button.Node.Need<Image>("Image"), on ? onSprite : offSprite);
         button.Node.Need<BtnColorProxy>().SetColor(on);
-    }
-
-    static void OnLanguageClick()
-    {
-        SoundMgr.Instance.PlayClick();
-        WindowMgr.Instance.OpenWindow<LanguageWindow>();
     }
 
     // The click comes last, so that it is heard only when sound has just been switched on.

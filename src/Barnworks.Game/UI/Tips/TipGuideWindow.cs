@@ -10,6 +10,9 @@ public sealed class TipGuideWindow : TipInfoWindow<TipGuideWindow>
     Action? Destination =>
         tipGuideInfo?.RefTipGuide.TipGuideType switch
         {
+            TipGuideType.Research => WindowMgr.Instance.OpenWindow<UpgradeWindow>,
+            TipGuideType.Shop => WindowMgr.Instance.OpenWindow<ShopWindow>,
+            TipGuideType.Spin => WindowMgr.Instance.OpenWindow<SpinWindow>,
             _ => null,
         };
 

@@ -26,6 +26,14 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         window.DoOpen();
     }
 
+    /// <summary>What a button that leads to a window does.</summary>
+    public static void ClickAndOpen<T>()
+        where T : BaseWindow
+    {
+        SoundMgr.Instance.PlayClick();
+        Instance.OpenWindow<T>();
+    }
+
     public void CloseWindow<T>()
         where T : BaseWindow => CloseWindow(typeof(T).Name);
 
