@@ -26,8 +26,8 @@ public sealed partial class ToolMgr
         return scaled.ToString("0", CultureInfo.InvariantCulture) + GetUnit(units);
     }
 
-    /// <summary>A float as the player sees it: "15", where the plain text would be "15.000001".</summary>
-    public static string FloatText(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+    /// <summary>A float as the player sees it: "15", not "15.000001". Seven digits would still leave "9.999999".</summary>
+    public static string FloatText(float value) => value.ToString("G6", CultureInfo.InvariantCulture);
 
     /// <summary>The suffix for so many powers of 1000.</summary>
     public string GetUnit(int units) =>

@@ -32,7 +32,7 @@ static class ManagerTemplates
             null,
             Theme.Purple,
             760,
-            Rays(480).At(0, 150),
+            Rays(380).At(0, 150),
             Icon("icon", null, 280).At(0, 150),
             Value("Text (1)", 600, 60, 28).Tinted(Theme.SoftInk).At(0, -36),
             Plate("skills", 600, 130, Theme.Well).At(0, -146),
@@ -49,7 +49,7 @@ static class ManagerTemplates
             .With(
                 Icon("icon", "icon_manager", 100).Pin(Edge.Left, 72, 0),
                 Text("title", "New manager", 270, 46, 30).Aligned(TextAlign.Left).Pin(Edge.Left, 273, 32),
-                Text("note", "One at random joins every factory", 270, 62, 21)
+                Text("note", "A random one, for all factories", 270, 62, 21)
                     .Tinted(Theme.Purple.Edge.Darker(0.3f))
                     .Aligned(TextAlign.Left)
                     .Pin(Edge.Left, 273, -22),

@@ -5,7 +5,7 @@ namespace Barnworks.Content;
 
 static class ResearchTemplate
 {
-    const float ButtonWidth = 176;
+    const float ButtonWidth = 180;
     const float TextLeft = 146;
     const float TextWidth = 248;
     const float ListTop = 204;
@@ -70,6 +70,7 @@ static class ResearchTemplate
                     .Aligned(TextAlign.Left)
                     .Pin(Edge.Left, TextX, 2),
                 Bar("fillBg", "fill", TextWidth, 38, Theme.Teal.Face)
+                    .Tinted(Theme.PaperEdge)
                     .With(Value("Text", TextWidth - 24, 34, 23).Outlined())
                     .Pin(Edge.Left, TextX, -58),
                 MaxMark(ButtonWidth).Pin(Edge.Right, ButtonX, 0),

@@ -12,7 +12,7 @@ static class ShopTemplate
     /// <summary>Enough for the widest window.</summary>
     const int Stripes = 35;
 
-    static readonly Vector2 TileSize = new(208, 312);
+    static readonly Vector2 TileSize = new(208, 326);
     static readonly Color Wall = Color.Rgb(0xC98F5A);
 
     public static Node Build()
@@ -40,6 +40,9 @@ static class ShopTemplate
                     .Sized(Width + 24, -ShelvesTop),
                 scroll,
                 Cover("awning", EachStripe(Cloth)),
+                Box("beam", Stripes * StripeWidth, 108)
+                    .With(new Image { Color = Wall.Darker(0.25f) }, new Shadow { Color = Theme.Ink })
+                    .Hanging(Edge.Top, 0, 0),
                 Slab("Banner", 400, 92, Theme.Teal, 30)
                     .Pin(Edge.Top, 0, -172)
                     .With(Text("title", "Shop", 350, 68, 46).Outlined())
@@ -90,16 +93,16 @@ static class ShopTemplate
     /// <param name="unit">The icon beside the amount.</param>
     static Node Item(Tone tone, string unit)
     {
-        var icon = Icon("unit", unit, 34).At(0, -42);
-        var amount = Value("txtCount", 150, 40, 28).Hug().At(0, -42);
+        var icon = Icon("unit", unit, 34).At(0, -50);
+        var amount = Value("txtCount", 150, 40, 28).Hug().At(0, -50);
         var tile = Tile("BG", TileSize.X, TileSize.Y)
             .With(
-                Plate("bg", TileSize.X - 20, 164, tone.Face.Lighter(0.55f), 16)
-                    .Pin(Edge.Top, 0, -92)
+                Plate("bg", TileSize.X - 20, 180, tone.Face.Lighter(0.55f), 16)
+                    .Pin(Edge.Top, 0, -100)
                     .With(
-                        Icon("rays", "ui_rays", 164),
-                        Icon("icon (1)", null, 124).At(0, 13),
-                        Value("txtMul", 176, 50, 36).Outlined().At(0, -56)
+                        Icon("rays", "ui_rays", 150).At(0, 15),
+                        Icon("icon (1)", null, 120).At(0, 23),
+                        Value("txtMul", 176, 50, 35).Outlined().At(0, -63)
                     ),
                 icon,
                 amount,

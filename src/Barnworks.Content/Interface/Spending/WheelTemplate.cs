@@ -38,7 +38,7 @@ static class WheelTemplate
             0,
             0,
             Icon("Image", "chest_16", 80).At(0, 146),
-            Value("Text", 148, 48, 34).Outlined().At(0, 212)
+            Value("Text", 136, 48, 34).Outlined().At(0, 212)
         );
 
     static Node Lamp(int i)

@@ -7,8 +7,6 @@ sealed class WheelWorks(Node wheel, Node pointer) : Component, IUpdate
     const float DegreesPerBlink = 60;
     const float Segment = 360f / WheelTemplate.Segments;
 
-    static readonly Color Unlit = Color.Rgb(0xC9784E);
-
     /// <summary>The pointer's swing over one segment; a peg passes half-way.</summary>
     static readonly Func<float, float> Flick = Curves.Keys((0, 0), (0.3f, 0), (0.6f, -28), (0.8f, 6), (1, 0));
 
@@ -24,6 +22,6 @@ sealed class WheelWorks(Node wheel, Node pointer) : Component, IUpdate
 
         var lamps = Node.ChildSpan;
         for (var i = 0; i < lamps.Length; i++)
-            lamps[i].Get<Image>()!.Color = (i + (int)blinks) % 2 == 0 ? Color.White : Unlit;
+            lamps[i].SetActive((i + (int)blinks) % 2 == 0);
     }
 }

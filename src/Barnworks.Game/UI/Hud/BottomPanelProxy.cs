@@ -26,10 +26,10 @@ public sealed class BottomPanelProxy(Node panel)
         Refresh();
         subscriptions.Add(btnPre, OnBtnPreClick);
         subscriptions.Add(btnNext, OnBtnNextClick);
-        subscriptions.Add(btnShop, SoundMgr.Instance.PlayClick);
+        subscriptions.Add(btnShop, WindowMgr.ClickAndOpen<ShopWindow>);
         subscriptions.Add(btnMission, WindowMgr.ClickAndOpen<MissionWindow>);
         subscriptions.Add(btnCollect, OnBtnCollectClick);
-        subscriptions.Add(btnUpgrade, SoundMgr.Instance.PlayClick);
+        subscriptions.Add(btnUpgrade, WindowMgr.ClickAndOpen<UpgradeWindow>);
         subscriptions.Add(btnAchievement, WindowMgr.ClickAndOpen<AchievementWindow>);
 
         subscriptions.Add(SendType.WorldChange, RefreshAchievement);

@@ -17,5 +17,5 @@ public sealed class CEOPanelProxy(Node panel)
         panel.SetActive(false);
     }
 
-    static void OnBtnCEOClick() => SoundMgr.Instance.PlayClick();
+    static void OnBtnCEOClick() => WindowMgr.ClickAndOpen<CEOWindow>();
 }

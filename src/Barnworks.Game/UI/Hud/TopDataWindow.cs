@@ -66,8 +66,8 @@ public sealed class TopDataWindow : BaseWindowWrapper<TopDataWindow>
         Listen(SendType.DiamondChange, RefreshCurrency);
         Listen(SendType.ShowTopClose, ShowTopClose);
         Listen(SendType.ShowFlyCoin, ShowFlyCoin);
-        Listen(btnAddMoney, SoundMgr.Instance.PlayClick);
-        Listen(btnAddDiamond, SoundMgr.Instance.PlayClick);
+        Listen(btnAddMoney, WindowMgr.ClickAndOpen<ShopWindow>);
+        Listen(btnAddDiamond, WindowMgr.ClickAndOpen<ShopWindow>);
         Listen(btnClose, OnCloseClick);
         Listen(btnSetting, WindowMgr.ClickAndOpen<SettingWindow>);
     }

@@ -19,8 +19,8 @@ public sealed class TopPanelProxy(Node strip)
         timePanelProxy.SetData();
         RefreshNewFloorTip();
         RefreshBoost();
-        subscriptions.Add(btnSpin, SoundMgr.Instance.PlayClick);
-        subscriptions.Add(btnMultiple, SoundMgr.Instance.PlayClick);
+        subscriptions.Add(btnSpin, WindowMgr.ClickAndOpen<SpinWindow>);
+        subscriptions.Add(btnMultiple, WindowMgr.ClickAndOpen<ShopWindow>);
         subscriptions.Add(btnNewFloor, OnBtnNewFloorClick);
 
         subscriptions.Add(SendType.GoldChange, RefreshNewFloorTip);

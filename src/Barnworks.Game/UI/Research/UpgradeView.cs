@@ -3,6 +3,8 @@ namespace Barnworks.Game;
 /// <summary>A line of research in a cell of the list. The cell shows another line once it has scrolled out of sight.</summary>
 public sealed class UpgradeView : Component
 {
+    const char NoBreakSpace = '\u00A0';
+
     Node imgOver = null!;
     Image imgIcon = null!;
     Label txtLv = null!;
@@ -66,7 +68,7 @@ public sealed class UpgradeView : Component
     {
         Util.SetSprite(imgIcon, info.RefUpgrade.Icon);
         Util.SetText(txtName, info.RefUpgrade.Name);
-        Util.SetTextFormat(txtDesc, info.RefUpgrade.Desc, info.GetProfitStr(1));
+        Util.SetTextFormat(txtDesc, info.RefUpgrade.Desc, info.GetProfitStr(1).Replace(' ', NoBreakSpace));
         Util.SetTextFormat(txtLv, "LV {0}", info.Lv);
         Util.SetTextFormat(txtFreeCount, "level+{0}", 1);
         imgFill.Fill = info.GetLvProgress();
