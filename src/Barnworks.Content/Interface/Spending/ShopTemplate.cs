@@ -43,9 +43,7 @@ static class ShopTemplate
                 Box("beam", Stripes * StripeWidth, 108)
                     .With(new Image { Color = Wall.Darker(0.25f) }, new Shadow { Color = Theme.Ink })
                     .Hanging(Edge.Top, 0, 0),
-                Slab("Banner", 400, 92, Theme.Teal, 30)
-                    .Pin(Edge.Top, 0, -172)
-                    .With(Text("title", "Shop", 350, 68, 46).Outlined())
+                Banner("Shop", Theme.Teal).Pin(Edge.Top, 0, -176)
             )
         );
     }

@@ -36,12 +36,17 @@ public sealed class SpinWindow : BaseWindowWrapper<SpinWindow>
         Log.Info("Get Spin: " + index);
         var target = -viewList.LastOrDefault(view => view.spinInfo?.RefSpin.Index == index)?.angle ?? 0;
         curAngle = WheelAngle;
-        ClosesOnOutsideTap(false);
         tweener = spinParent
             .RotateLocalBy(new(0, 0, target - curAngle + FullTurns * 360), TurnSeconds)
             .Eased(Ease.InOutSine)
             .EachStep(Tick)
             .Then(() => Grant(index));
+    }
+
+    public override void CloseWindow()
+    {
+        if (!IsTurning)
+            base.CloseWindow();
     }
 
     protected override void InitCtrl()
@@ -85,7 +90,6 @@ public sealed class SpinWindow : BaseWindowWrapper<SpinWindow>
     void Grant(int index)
     {
         tweener = null;
-        ClosesOnOutsideTap(true);
         if (SpinMgr.Instance.GetSpinInfo(index) is not { } prize)
             return;
         prize.GetReward();
@@ -95,6 +99,4 @@ public sealed class SpinWindow : BaseWindowWrapper<SpinWindow>
             Send.SendMsg(SendType.ShowFlyCoin, CurrencyType.Cash, Node.Position, FlyingCoins);
         SoundMgr.Instance.PlaySound(Sounds.Prize);
     }
-
-    void ClosesOnOutsideTap(bool closes) => Node.Find("EmptyClose")?.SetActive(closes);
 }
