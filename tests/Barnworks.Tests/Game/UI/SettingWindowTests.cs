@@ -1,0 +1,62 @@
+namespace Barnworks.Tests;
+
+public class SettingWindowTests
+{
+    static void OpenSettings(Play game)
+    {
+        game.Settle();
+        game.Click<TopDataWindow>("Root/up/btnSetting");
+    }
+
+    [Theory, InlineData("btnSound", "UI_btn_sound_off", false, true), InlineData("btnMusic", "sound03_off", true, false)]
+    [InlineData("btnVibrate", "icon_vibrate", true, true)]
+    public void A_switch_changes_its_own_setting_and_shows_it_after_a_restart(string button, string sprite, bool sound, bool music)
+    {
+        using var game = Play.From(Saves.OneFloor);
+        OpenSettings(game);
+        game.Click<SettingWindow>("Root/BG/" + button);
+        Assert.Equal(sprite, Shown());
+
+        game.Kill();
+        OpenSettings(game);
+        Assert.Equal((sprite, sound, music), (Shown(), SettingsMgr.Instance.OpenSound, SettingsMgr.Instance.OpenMusic));
+
+        string Shown() => game.In<SettingWindow>($"Root/BG/{button}/Image").Need<Image>().Sprite!.Name;
+    }
+
+    [Fact]
+    public void Every_language_can_be_read_and_chosen_whatever_the_current_one()
+    {
+        using var game = Play.From(Saves.OneFloor);
+        OpenSettings(game);
+        foreach (var (i, (language, name)) in LanguageMgr.Instance.languageDic.Index())
+        {
+            game.Click<SettingWindow>("Root/BG/Language/Button");
+            Node[] buttons = [.. game.In<LanguageWindow>("Root/BG/Bg/Layout").Children.Where(button => button.Active)];
+            var label = buttons[i].Need<Label>("Text");
+            Assert.Equal((15, name, language), (buttons.Length, label.Text, label.Language));
+            Assert.False(label.Overflows || label.HasMissingGlyph, name);
+
+            game.Click(buttons[i]);
+            game.Settle();
+            Assert.Equal(name, game.TextIn<SettingWindow>("Root/BG/Language/Button/Text"));
+        }
+        game.Kill();
+        Assert.Equal(SystemLanguage.Vietnamese, LanguageMgr.Instance.CurLang);
+    }
+
+    [Theory, InlineData("btnYes", true), InlineData("btnNo", false)]
+    public void The_first_floors_fifteenth_level_asks_for_a_rating(string answer, bool prompts)
+    {
+        using var game = Play.From(Saves.OneFloor.Floor(1, level: 14).Cash(1e12));
+        game.Wait(1);
+        var floor = FactoryViewMgr.Instance.currentFactoryView!.FloorViews[0].ItemGO;
+        game.Click(floor.Need("model/Click"));
+        game.Wait(1);
+        game.Click(floor.Need("UpgradeUI").Tree().First(node => node.Name.Contains("pgrade") && node.ActiveInScene && node.Get<Button>() is not null));
+        game.Settle();
+
+        game.Click<RateWindow>("Root/BG/" + answer);
+        Assert.Equal((false, prompts), (game.IsOpen<RateWindow>(), game.Logged.Contains("Rating prompt requested")));
+    }
+}
