@@ -30,6 +30,19 @@ static class PopupShots
         studio.Snap("under-way");
     }
 
+    /// <summary>The longest numbers.</summary>
+    [Shot]
+    static void Late(Studio studio)
+    {
+        using var game = Play.From(Saves.LastWorld);
+        MissionMgr.Instance.CurMissionList[2].SetData(MissionType.Earn, 8.8888e152, 6);
+        CurrencyMgr.Instance.AddCoin(4.4444e152);
+        Show<MissionWindow>(game, studio);
+        game.StayAway(3600);
+        game.Settle();
+        studio.Snap("offline");
+    }
+
     [Shot]
     static void Achievements(Studio studio)
     {

@@ -38,7 +38,7 @@ static class GoalWindows
                 .With(
                     Icon("icon", null, 100).Pin(Edge.Left, 66, 0),
                     Value("Text", 452, 70, 30).Aligned(TextAlign.Left).At(58, 46),
-                    Progress(200).At(-68, -36),
+                    Progress(208).At(-64, -36),
                     FatButton(
                             "btnCollect",
                             236,
@@ -49,7 +49,7 @@ static class GoalWindows
                             Icon("diamond", "diamond_11", 42).At(32, 0),
                             Value("txtCount", 54, 58, 32).Outlined().At(82, 0)
                         )
-                        .At(166, -33)
+                        .At(169, -33)
                 )
         );
 
@@ -151,5 +151,5 @@ static class GoalWindows
             .Pin(Edge.Top, 0, -124);
 
     static Node Progress(float width) =>
-        Bar("fillBg", "fill", width, 40, Theme.Green.Face).With(Value("Text", width - 24, 32, 23).Outlined());
+        Bar("fillBg", "fill", width, 40, Theme.Green.Face).With(Value("Text", width - 12, 32, 23).Outlined());
 }

@@ -75,9 +75,10 @@ static class RewardWindows
                     860,
                     Card("BG", PopupWidth, 860),
                     Rays(470).Pin(Edge.Top, 0, -265),
-                    Slab("title", 540, 92, Theme.Purple, 30)
+                    Banner("TREASURE CHEST!", Theme.Purple)
+                        .Named("title")
                         .Pin(Edge.Top, 0, 0)
-                        .With(Text("txtTitle", "TREASURE CHEST!", 490, 68, 42).Outlined(Theme.Gold)),
+                        .Set(banner => banner.Need("title").Named("txtTitle")),
                     Icon("iconGold", null, 280).Pin(Edge.Top, 0, -260),
                     Text("txtTip", "Amazing! We got a treasure chest, sell it and get a lot of cash!", 580, 112, 30)
                         .Pin(Edge.Top, 0, -516),

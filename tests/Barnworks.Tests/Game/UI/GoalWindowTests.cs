@@ -80,7 +80,10 @@ public class GoalWindowTests
     [Theory, InlineData(1, "Milk"), InlineData(2, "Egg"), InlineData(6, "Wool")]
     public void Only_a_reached_goal_can_be_claimed_and_it_names_the_factorys_product(int factory, string product)
     {
-        using var game = Open("btnAchievement", Saves.NoTutorial.InFactory(factory).Floors(1, 1, factory).Achieving(factory));
+        using var game = Open(
+            "btnAchievement",
+            Saves.NoTutorial.InFactory(factory).Floors(1, 1, factory).Achieving(factory)
+        );
         var cells = Cells(game);
         Assert.Equal((true, false), (cells[0].Need("BG/imgComplete").Active, cells[0].Need("BG/btnGet").Active));
         game.Click(cells[2].Need("BG/btnGet"));

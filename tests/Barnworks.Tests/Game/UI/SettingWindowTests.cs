@@ -8,9 +8,18 @@ public class SettingWindowTests
         game.Click<TopDataWindow>("Root/up/btnSetting");
     }
 
-    [Theory, InlineData("btnSound", "UI_btn_sound_off", false, true), InlineData("btnMusic", "sound03_off", true, false)]
+    [
+        Theory,
+        InlineData("btnSound", "UI_btn_sound_off", false, true),
+        InlineData("btnMusic", "sound03_off", true, false)
+    ]
     [InlineData("btnVibrate", "icon_vibrate", true, true)]
-    public void A_switch_changes_its_own_setting_and_shows_it_after_a_restart(string button, string sprite, bool sound, bool music)
+    public void A_switch_changes_its_own_setting_and_shows_it_after_a_restart(
+        string button,
+        string sprite,
+        bool sound,
+        bool music
+    )
     {
         using var game = Play.From(Saves.OneFloor);
         OpenSettings(game);
@@ -50,11 +59,8 @@ public class SettingWindowTests
     {
         using var game = Play.From(Saves.OneFloor.Floor(1, level: 14).Cash(1e12));
         game.Wait(1);
-        var floor = FactoryViewMgr.Instance.currentFactoryView!.FloorViews[0].ItemGO;
-        game.Click(floor.Need("model/Click"));
-        game.Wait(1);
-        game.Click(floor.Need("UpgradeUI").Tree().First(node => node.Name.Contains("pgrade") && node.ActiveInScene && node.Get<Button>() is not null));
-        game.Settle();
+        game.Tap(FactoryScene.OnFloor(1, "UpgradeUI/upTip"));
+        game.Tap(FactoryScene.OnCard(1, "btnUpgrade"));
 
         game.Click<RateWindow>("Root/BG/" + answer);
         Assert.Equal((false, prompts), (game.IsOpen<RateWindow>(), game.Logged.Contains("Rating prompt requested")));
