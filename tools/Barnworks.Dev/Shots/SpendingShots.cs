@@ -85,6 +85,17 @@ static class SpendingShots
         studio.Snap("no-adverts-left");
     }
 
+    [Shot]
+    static void HugeSums(Studio studio)
+    {
+        using (Open<UpgradeWindow>(Saves.LastWorld.Cash(0)))
+            studio.Snap("research");
+        using (Open<ShopWindow>(Saves.LastWorld))
+            studio.Snap("shop");
+        using (Open<SpinWindow>(Saves.LastWorld))
+            studio.Snap("wheel");
+    }
+
     static Play Open<T>(Action<Store> save)
         where T : BaseWindow
     {

@@ -8,7 +8,7 @@ static class ListParts
     public const float WindowHeight = 1080;
     public const float WellWidth = 636;
     public const float RowWidth = WellWidth - 40;
-    public const float RowHeight = 184;
+    public const float RowHeight = 194;
     public const float ButtonGap = 14;
     public const float AdvertHeight = 54;
 

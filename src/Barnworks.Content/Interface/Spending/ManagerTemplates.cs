@@ -49,7 +49,7 @@ static class ManagerTemplates
             .With(
                 Icon("icon", "icon_manager", 100).Pin(Edge.Left, 72, 0),
                 Text("title", "New manager", 270, 46, 30).Aligned(TextAlign.Left).Pin(Edge.Left, 273, 32),
-                Text("note", "A random one, for all factories", 270, 62, 21)
+                Text("note", "Chosen at random, helps every factory", 270, 62, 21)
                     .Tinted(Theme.Purple.Edge.Darker(0.3f))
                     .Aligned(TextAlign.Left)
                     .Pin(Edge.Left, 273, -22),

@@ -7,7 +7,7 @@ static class ResearchTemplate
 {
     const float ButtonWidth = 180;
     const float TextLeft = 146;
-    const float TextWidth = 248;
+    const float TextWidth = 242;
     const float ListTop = 204;
 
     static readonly Kind Common = new("Common", "For this factory", CurrencyType.Cash, "coin_02", Theme.Green, -161);

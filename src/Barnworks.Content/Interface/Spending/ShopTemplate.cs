@@ -35,6 +35,8 @@ static class ShopTemplate
             Cover(
                 "Root",
                 Veil("wall", Wall).With(EachStripe(Plank)),
+Stock(-1, "boost_1", "boost_3", "boost_2", "warp_1", "coin_34", "warp_2", "boost_4", "boost_6", "boost_5"),
+Stock(1, "boost_7", "boost_9", "boost_8", "icon_can", "diamond_pile", "icon_can", "warp_3", "chest_16", "warp_4"),
                 Card("frame", 0, 0, 26)
                     .Anchored(Edge.Bottom, Edge.Top, Edge.Top, new(0, 12 - ShelvesTop))
                     .Sized(Width + 24, -ShelvesTop),
@@ -61,6 +63,15 @@ static class ShopTemplate
             .Sized(StripeWidth + 1, 236)
             .Tinted(i % 2 == 0 ? Theme.Cream : Theme.Red.Face)
             .Hanging(Edge.Top, x, 0);
+
+    /// <summary>Goods on the wall to one side, three to a board. Only a wide window shows them.</summary>
+    static Node Stock(int side, params string[] goods) =>
+        Box("stock", 0, 0, goods.Chunk(3).Select((row, i) => Board(row).At(0, 110 - i * 300))).At(side * 780, 0);
+
+    static Node Board(string[] goods) =>
+        Plate("board", 560, 26, Wall.Darker(0.25f), 10)
+            .With(new Shadow { Color = Wall.Darker(0.5f), Depth = 10 })
+            .With(goods.Select((sprite, i) => Icon("goods", sprite, 150).At((i - 1) * 170, 80)));
 
     static Node Shelf(string name, string title, string note, Tone tone, string unit) =>
         Column(
