@@ -35,8 +35,30 @@ static class ShopTemplate
             Cover(
                 "Root",
                 Veil("wall", Wall).With(EachStripe(Plank)),
-Stock(-1, "boost_1", "boost_3", "boost_2", "warp_1", "coin_34", "warp_2", "boost_4", "boost_6", "boost_5"),
-Stock(1, "boost_7", "boost_9", "boost_8", "icon_can", "diamond_pile", "icon_can", "warp_3", "chest_16", "warp_4"),
+                Stock(
+                    -1,
+                    "boost_1",
+                    "boost_3",
+                    "boost_2",
+                    "warp_1",
+                    "coin_34",
+                    "warp_2",
+                    "boost_4",
+                    "boost_6",
+                    "boost_5"
+                ),
+                Stock(
+                    1,
+                    "boost_7",
+                    "boost_9",
+                    "boost_8",
+                    "icon_can",
+                    "diamond_pile",
+                    "icon_can",
+                    "warp_3",
+                    "chest_16",
+                    "warp_4"
+                ),
                 Card("frame", 0, 0, 26)
                     .Anchored(Edge.Bottom, Edge.Top, Edge.Top, new(0, 12 - ShelvesTop))
                     .Sized(Width + 24, -ShelvesTop),

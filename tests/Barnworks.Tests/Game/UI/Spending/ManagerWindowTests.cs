@@ -2,7 +2,6 @@ using static Barnworks.Tests.Spending;
 
 namespace Barnworks.Tests;
 
-
 public sealed class ManagerWindowTests
 {
     const string Opener = "Root/Top/LeftPanel/CEO/Ceo00/BtnCeo";

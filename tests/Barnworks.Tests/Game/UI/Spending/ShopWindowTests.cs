@@ -2,7 +2,6 @@ using static Barnworks.Tests.Spending;
 
 namespace Barnworks.Tests;
 
-
 public sealed class ShopWindowTests
 {
     const string Opener = "Root/Bottom/btnShop";
