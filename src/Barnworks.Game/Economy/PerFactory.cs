@@ -12,14 +12,14 @@ public sealed class PerFactory<T>(Func<int, T> make)
 
     public IEnumerable<T> All => records.Values;
 
-    public void Init()
+    public void Init(Subscriptions messages)
     {
         for (var id = 1; id <= ResetWorldMgr.Instance.UnlockedFactoryCount; id++)
             Add(id);
-        Send.RegisterMsg(SendType.NewFactory, OnNewFactory);
+        messages.Add(SendType.NewFactory, NewFactory);
     }
 
-    void OnNewFactory(object[] args) => Add((int)args[0]);
+    void NewFactory(object[] args) => Add((int)args[0]);
 
     void Add(int factoryID)
     {

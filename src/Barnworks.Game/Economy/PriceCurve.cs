@@ -9,6 +9,6 @@ static class PriceCurve
     public static double Base(int factoryID, int baseCost) =>
         Math.Pow(10, FactoryInfo.MAX_FLOOR_COUNT * (factoryID - 1)) * baseCost;
 
-    /// <summary>Ten times the price for each whole decade, and up to twice that for the fraction.</summary>
-    public static double Raise(double price, float decades) => Math.Pow(10, (int)decades) * price * (1 + decades % 1);
+    /// <summary>Ten times the price for each whole decade. The fraction is the caller's to add.</summary>
+    public static double Raise(double price, float decades) => Math.Pow(10, (int)decades) * price;
 }

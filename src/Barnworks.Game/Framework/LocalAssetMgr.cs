@@ -1,7 +1,7 @@
 namespace Barnworks.Game;
 
 /// <summary>Knows where each kind of resource lives. A missing one is logged and loads as nothing.</summary>
-public sealed class LocalAssetMgr : Singleton<LocalAssetMgr>
+public sealed partial class LocalAssetMgr : Singleton<LocalAssetMgr>
 {
     public TextAsset? Load_RefData(string name) => Load<TextAsset>("refdata/" + name, "Failed Load_RefData from {0}");
 
@@ -19,6 +19,12 @@ public sealed class LocalAssetMgr : Singleton<LocalAssetMgr>
     public Template? Load_Anim(string name) => Load<Template>("Atlas/Anim/" + name, "Failed Load_Anim from {0}");
 
     public AudioClip? Load_Music(string name) => Load<AudioClip>("Sound/" + name, "Failed Load_Music from {0}");
+
+    public void Load_Scene(string name)
+    {
+        Log.Warning("Load_Scene : " + name);
+        ToolMgr.Instance.DelayCallBack(() => LoadSceneMgr.Instance.Swap(name), 0);
+    }
 
     static Template? LoadPrefab(string path) => Load<Template>(path, "Failed Load_UIPrefab from {0}");
 

@@ -89,7 +89,7 @@ public static class LocalSave
         var text = GetString(key);
         try
         {
-            return text.Length == 0 ? [] : JsonSerializer.Deserialize<Serialization<T>>(text)?.target ?? [];
+            return text.Length == 0 ? [] : JsonSerializer.Deserialize<Serialization<T>>(text)?.ToList() ?? [];
         }
         catch (JsonException)
         {
@@ -113,6 +113,4 @@ public static class LocalSave
         Log.Error($"The saved {key} is not a {expected}: \"{stored}\"");
         return defaultValue;
     }
-
-    sealed record Serialization<T>(List<T>? target);
 }

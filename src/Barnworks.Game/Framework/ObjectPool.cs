@@ -45,6 +45,11 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     public Node? Get(string path, string templateName, Node? parent, bool isResetPos) =>
         GetGO(path, templateName, parent, isResetPos);
 
+    public T? GetObj<T>(string path, string templateName)
+        where T : Component => Get(path, templateName, isResetPos: true)?.Get<T>();
+
+    public void RecycleObj(Component component) => Recycle(component.Node);
+
     public Node Recycle(Node node, bool isResetParent = true)
     {
         // Queued twice, it would later be handed to two owners.

@@ -3,7 +3,10 @@ namespace Barnworks.Game;
 /// <summary>Small computations that many views share.</summary>
 public sealed partial class ToolMgr : Singleton<ToolMgr>
 {
-    public static int Lerp(int a, int b, float t) => (int)Lerp((long)a, b, t);
+    public static int Lerp(int a, int b, float t) =>
+        t <= 0 ? a
+        : t >= 1 ? b
+        : (int)(a + (b - a) * t);
 
     public static long Lerp(long a, long b, float t) =>
         t <= 0 ? a

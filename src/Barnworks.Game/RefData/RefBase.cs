@@ -27,6 +27,12 @@ public abstract class RefBase<TKey, TRow>
         Log.Info($"LoadTable:<{TableName}> end !!! cnt:{cacheMap.Count}");
     }
 
+    public static void LoadGeneric()
+    {
+        Log.Info($"LoadTable:<{TableName}> start ...");
+        Load();
+    }
+
     protected abstract string GetFirstKeyName();
 
     protected abstract TKey ParseKey(string? cell);

@@ -1,7 +1,7 @@
 namespace Barnworks.Game;
 
 /// <summary>Counts today's rewards for the placements that have a daily cap.</summary>
-public sealed class NoAdsMgr : Singleton<NoAdsMgr>
+public sealed class NoAdsMgr : ListeningMgr<NoAdsMgr>
 {
     readonly OrderedDictionary<AdType, int> limitRewardADDic = new()
     {
@@ -14,7 +14,7 @@ public sealed class NoAdsMgr : Singleton<NoAdsMgr>
     {
         if (TimeMgr.Instance.DayInterval > 0)
             ResetRewardPlusCount();
-        Send.RegisterMsg(SendType.RefreshDaily, OnRefreshDaily);
+        Messages.Add(SendType.RefreshDaily, OnRefreshDaily);
     }
 
     public bool IsMaxRewardPlusCount(AdType adType) =>

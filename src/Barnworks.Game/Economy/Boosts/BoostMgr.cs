@@ -1,7 +1,7 @@
 namespace Barnworks.Game;
 
 /// <summary>The boosts that multiply all earnings, and the count that sends the flying reward.</summary>
-public sealed class BoostMgr : Singleton<BoostMgr>
+public sealed class BoostMgr : ListeningMgr<BoostMgr>
 {
     const float SecondsBetweenFlights = 60;
 
@@ -19,8 +19,8 @@ public sealed class BoostMgr : Singleton<BoostMgr>
         infoList = [.. RefBoost.cacheMap.Values.Select(row => new BoostInfo(row))];
         timerList = [.. Enum.GetValues<BoostType>().Select(type => new BoostTimer(type))];
         SetTotalMul();
-        Send.RegisterMsg(SendType.SaveGame, _ => QuitGame());
-        Send.RegisterMsg(SendType.HideFlyReward, _ => IsShowFly = false);
+        Messages.Add(SendType.SaveGame, OnSaveGame);
+        Messages.Add(SendType.HideFlyReward, OnHideFlyReward);
     }
 
     public void Update()
@@ -68,7 +68,12 @@ public sealed class BoostMgr : Singleton<BoostMgr>
                 .OrderBy(span => span.Seconds),
         ];
 
-    void QuitGame() => Array.ForEach(timerList, timer => timer.StampLastSeen());
+    /// <summary>Notes that every boost has been paid for up to now.</summary>
+    public void QuitGame() => Array.ForEach(timerList, timer => timer.StampLastSeen());
+
+    void OnSaveGame() => QuitGame();
+
+    void OnHideFlyReward() => IsShowFly = false;
 
     void UpdateFlyTime()
     {

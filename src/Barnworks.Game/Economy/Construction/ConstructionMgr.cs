@@ -1,7 +1,7 @@
 namespace Barnworks.Game;
 
 /// <summary>The drones, and what each factory's floor under construction is waiting for.</summary>
-public sealed class ConstructionMgr : Singleton<ConstructionMgr>
+public sealed class ConstructionMgr : ListeningMgr<ConstructionMgr>
 {
     const int FloorsToOpenSite = 4;
 
@@ -18,8 +18,8 @@ public sealed class ConstructionMgr : Singleton<ConstructionMgr>
     {
         Info = new();
         CheckConstructionNeed(isInit: true);
-        Send.RegisterMsg(SendType.FloorConstruction, _ => CheckConstructionNeed(isInit: false));
-        Send.RegisterMsg(SendType.SkipConstruction, args => GetNeedInfo((int)args[0])?.Skip());
+        Messages.Add(SendType.FloorConstruction, FloorConstruction);
+        Messages.Add(SendType.SkipConstruction, SkipConstruction);
     }
 
     /// <summary>Once open, the site stays so until the game restarts, even through a world reset.</summary>
@@ -58,4 +58,8 @@ public sealed class ConstructionMgr : Singleton<ConstructionMgr>
         if (floor.FactoryInfo.IsCurrntChooseFactory())
             Send.SendMsg(SendType.CheckConstructionWork);
     }
+
+    void FloorConstruction() => CheckConstructionNeed(isInit: false);
+
+    void SkipConstruction(object[] args) => GetNeedInfo((int)args[0])?.Skip();
 }

@@ -117,8 +117,11 @@ public sealed class FactoryInfo
     public void OffTimeGain(long offTime)
     {
         var offline = OfflineMgr.Instance;
-        if (offTime > 0 && FloorsPerSecondIncome > 0)
-            AddCoin(offline.CountBoostReward(FloorsPerSecondIncome, offTime) * offline.GetOffTimeRewardMul());
+        if (offTime <= 0 || FloorsPerSecondIncome <= 0)
+            return;
+        AddCoin(offline.CountBoostReward(FloorsPerSecondIncome, offTime) * offline.GetOffTimeRewardMul());
+        // Saved at once: the stamp has moved on, so after a crash this time away could not be paid again.
+        SaveData();
     }
 
     public void SaveData()

@@ -29,9 +29,9 @@ public sealed partial class FactoryMgr
     {
         var complete =
             CurWorldID > Worlds.Last
-            || (CurWorldID == Worlds.Last && Enumerable.Range(GetStartFactory(), Worlds.FactoryCount).All(IsFinished));
+            || (CurWorldID == Worlds.Last && Enumerable.Range(GetStartFactory(), Worlds.FactoryCount).All(IsFactoryInfoFinish));
         if (complete)
-            Send.SendMsg(SendType.TryResetWorld);
+            WorldLvUp();
         return complete;
     }
 
@@ -43,12 +43,14 @@ public sealed partial class FactoryMgr
         CurFactoryID = first;
     }
 
+    static void WorldLvUp() => Send.SendMsg(SendType.TryResetWorld);
+
     bool HasNeighbour(bool isNext) => GetNextFactoryID(isNext) is >= 1 and var id && GetWorldID(id) <= Worlds.Last;
 
     bool IsInCurrentWorld(FactoryInfo factory) =>
         RefDefaultWorld is null || (factory.FactoryID >= GetStartFactory() && factory.FactoryID <= GetEndFactory());
 
-    bool IsFinished(int factoryID)
+    bool IsFactoryInfoFinish(int factoryID)
     {
         if (Find(factoryID) is { } factory)
             return factory.IsFinished();

@@ -1,7 +1,7 @@
 namespace Barnworks.Game;
 
 /// <summary>The root of the economy: it owns the factories and runs those of the current world.</summary>
-public sealed partial class FactoryMgr : Singleton<FactoryMgr>
+public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
 {
     internal const string CurWorldKey = "CUR_WORLD_ID_KEY";
     const string CurFactoryKey = "CURRENT_FACTORY_ID_KEY";
@@ -47,15 +47,15 @@ public sealed partial class FactoryMgr : Singleton<FactoryMgr>
         RefreshTotalPerSecondIncome();
         RefreshProfit();
 
-        Send.RegisterMsg(SendType.SaveGame, _ => factories.ForEach(factory => factory.SaveData()));
-        Send.RegisterMsg(SendType.OpenBoost, OnOpenBoost);
-        Send.RegisterMsg(SendType.CEOUpgrade, _ => factories.ForEach(factory => factory.RefreshFloorData()));
-        Send.RegisterMsg(SendType.ResearchRefresh, _ => RefreshProfit());
-        Send.RegisterMsg(SendType.OfflineTimeGain, OnOfflineTimeGain);
-        Send.RegisterMsg(SendType.OpenAutoCollect, OnOpenAutoCollect);
-        Send.RegisterMsg(SendType.TrySetTotalSecondIncome, _ => RefreshTotalPerSecondIncome());
-        Send.RegisterMsg(SendType.AchievementProfitChange, _ => RefreshProfit());
-        Send.RegisterMsg(SendType.AddConstruction, OnAddConstruction);
+        Messages.Add(SendType.SaveGame, OnSaveGame);
+        Messages.Add(SendType.OpenBoost, OnOpenBoost);
+        Messages.Add(SendType.CEOUpgrade, OnCEOUpgrade);
+        Messages.Add(SendType.ResearchRefresh, RefreshProfit);
+        Messages.Add(SendType.OfflineTimeGain, OnOfflineTimeGain);
+        Messages.Add(SendType.OpenAutoCollect, OnOpenAutoCollect);
+        Messages.Add(SendType.TrySetTotalSecondIncome, RefreshTotalPerSecondIncome);
+        Messages.Add(SendType.AchievementProfitChange, RefreshProfit);
+        Messages.Add(SendType.AddConstruction, AddConstruction);
     }
 
     public void Update()
@@ -149,8 +149,12 @@ public sealed partial class FactoryMgr : Singleton<FactoryMgr>
         return factories[^1];
     }
 
+    void OnSaveGame() => factories.ForEach(factory => factory.SaveData());
+
+    void OnCEOUpgrade() => factories.ForEach(factory => factory.RefreshFloorData());
+
     void OnOfflineTimeGain(object[] args) => factories.ForEach(factory => factory.OffTimeGain((long)args[0]));
 
-    void OnAddConstruction(object[] args) =>
+    void AddConstruction(object[] args) =>
         Find((int)args[0])?.Floors.FirstOrDefault(floor => floor.UnlockTime > 0)?.ReduceTime((float)args[1]);
 }

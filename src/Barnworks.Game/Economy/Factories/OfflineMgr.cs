@@ -58,6 +58,8 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
         Log.Info("OffTime :" + offTime);
         Stamp();
         Send.SendMsg(SendType.OfflineTimeGain, offTime);
+        // Or a start after a crash would pay the same stretch of boost again, however long ago it ended.
+        BoostMgr.Instance.QuitGame();
         if (offTime >= ShowWindowTime)
             OfflineWindow.Instance.OpenWindow(offTime);
     }

@@ -3,7 +3,7 @@ namespace Barnworks.Game;
 /// <summary>
 /// Ends one play-through and starts the next. Diamonds, research, managers, boosts and drones stay; all else begins again.
 /// </summary>
-public sealed class ResetWorldMgr : Singleton<ResetWorldMgr>
+public sealed class ResetWorldMgr : ListeningMgr<ResetWorldMgr>
 {
     readonly SavedInt resetWorldLevel = new("RESET_WORLD_LEVEL");
     readonly SavedInt lastUnlockWorldID = new("LAST_UNLOCK_WORLD_ID", Worlds.First);
@@ -21,7 +21,7 @@ public sealed class ResetWorldMgr : Singleton<ResetWorldMgr>
         IsReset = LocalSave.GetInt(FactoryMgr.CurWorldKey, 1) > Worlds.Last;
         if (IsReset)
             CurrencyMgr.Instance.Gold = 0;
-        Send.RegisterMsg(SendType.TryResetWorld, _ => Reset());
+        Messages.Add(SendType.TryResetWorld, Reset);
     }
 
     public void StartBattle()

@@ -1,7 +1,7 @@
 namespace Barnworks.Game;
 
 /// <summary>The managers, who serve every factory, and the sum of their skills.</summary>
-public sealed class CEOMgr : Singleton<CEOMgr>
+public sealed class CEOMgr : ListeningMgr<CEOMgr>
 {
     const int HireCostStep = 20;
 
@@ -15,7 +15,7 @@ public sealed class CEOMgr : Singleton<CEOMgr>
     {
         InfoList = [.. RefCEO.cacheMap.Values.Select(row => new CEOInfo(row))];
         RefreshAddition();
-        Send.RegisterMsg(SendType.CEOUpgrade, _ => RefreshAddition());
+        Messages.Add(SendType.CEOUpgrade, RefreshAddition);
     }
 
     public CEOInfo? GetInfo(int index) => InfoList.FirstOrDefault(ceo => ceo.RefCEO.Index == index);

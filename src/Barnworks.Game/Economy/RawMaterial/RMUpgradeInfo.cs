@@ -24,13 +24,11 @@ public sealed class RMUpgradeInfo(RawMaterialInfo chain, RefRMUpgrade row)
     public bool CanUpgrade() => !IsMax() && GetCost() <= CurrencyMgr.Instance.Gold;
 
     /// <summary>The first level is free.</summary>
-    public double GetCost() =>
-        Lv <= 0
-            ? 0
-            : PriceCurve.Raise(
-                PriceCurve.Base(chain.FactoryID, row.BaseCost),
-                Lv * PriceCurve.DecadesPerLevel * row.GrindRate
-            );
+    public double GetCost()
+    {
+        var decades = Lv * PriceCurve.DecadesPerLevel * row.GrindRate;
+        return Lv <= 0 ? 0 : PriceCurve.Raise(PriceCurve.Base(chain.FactoryID, row.BaseCost), decades) * (1d + decades % 1);
+    }
 
     /// <param name="level">A level, or 0 for the one reached.</param>
     public float GetProfit(int level = 0) => row.Profit * (level == 0 ? Lv : level);

@@ -75,6 +75,6 @@ public sealed class UpgradeInfo(RefUpgrade row, int factoryID)
     {
         var decades = (Lv + 1) * PriceCurve.DecadesPerLevel * row.GrindRate * 2;
         var share = 1 - UpgradeMgr.Instance.GetProfit(ProfitType.ResearchCost);
-        return PriceCurve.Raise(PriceCurve.Base(factoryID, row.BaseCost), decades) * share;
+        return PriceCurve.Raise(PriceCurve.Base(factoryID, row.BaseCost), decades) * (1f + decades % 1) * share;
     }
 }

@@ -1,7 +1,7 @@
 namespace Barnworks.Game;
 
 /// <summary>Research: permanent bonuses, bought level by level.</summary>
-public sealed class UpgradeMgr : Singleton<UpgradeMgr>
+public sealed class UpgradeMgr : ListeningMgr<UpgradeMgr>
 {
     readonly List<UpgradeInfo> epics = [];
     readonly PerFactory<UpgradeGroup> groups;
@@ -12,7 +12,7 @@ public sealed class UpgradeMgr : Singleton<UpgradeMgr>
     {
         foreach (var row in RefUpgrade.cacheMap.Values.Where(row => row.UpgradeType == UpgradeType.Epic))
             epics.Add(new(row, factoryID: 0));
-        groups.Init();
+        groups.Init(Messages);
     }
 
     /// <summary>One tab of the current factory's research, in table order.</summary>

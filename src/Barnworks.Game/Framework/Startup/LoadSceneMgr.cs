@@ -16,8 +16,7 @@ public sealed class LoadSceneMgr : Singleton<LoadSceneMgr>
 
     public void LoadSceneSyn(string sceneName, GameState nextState)
     {
-        scene?.Destroy();
-        scene = Platform.Current.Resources.Load<Template>("Scene/" + sceneName)?.Spawn();
+        Swap(sceneName);
         GameStateMgr.Instance.SwitchState(nextState);
     }
 
@@ -27,5 +26,11 @@ public sealed class LoadSceneMgr : Singleton<LoadSceneMgr>
         Send.SendMsg(SendType.LoadingProgress, 0f);
         yield return null;
         LoadSceneSyn(sceneName, nextState);
+    }
+
+    internal void Swap(string sceneName)
+    {
+        scene?.Destroy();
+        scene = Platform.Current.Resources.Load<Template>("Scene/" + sceneName)?.Spawn();
     }
 }

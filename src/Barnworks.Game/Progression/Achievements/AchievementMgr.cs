@@ -1,7 +1,7 @@
 namespace Barnworks.Game;
 
 /// <summary>Every row of the achievement table is a goal in every factory, a little harder in each.</summary>
-public sealed class AchievementMgr : Singleton<AchievementMgr>
+public sealed class AchievementMgr : ListeningMgr<AchievementMgr>
 {
     readonly PerFactory<AchievementInfo> records = new(factoryID => new(factoryID));
 
@@ -10,9 +10,9 @@ public sealed class AchievementMgr : Singleton<AchievementMgr>
 
     public void Init()
     {
-        records.Init();
-        Send.RegisterMsg(SendType.SaveGame, _ => SaveData());
-        Send.RegisterMsg(SendType.AddAchievement, OnAddAchievement);
+        records.Init(Messages);
+        Messages.Add(SendType.SaveGame, SaveData);
+        Messages.Add(SendType.AddAchievement, OnAddAchievement);
     }
 
     public float GetProfit(int factoryID) => records[factoryID]?.TotalProfit ?? 0;

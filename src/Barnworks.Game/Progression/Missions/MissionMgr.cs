@@ -1,7 +1,7 @@
 namespace Barnworks.Game;
 
 /// <summary>Keeps three missions going, no two of a kind: the table's next row where it fits, else a random one.</summary>
-public sealed class MissionMgr : Singleton<MissionMgr>
+public sealed class MissionMgr : ListeningMgr<MissionMgr>
 {
     const int SlotCount = 3;
 
@@ -24,7 +24,7 @@ public sealed class MissionMgr : Singleton<MissionMgr>
     {
         missionDataList = [.. RefMission.cacheMap.Values.Select(row => new MissionData(row))];
         BuildSlots();
-        Send.RegisterMsg(SendType.MissionValueAdd, MissionValueAdd);
+        Messages.Add(SendType.MissionValueAdd, MissionValueAdd);
     }
 
     public MissionData? GetMissionData(int missionID) =>

@@ -1,12 +1,12 @@
 namespace Barnworks.Game;
 
 /// <summary>Asks for a rating when the very first floor reaches level 15.</summary>
-public sealed class RateMgr : Singleton<RateMgr>
+public sealed class RateMgr : ListeningMgr<RateMgr>
 {
     const int RatingFloorID = 1;
     const int RatingLevel = 15;
 
-    public void Init() => Send.RegisterMsg(SendType.ShowRate, args => ShowRateWindow((int)args[0], (int)args[1]));
+    public void Init() => Messages.Add(SendType.ShowRate, OnShowRate);
 
     public void ShowRateWindow(int floorID, int lv)
     {
@@ -15,4 +15,6 @@ public sealed class RateMgr : Singleton<RateMgr>
     }
 
     public void ShowRate() => Platform.Current.RatingPrompt.AskForRating();
+
+    void OnShowRate(object[] args) => ShowRateWindow((int)args[0], (int)args[1]);
 }

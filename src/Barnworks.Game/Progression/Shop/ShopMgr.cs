@@ -1,6 +1,6 @@
 namespace Barnworks.Game;
 
-public sealed class ShopMgr : Singleton<ShopMgr>
+public sealed class ShopMgr : ListeningMgr<ShopMgr>
 {
     const string UseItemKey = "UseItemID";
 
@@ -19,8 +19,8 @@ public sealed class ShopMgr : Singleton<ShopMgr>
     public void Init()
     {
         items = [.. RefShop.cacheMap.Values.Select(row => new ShopItemInfo(row))];
-        Send.RegisterMsg(SendType.TryUnLockItem, args => TryUnLockItem((int)args[0]));
-        Send.RegisterMsg(SendType.TaskComplete, OnTaskComplete);
+        Messages.Add(SendType.TryUnLockItem, OnUnLockItem);
+        Messages.Add(SendType.TaskComplete, OnTaskComplete);
     }
 
     /// <summary>In table order.</summary>
@@ -40,6 +40,8 @@ public sealed class ShopMgr : Singleton<ShopMgr>
         else
             item.UnLock();
     }
+
+    void OnUnLockItem(object[] args) => TryUnLockItem((int)args[0]);
 
     void OnTaskComplete(object[] args)
     {

@@ -1,7 +1,7 @@
 namespace Barnworks.Game;
 
 /// <summary>Tasks, which can unlock items of the shop. The game does not start it.</summary>
-public sealed class TaskMgr : Singleton<TaskMgr>
+public sealed class TaskMgr : ListeningMgr<TaskMgr>
 {
     List<TaskInfo> tasks = [];
 
@@ -9,7 +9,7 @@ public sealed class TaskMgr : Singleton<TaskMgr>
     {
         tasks = [.. RefTask.cacheMap.Values.Select(row => new TaskInfo(row))];
         tasks.ForEach(task => task.Refresh());
-        Send.RegisterMsg(SendType.TaskValueChange, OnTaskValueChange);
+        Messages.Add(SendType.TaskValueChange, OnTaskValueChange);
     }
 
     public TaskInfo? GetTaskInfo(int taskId) => tasks.Find(task => task.RefTask.TaskId == taskId);

@@ -38,7 +38,7 @@ public sealed class TipGift : TipGroup<TipGiftInfo>
             curTime = curGoldTime = 0;
     }
 
-    void RandomTip()
+    protected override void RandomTip()
     {
         (curTime, giftTime) = (0, BaseGiftTime);
         var isCash = Rng.Range(0f, 1f) <= (firstGift ? 1 : CashChance);

@@ -12,6 +12,8 @@ public sealed class TipGiftInfo(TipGift group, RefTipGift row) : TipInfo(TipType
 
     bool IsGold => row.TipGiftType == TipGiftType.GoldProduct;
 
+    public override void Use() { }
+
     public override void Recycle() => group.ChangeShowCount(-1);
 
     public override string GetIconStr(bool isBtnIcon, int factoryID = 0) => IsGold ? "Upgrade_Treasure" : "chest_16";

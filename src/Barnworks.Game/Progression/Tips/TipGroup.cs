@@ -13,6 +13,15 @@ public abstract class TipGroup<T>
 
     public virtual void ChangeShowCount(int count) => CurShowCount += count;
 
+    protected virtual void RandomTip()
+    {
+        if (InfoList.FindAll(tip => tip.CanUse) is not [_, ..] usable)
+            return;
+        var drawn = Rng.Pick(usable);
+        drawn.Use();
+        Show(drawn);
+    }
+
     internal void Show(T tip)
     {
         ChangeShowCount(1);

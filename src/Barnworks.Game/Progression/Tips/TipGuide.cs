@@ -15,6 +15,8 @@ public sealed class TipGuide : TipGroup<TipGuideInfo>
         Send.RegisterMsg(SendType.TryResetTipGuide, OnTryResetTipGuide);
     }
 
+    public void Clear() => Send.UnregisterMsg(SendType.TryResetTipGuide, OnTryResetTipGuide);
+
     public bool IsCanShow() => InfoList.Exists(guide => guide.IsShowTip());
 
     public void Update()
@@ -27,7 +29,7 @@ public sealed class TipGuide : TipGroup<TipGuideInfo>
             RandomTip();
     }
 
-    void RandomTip()
+    protected override void RandomTip()
     {
         curRandomTime = 0;
         var candidates = InfoList.FindAll(guide =>

@@ -50,7 +50,7 @@ public sealed class TipGuideInfo : TipInfo
         CanUse = coolDown == 0;
     }
 
-    public void Use()
+    public override void Use()
     {
         CanUse = false;
         group.Show(this);

@@ -14,6 +14,8 @@ public abstract class TipInfo(TipType type)
     public TipType TipType => type;
     public bool CanUse { get; protected set; } = true;
 
+    public virtual void Use() => CanUse = false;
+
     /// <summary>Its window has closed, which frees its place.</summary>
     public abstract void Recycle();
 

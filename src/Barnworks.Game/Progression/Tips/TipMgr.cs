@@ -12,6 +12,8 @@ public sealed class TipMgr : Singleton<TipMgr>
         TipGuide.Init();
     }
 
+    public void Clear() => TipGuide.Clear();
+
     public void Update()
     {
         TipGift.Update();

@@ -67,6 +67,14 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         return mask;
     }
 
+    /// <summary>Forgets every window and mask, and leaves their nodes where they are.</summary>
+    public void Clear()
+    {
+        allList.Clear();
+        opened.Clear();
+        maskItemViewList.Clear();
+    }
+
     BaseWindow? Find(string name)
     {
         var window = GetWindow(name);

@@ -26,11 +26,25 @@ public class OfflineAndBoostTests
         using var game = Start(Saves.OneFloor);
         Boosts.AddBoost(2, use: true);
         Boosts.AddBoost(1, use: true);
-        game.Restart(secondsAway);
-
         Assert.Equal(reward, OfflineMgr.Instance.CountBoostReward(100, secondsAway));
+
+        game.Restart(secondsAway);
         // Those still running count once more, on top.
         AssertNear(reward * 0.15 * 0.1 * Boosts.TotalMul, Factory().Coin);
+    }
+
+    [Fact]
+    public void A_crash_neither_loses_the_pay_for_time_away_nor_pays_a_spent_boost_again()
+    {
+        using var game = Start(Saves.OneFloor);
+        Boosts.AddBoost(2, use: true);
+        game.Restart(1000);
+        var paid = Factory().Coin;
+
+        game.Kill();
+        Assert.Equal(paid, Factory().Coin);
+        game.Kill(200);
+        Assert.Equal(paid + 300, Factory().Coin);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class ShippedTableTests : IDisposable
         {
             var position = (row.FloorID - 1) % 10 + 1;
             Assert.Equal((kinds[row.Factory - 1], position), ((row.FactoryType, row.ProductType), row.ProductID));
-            Assert.True(row.GrindRate >= 1);
+            Assert.InRange(row.GrindRate, 1, row.FloorID == 1 ? 1 : 3);
             // Drones come with the fourth floor, and open floors two to a tank.
             Assert.Equal(position is 5 or 7 or 9, row.UnlockTime > 0);
             // Drones deliver whole minutes, so a fraction would never be built.
@@ -38,6 +38,7 @@ public sealed class ShippedTableTests : IDisposable
         float[] speeds = [.. RefProduct.cacheMap.Values.Select(row => row.Speed)];
         Assert.Equal(Enumerable.Range(1, FactoryInfo.MAX_FLOOR_LEVEL), RefProduct.cacheMap.Keys);
         Assert.Equal(speeds.Distinct().Order(), speeds);
+        Assert.Equal((0.55f, 2f), (speeds[0], MathF.Round(speeds[^1])));
     }
 
     [Fact]
@@ -91,6 +92,8 @@ public sealed class ShippedTableTests : IDisposable
             BuyAll(item.IsMax, item.GetCost, item.Upgrade);
         foreach (var upgrade in RawMaterialMgr.Instance.GetCurInfo()!.Upgrades)
             BuyAll(upgrade.IsMax, upgrade.GetCost, upgrade.Upgrade);
+        foreach (var area in FarmMgr.Instance.GetInfo(15)!.Upgrades)
+            BuyAll(() => area.IsMax, area.GetCost, area.Upgrade);
         foreach (var ceo in CEOMgr.Instance.InfoList)
             BuyAll(ceo.IsMax, ceo.GetCost, ceo.Upgrade);
         var drones = ConstructionMgr.Instance.Info;
@@ -99,6 +102,7 @@ public sealed class ShippedTableTests : IDisposable
         Factory(15).UnlockAllAndMax();
 
         Assert.All(Factory(15).Floors, floor => Assert.InRange(floor.GetUpgradeCost(), 1, double.MaxValue));
+        Assert.All(Factory(15).Floors, floor => Assert.InRange(floor.GetUnlockCost(), 1, double.MaxValue));
         Assert.InRange(UpgradeMgr.Instance.GetProfit(ProfitType.ResearchCost), 0, 0.99);
         Assert.InRange(180 - 50 * UpgradeMgr.Instance.GetProfit(ProfitType.GoldProduct), 1, 180);
         Assert.Equal(3, drones.Upgrades.Length);
@@ -138,6 +142,7 @@ public sealed class ShippedTableTests : IDisposable
 
         Assert.Equal(Enum.GetValues<BoostType>(), RefBoost.cacheMap.Values.Select(row => row.BoostType));
         Assert.Distinct(RefBoost.cacheMap.Values.Select(row => row.Multiple));
+        Assert.NotEmpty(ShopMgr.Instance.GetTypeList(ItemType.TimeWarp));
         Assert.All(RefShop.cacheMap.Values, row => Assert.Equal(UnLockType.Diamond, row.UnLockType));
         Assert.Equal(
             RefBoost.cacheMap.Keys,

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Barnworks.Tests;
 
 public sealed class LocalSaveTests : IDisposable
@@ -64,5 +66,16 @@ public sealed class LocalSaveTests : IDisposable
         Assert.Equal("5/6/2030 12:00:00 AM", LocalSave.GetString("date"));
         Assert.Equal(Day, LocalSave.GetDate("narrow", default));
         Assert.Equal([3, 1], LocalSave.GetList<int>("list"));
+    }
+
+    [Fact]
+    public void A_map_is_stored_as_two_lists_and_read_back_as_far_as_the_shorter_goes()
+    {
+        Assert.Equal(
+            """{"keys":["a"],"values":[1]}""",
+            JsonSerializer.Serialize(new Serialization<string, int>(new() { ["a"] = 1 }))
+        );
+        var read = JsonSerializer.Deserialize<Serialization<string, int>>("""{"keys":["a","b"],"values":[1]}""");
+        Assert.Equal([new("a", 1)], read!.ToDictionary().ToArray());
     }
 }
