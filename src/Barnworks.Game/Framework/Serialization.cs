@@ -2,7 +2,6 @@ using System.Text.Json.Serialization;
 
 namespace Barnworks.Game;
 
-
 /// <summary>A list in the shape in which it is stored as JSON.</summary>
 public sealed record Serialization<T>(List<T>? target)
 {

@@ -29,7 +29,10 @@ public sealed partial class FactoryMgr
     {
         var complete =
             CurWorldID > Worlds.Last
-            || (CurWorldID == Worlds.Last && Enumerable.Range(GetStartFactory(), Worlds.FactoryCount).All(IsFactoryInfoFinish));
+            || (
+                CurWorldID == Worlds.Last
+                && Enumerable.Range(GetStartFactory(), Worlds.FactoryCount).All(IsFactoryInfoFinish)
+            );
         if (complete)
             WorldLvUp();
         return complete;

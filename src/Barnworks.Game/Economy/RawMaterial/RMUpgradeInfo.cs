@@ -27,7 +27,9 @@ public sealed class RMUpgradeInfo(RawMaterialInfo chain, RefRMUpgrade row)
     public double GetCost()
     {
         var decades = Lv * PriceCurve.DecadesPerLevel * row.GrindRate;
-        return Lv <= 0 ? 0 : PriceCurve.Raise(PriceCurve.Base(chain.FactoryID, row.BaseCost), decades) * (1d + decades % 1);
+        return Lv <= 0
+            ? 0
+            : PriceCurve.Raise(PriceCurve.Base(chain.FactoryID, row.BaseCost), decades) * (1d + decades % 1);
     }
 
     /// <param name="level">A level, or 0 for the one reached.</param>
