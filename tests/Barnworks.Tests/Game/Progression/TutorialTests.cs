@@ -51,6 +51,7 @@ public class TutorialTests
         game.Wait(0.6);
 
         game.Click<TopDataWindow>("Root/up/BG/Coin/BtnAdd");
+        Assert.True(game.IsOpen<ShopWindow>());
         game.StayAway(3600);
         game.Settle();
         newcomer.Reach(step == TutorialType.ScreenScale ? step : step + 1);
