@@ -31,22 +31,23 @@ static class SystemWindows
         resources.AddWindow<PauseWindow>(() => Window<PauseWindow>(new()));
     }
 
+    // Just under the wallet, where it is in the way of no button.
     static Node Toast() =>
         Window<KzMsgTipWindow>(
             new() { windowType = WindowType.System },
             Box(
                     "Root",
-                    544,
+                    500,
                     116,
-                    Plate("imgBG", 544, 116, Theme.Cream, 42)
+                    Plate("imgBG", 500, 116, Theme.Cream, 42)
                         .With(new AlphaGroup(), new Animator(ToastMoves))
                         .With(
                             Plate("face", 0, 0, Theme.Ink, 37).Stretched(5),
-                            Value("txtTitle", 496, 92, 34).Tinted(Color.White)
+                            Value("txtTitle", 456, 92, 34).Tinted(Color.White)
                         ),
                     Veil("btnClose", Color.Clear).Clickable()
                 )
-                .At(0, 290)
+                .Pin(Edge.Top, 0, -190)
         );
 
     // It shows before the language table is read, so it has no words but the game's name.

@@ -20,7 +20,8 @@ static class HudShots
     [Shot]
     static void Crowded(Studio studio)
     {
-        using var game = Play.From(Saves.LastWorld.InFactory(14).Stock(64, 14).With("RESET_WORLD_LEVEL", 3));
+        using var game = Play.From(Saves.LastWorld.InFactory(14).Stock(60, 14).With("RESET_WORLD_LEVEL", 3));
+        FactoryMgr.Instance.GetCurrentFactory()!.AddRM(FactoryInfo.MaxRM);
         Send.SendMsg(SendType.OpenBoost);
         Send.SendMsg(SendType.OpenAutoCollect);
         Send.SendMsg(SendType.ShowFlyReward);
@@ -38,8 +39,21 @@ static class HudShots
     static void Empty(Studio studio)
     {
         using var game = Play.From(Saves.OneFloor.Stock(0).Cash(1e4));
-        game.Wait(1);
+        CameraViewMgr.Instance.SetCameraLookPos(new(14, 0, -30));
+        game.Wait(1.5);
         studio.Snap();
+    }
+
+    [Shot]
+    static void Tutorial(Studio studio)
+    {
+        var save = Saves.OneFloor.Cash(0).Uncollected(12);
+        foreach (var (name, step) in new[] { ("collect", TutorialType.Collect), ("zoom", TutorialType.ScreenScale) })
+        {
+            using var game = Play.From(save.Tutorial((int)step));
+            game.Wait(1.4);
+            studio.Snap(name);
+        }
     }
 
     [Shot]

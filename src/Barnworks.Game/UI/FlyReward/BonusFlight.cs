@@ -8,6 +8,10 @@ sealed class BonusFlight(Node bonus)
     const float Z_POS = 99;
     const float EdgeTime = 2;
     const int PathPoints = 5;
+    const float Swing = 1.2f;
+
+    /// <summary>Any lower, and part of the bonus would be off the screen.</summary>
+    const float LowestY = -4.2f;
 
     // The points are for a 9:16 window, which sees this far to each side.
     const float UsualHalfWidth = Canvas.ScreenHalfHeight * 9 / 16;
@@ -64,7 +68,7 @@ sealed class BonusFlight(Node bonus)
     static Vector3[] GetMovePath(Vector3 start, Vector3 end)
     {
         var path = new Vector3[PathPoints];
-        path[0] = start with { Y = 1.2f * start.Y };
+        path[0] = start with { Y = MathF.Max(Swing * start.Y, LowestY) };
         for (var i = 1; i < PathPoints - 1; i++)
         {
             var bob = Rng.Range(0.05f, 0.15f) * (i % 2 == 1 ? 1 : -1);

@@ -1,0 +1,85 @@
+namespace Barnworks.Tests;
+
+public class FlyRewardTests
+{
+    const string Bonus = "Root/FlyReward/Button";
+
+    // Income on paper, but no stock: the wallet moves only by what a test does.
+    static Play Start(int floors = 1) => Play.From(Saves.NoTutorial.Floors(floors).Cash(0));
+
+    [Theory, InlineData(540, 960), InlineData(300, 900), InlineData(1920, 800)]
+    public void A_bonus_comes_and_goes_out_of_sight_and_stays_in_sight_between(int width, int height)
+    {
+        using var game = Start();
+        game.Stage.Resize(width, height);
+        var bonus = game.In<MainWindow>(Bonus);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Wait(59);
+            Assert.False(bonus.ActiveInScene);
+            game.WaitUntil(() => bonus.ActiveInScene, atMost: 2);
+            Assert.True(game.PixelOf(bonus).X > width);
+
+            game.Wait(2);
+            for (var i = 0; i < 55; i++, game.Wait(0.5))
+                Assert.True(game.CanReach(bonus), $"{game.PixelOf(bonus)}");
+
+            game.WaitUntil(() => !bonus.ActiveInScene, atMost: 3);
+            Assert.NotInRange(game.PixelOf(bonus).X, 0, width);
+        }
+    }
+
+    [Theory, InlineData(1, 300), InlineData(10, 219)]
+    public void Free_cash_is_paid_only_for_a_whole_advert(int floors, double secondsOfIncome)
+    {
+        using var game = Start(floors);
+        Send.SendMsg(SendType.OpenBoost);
+        Send.SendMsg(SendType.OpenAutoCollect);
+        Catch(game);
+
+        game.Click<FlyRewardWindow>("Root/BG/btnCollect");
+        game.CloseAdvert();
+        Assert.Equal(0, CurrencyMgr.Instance.Gold);
+
+        game.Click<FlyRewardWindow>("Root/BG/btnCollect");
+        game.WatchAdvert();
+        Assert.False(game.IsOpen<FlyRewardWindow>());
+        game.Kill();
+        Assert.Equal(secondsOfIncome, CurrencyMgr.Instance.Gold / FactoryMgr.Instance.FactorysPerSecondIncome, 0.1);
+    }
+
+    [Theory, InlineData(FlyRewardType.Boost, "btnBoost"), InlineData(FlyRewardType.AutoCollect, "btnAutoCollect")]
+    public void A_timed_reward_starts_after_its_advert(FlyRewardType type, string button)
+    {
+        using var game = Start();
+        FlyRewardWindow.Instance.OpenWindow(type, 1000);
+        game.Settle();
+
+        game.Click<FlyRewardWindow>("Root/BG/" + button);
+        game.WatchAdvert();
+
+        Assert.Equal(type == FlyRewardType.Boost, FactoryMgr.Instance.BoostOpen);
+        Assert.Equal(type == FlyRewardType.AutoCollect, FactoryMgr.Instance.AutoCollect);
+        Assert.Equal(0, CurrencyMgr.Instance.Gold);
+    }
+
+    [Fact]
+    public void An_offer_outlasts_a_stray_tap_but_is_lost_when_closed()
+    {
+        using var game = Start();
+        Catch(game);
+        game.Click(new Vector2(5, 5));
+        game.Click<FlyRewardWindow>("Root/BG/btnClose");
+        game.Wait(50);
+
+        Assert.False(game.In<MainWindow>(Bonus).ActiveInScene);
+        Assert.Equal(0, CurrencyMgr.Instance.Gold);
+        Assert.False(FactoryMgr.Instance.BoostOpen || FactoryMgr.Instance.AutoCollect);
+    }
+
+    static void Catch(Play game)
+    {
+        game.WaitUntil(() => game.CanReach(game.In<MainWindow>(Bonus)), atMost: 63);
+        game.Click<MainWindow>(Bonus);
+    }
+}
