@@ -37,7 +37,12 @@ static partial class Hud
                 0,
                 0,
                 Gauge("Progress Bar", 320, 44)
-                    .With(Cover("Progress Bar (1)").Stretched(7).With(Sliced("ui_gloss", Color.White, 15)).Set(fill => fill.Need<Image>().Fill = 0)),
+                    .With(
+                        Cover("Progress Bar (1)")
+                            .Stretched(7)
+                            .With(Sliced("ui_gloss", Color.White, 15))
+                            .Set(fill => fill.Need<Image>().Fill = 0)
+                    ),
                 Plate("BG", 370, 64, Color.Clear)
                     .At(-14, 0)
                     .Clickable()

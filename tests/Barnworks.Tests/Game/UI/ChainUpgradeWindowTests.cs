@@ -24,7 +24,10 @@ public class ChainUpgradeWindowTests
         Assert.False(Offer(cow.btnUpgrade).Greyed);
         game.Click(cow.btnUpgrade.Node);
         game.Kill();
-        Assert.Equal((2, 7), (RawMaterialMgr.Instance.GetCurInfo()!.GetLv(RMUpgradeType.Cow), CurrencyMgr.Instance.Gold));
+        Assert.Equal(
+            (2, 7),
+            (RawMaterialMgr.Instance.GetCurInfo()!.GetLv(RMUpgradeType.Cow), CurrencyMgr.Instance.Gold)
+        );
     }
 
     [Fact]

@@ -86,7 +86,14 @@ public class HudTests
         Assert.Equal(["MainWindow", "TopDataWindow", "SettingWindow"], WindowMgr.Instance.openList);
     }
 
-    [Theory, InlineData(540, 960), InlineData(300, 900), InlineData(630, 900), InlineData(640, 900), InlineData(1920, 800)]
+    [
+        Theory,
+        InlineData(540, 960),
+        InlineData(300, 900),
+        InlineData(630, 900),
+        InlineData(640, 900),
+        InlineData(1920, 800)
+    ]
     public void Every_button_is_whole_and_apart_and_the_scene_is_free_at_any_shape(int width, int height)
     {
         using var game = Play.From(Crowded);
@@ -101,7 +108,14 @@ public class HudTests
         var areas = Buttons(game.In<MainWindow>()).Concat(Buttons(game.In<TopDataWindow>())).Select(Pixels).ToList();
         var screen = new Area(Vector2.Zero, game.Display.Size);
         Assert.All(areas, area => Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"{area}"));
-        Assert.All(areas, area => Assert.Single(areas, other => Vector2.Min(area.Max, other.Max) - Vector2.Max(area.Min, other.Min) is { X: > 0, Y: > 0 }));
+        Assert.All(
+            areas,
+            area =>
+                Assert.Single(
+                    areas,
+                    other => Vector2.Min(area.Max, other.Max) - Vector2.Max(area.Min, other.Min) is { X: > 0, Y: > 0 }
+                )
+        );
         for (var y = 0.25f; y < 0.9f; y += 0.05f)
         {
             var under = game.Stage.Pointer.GraphicAt(game.Display.Size * new Vector2(0.5f, y));
@@ -202,11 +216,23 @@ public class HudTests
         Assert.InRange(Assert.Single(Shown()), "04:58", "05:00");
 
         string[] Shown() =>
-            [.. game.In<MainWindow>(Timers).Children.Where(row => row.Active).Select(row => row.Need<Label>("Text").Text)];
+            [
+                .. game.In<MainWindow>(Timers)
+                    .Children.Where(row => row.Active)
+                    .Select(row => row.Need<Label>("Text").Text),
+            ];
     }
 
-    [Theory, InlineData(CurrencyType.Cash, "Coin", "coin_02"), InlineData(CurrencyType.Diamond, "Diamond", "diamond_11")]
-    public void A_reward_flies_to_its_counter_and_its_icons_are_used_again(CurrencyType type, string counter, string sprite)
+    [
+        Theory,
+        InlineData(CurrencyType.Cash, "Coin", "coin_02"),
+        InlineData(CurrencyType.Diamond, "Diamond", "diamond_11")
+    ]
+    public void A_reward_flies_to_its_counter_and_its_icons_are_used_again(
+        CurrencyType type,
+        string counter,
+        string sprite
+    )
     {
         using var game = Play.From(Idle);
         var target = game.In<TopDataWindow>($"Root/up/BG/{counter}/imgIcon").Position;

@@ -67,7 +67,10 @@ public class MilestoneWindowTests
         game.Settle();
 
         Assert.Equal(1, restarts);
-        Assert.Same(FactoryMgr.Instance.GetFacotryInfoFromID(1), FactoryViewMgr.Instance.currentFactoryView!.FactoryInfo);
+        Assert.Same(
+            FactoryMgr.Instance.GetFacotryInfoFromID(1),
+            FactoryViewMgr.Instance.currentFactoryView!.FactoryInfo
+        );
         Assert.Equal("1", game.TextIn<MainWindow>("Root/Bottom/btnCollect/imgResetWorld/Text"));
         Assert.False(game.In<MainWindow>("Root/Bottom/btnPre").Active);
     }
