@@ -21,8 +21,7 @@ static partial class Hud
                                 Counter("Coin", "coin_02", 300).At(-192, 0),
                                 Counter("Diamond", "diamond_11", 256).At(134, 0)
                             )
-                            .Pin(Edge.Top, 0, WalletY)
-                            .With(new SafeAdapt()),
+                            .Pin(Edge.Top, 0, WalletY),
                         // The close button is borrowed by a window, and takes the other's place meanwhile.
                         InCorner(RoundButton("btnSetting", "icon_settings", Theme.Sand, 76)),
                         InCorner(CloseButton())
@@ -32,7 +31,7 @@ static partial class Hud
             )
         );
 
-    static Node InCorner(Node button) => button.Pin(Edge.Top, 322, WalletY + 3).With(new SafeAdapt());
+    static Node InCorner(Node button) => button.Pin(Edge.Top, 322, WalletY + 3);
 
     static Node Counter(string name, string sprite, float width) =>
         Gauge(name, width, 62)

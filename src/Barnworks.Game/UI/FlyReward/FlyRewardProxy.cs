@@ -61,9 +61,11 @@ public sealed class FlyRewardProxy(Node bonus)
     public void Hide()
     {
         Send.SendMsg(SendType.HideFlyReward);
-        flight.Stop();
+        StopAnim();
         bonus.SetActive(false);
     }
+
+    public void StopAnim() => flight.Stop();
 
     public void Recycle()
     {
