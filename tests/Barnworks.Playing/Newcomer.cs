@@ -17,9 +17,6 @@ public sealed class Newcomer(Play game)
 
     public bool SeesZoomHint => Shown("ScaleHand") is not null;
 
-    static BaseWindow? Popup =>
-        WindowMgr.Instance.openList.Select(WindowMgr.Instance.GetWindow).LastOrDefault(w => w!.windowInfo.mask);
-
     public void FinishTutorial(double atMost = 180) => PlayUntil(() => !TutorialMgr.Instance.InTutorial, atMost);
 
     /// <summary>Plays until a step has begun.</summary>
@@ -45,28 +42,19 @@ public sealed class Newcomer(Play game)
     Vector2? Target()
     {
         if (Hand is not { } hand)
-            return SeesZoomHint || Popup is not null ? game.ScreenMiddle : null;
+            return SeesZoomHint || game.Popup is not null ? game.ScreenMiddle : null;
         var pixel = hand.GetAbove<Canvas>()!.ToPixel(hand.ToWorld(BeyondTheTip));
         return new Area(Vector2.Zero, game.Display.Size).Contains(pixel) ? pixel : null;
     }
 
     void Act(Vector2 pixel)
     {
-        if (Popup is { } popup && popup != Hand?.GetAbove<BaseWindow>())
-            Dismiss(popup);
+        if (game.Popup is { } popup && popup != Hand?.GetAbove<BaseWindow>())
+            game.Dismiss(popup);
         else if (Hand is not null)
             game.Click(pixel);
         else
             game.Wheel(-1, pixel);
-    }
-
-    // Its close button, or else the wallet's, or else whichever button it has.
-    void Dismiss(BaseWindow popup)
-    {
-        var own = popup.Node.AllInTree<Button>().Select(button => button.Node).Where(node => node.Name != "EmptyClose");
-        var ways = own.Append(game.In<TopDataWindow>("Root/up/btnClose")).Where(game.CanReach);
-        if (ways.OrderByDescending(node => node.Name.Contains("Close")).FirstOrDefault() is { } way)
-            game.Click(way);
     }
 
     Node? Shown(string name)

@@ -2,6 +2,19 @@ namespace Barnworks.Playing;
 
 public sealed partial class Play
 {
+    /// <summary>The foremost window that dims the game behind it.</summary>
+    public BaseWindow? Popup =>
+        WindowMgr.Instance.openList.Select(WindowMgr.Instance.GetWindow).LastOrDefault(w => w!.windowInfo.mask);
+
+    /// <summary>Clicks its close button, or else the wallet's, or else whichever button it has.</summary>
+    public void Dismiss(BaseWindow popup)
+    {
+        var own = popup.Node.AllInTree<Button>().Select(button => button.Node).Where(node => node.Name != "EmptyClose");
+        var ways = own.Append(In<TopDataWindow>("Root/up/btnClose")).Where(CanReach);
+        if (ways.OrderByDescending(node => node.Name.Contains("Close")).FirstOrDefault() is { } way)
+            Click(way);
+    }
+
     /// <summary>The rows that the mission window shows, from the top.</summary>
     public Node[] MissionRows() =>
         [.. In<MissionWindow>("Root/BG/missions").Children.Where(row => row is { Active: true, Name: "mission" })];

@@ -4,6 +4,8 @@ static class Program
 {
     const string Usage = """
         Usage: ./dev shots DIR [FILTER...]   draw the views whose names hold a filter (all without one) as PNG files
+               ./dev playthrough [--seed N] [--fps N] [--no-adverts]
+                                             play the whole game without a window, and print how long it took
         """;
 
     static int Main(string[] args)
@@ -13,6 +15,7 @@ static class Program
             return args switch
             {
                 ["shots", var folder, .. var filters] => ShotsCommand.Run(folder, filters),
+                ["playthrough", .. var options] => PlaythroughCommand.Run(options) ?? Refuse(Usage),
                 _ => Refuse(Usage),
             };
         }

@@ -3,7 +3,7 @@ namespace Barnworks.Game;
 /// <summary>A cell of the achievement list. It shows one goal after another as the list scrolls.</summary>
 public sealed class AchievementView : Component
 {
-    AchievementData? data;
+    public AchievementData? data { get; private set; }
 
     public static void ShowReward(Label label, FactoryType type, float profit)
     {
