@@ -11,14 +11,7 @@ public static class Catalogue
         AddAssets(resources);
         Cows.AddTo(resources);
         SoundLibrary.AddTo(resources);
-        SystemWindows.AddTo(resources);
-        Hud.AddTo(resources);
-        ChainUpgradeWindows.AddTo(resources);
-        CelebrationWindows.AddTo(resources);
-        SpendingWindows.AddTo(resources);
-        RewardWindows.AddTo(resources);
-        GoalWindows.AddTo(resources);
-        SettingWindows.AddTo(resources);
+        WindowTemplates.AddTo(resources);
         Products.AddTo(resources);
         Celebrations.AddTo(resources);
         Hands.AddTo(resources);

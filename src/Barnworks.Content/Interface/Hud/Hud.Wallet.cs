@@ -6,7 +6,7 @@ static partial class Hud
 {
     const float WalletY = -50;
 
-    static Node Wallet() =>
+    public static Node Wallet() =>
         Window<TopDataWindow>(
             new() { windowType = WindowType.Tips },
             Cover(

@@ -16,14 +16,9 @@ static partial class Hud
         .Scale("", t => float.Lerp(0.5f, 1, Ease.OutBack.Apply(t)));
     static readonly Clip Throb = Clip.Loop("Throb", 1.1f).Scale("", t => 1 + 0.08f * Curves.Swell(t));
 
-    public static void AddTo(Resources resources)
-    {
-        resources.AddWindow<MainWindow>(Main);
-        resources.AddWindow<TopDataWindow>(Wallet);
-        resources.AddTemplate("Prefab/Particle/FxFly", () => Box("FxFly", 0, 0, Icon("imgIcon", null, 64)));
-    }
+    public static Node FlyingIcon() => Box("FxFly", 0, 0, Icon("imgIcon", null, 64));
 
-    static Node Main() =>
+    public static Node Main() =>
         Window<MainWindow>(new(), Shade(), Cover("Root", TopStrip(), BottomBar(), Bonus()).With(new SafeArea()));
 
     // Quietens the flower beds behind the bottom bar, without taking any of the scene away.

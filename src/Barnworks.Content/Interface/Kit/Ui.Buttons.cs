@@ -14,19 +14,19 @@ public static partial class Ui
     public static Node RoundButton(string name, string sprite, Tone tone, float size) =>
         Slab(name, size, size, tone, size / 2).Clickable().With(Icon("Image", sprite, size * 0.62f));
 
-    public static Node CloseButton(string name = "btnClose") => RoundButton(name, "icon_close", Theme.Red, 76);
+    public static Node CloseButton() => RoundButton("btnClose", "icon_close", Theme.Red, 76);
 
     /// <summary>Greys out a <see cref="FatButton"/> that it is a child of. Put it before the caption.</summary>
     public static Node GreyCover(string name) => Slab(name, 0, 0, Theme.Grey).Stretched();
 
-    /// <summary>Lets the game switch a <see cref="FatButton"/> between a tone and grey.</summary>
-    public static BtnColorProxy Lockable(Tone tone) =>
+    /// <summary>Lets the game switch a <see cref="FatButton"/> between two tones.</summary>
+    public static BtnColorProxy TwoTone(Tone on, Tone off) =>
         new()
         {
-            colorUse = tone.Face,
-            colorUseshadow = tone.Edge,
-            colorLock = Theme.Grey.Face,
-            colorLockShadow = Theme.Grey.Edge,
+            colorUse = on.Face,
+            colorUseshadow = on.Edge,
+            colorLock = off.Face,
+            colorLockShadow = off.Edge,
         };
 
     extension(Node node)

@@ -14,11 +14,16 @@ public static partial class Ui
     /// </summary>
     /// <param name="title">A language key, or null when the game sets it.</param>
     public static Node Popup<T>(string? title, Tone tone, float height, params IEnumerable<Node> content)
-        where T : BaseWindow, new()
-    {
-        var card = Card("BG", PopupWidth, height).With(Banner(title, tone).Pin(Edge.Top, 0, 0)).With(content);
-        return Window<T>(PopupInfo(), Box("Root", PopupWidth, height, card).With(new BelowTheWallet()));
-    }
+        where T : BaseWindow, new() =>
+        BarePopup<T>(
+            height,
+            Card("BG", PopupWidth, height).With(Banner(title, tone).Pin(Edge.Top, 0, 0)).With(content)
+        );
+
+    /// <summary>A <see cref="Popup"/> without the card: the content lies in "Root" itself.</summary>
+    public static Node BarePopup<T>(float height, params IEnumerable<Node> content)
+        where T : BaseWindow, new() =>
+        Window<T>(PopupInfo(), Box("Root", PopupWidth, height, content).With(new BelowTheWallet()));
 
     /// <summary>A ribbon with a heading in its child "title".</summary>
     /// <param name="title">A language key, or null when the game sets it.</param>
@@ -52,11 +57,5 @@ public static partial class Ui
     {
         /// <summary>Not for a window that holds an unclaimed reward, or that the tutorial drives.</summary>
         public Node ClosesOnOutsideTap() => window.Set(n => n.Need<WindowInfo>().closeOnEmpty = true);
-    }
-
-    extension(Resources resources)
-    {
-        public void AddWindow<T>(Func<Node> build)
-            where T : BaseWindow => resources.AddTemplate("ui/Win_" + typeof(T).Name, build);
     }
 }

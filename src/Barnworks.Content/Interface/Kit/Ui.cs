@@ -40,10 +40,6 @@ public static partial class Ui
     /// <summary>A plain colour over all of its parent, which the pointer cannot pass.</summary>
     public static Node Veil(string name, Color color) => Cover(name).With(new Image { Color = color }).Solid();
 
-    /// <summary>Slowly turning sun rays, for behind a prize.</summary>
-    public static Node Rays(float size) =>
-        Icon("rays", "ui_rays", size).Tinted(Theme.Gold).With(new RotateProxy { speed = new(0, 0, -14) });
-
     /// <summary>A progress bar: a trough whose child <paramref name="fill"/> is the image to fill.</summary>
     public static Node Bar(string name, string fill, float width, float height, Color color) =>
         Plate(name, width, height, Theme.Ink, height / 2)

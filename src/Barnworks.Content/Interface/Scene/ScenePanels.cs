@@ -5,8 +5,8 @@ namespace Barnworks.Content;
 /// <summary>Pieces for the panels that stand in the scene.</summary>
 public static class ScenePanels
 {
-    public const float CardWidth = 400;
-    public const float CardHeight = 290;
+    const float CardWidth = 400;
+    const float CardHeight = 290;
     const float TipSize = 56;
     const float ButtonWidth = 300;
     const float ButtonHeight = 84;

@@ -1,5 +1,5 @@
-using static Barnworks.Content.ListParts;
 using static Barnworks.Content.Ui;
+using static Barnworks.Content.UpgradeList;
 
 namespace Barnworks.Content;
 

@@ -1,5 +1,5 @@
-using static Barnworks.Content.ListParts;
 using static Barnworks.Content.Ui;
+using static Barnworks.Content.UpgradeList;
 
 namespace Barnworks.Content;
 
@@ -53,14 +53,17 @@ static class ManagerTemplates
                     .Tinted(Theme.Purple.Edge.Darker(0.3f))
                     .Aligned(TextAlign.Left)
                     .Pin(Edge.Left, 273, -22),
-                Offer("btnHire", "Hire", CurrencyType.Diamond, 200).With(Lockable(Theme.Blue)).Pin(Edge.Right, -118, 3)
+                Offer("btnHire", "Hire", CurrencyType.Diamond, 200)
+                    .With(TwoTone(Theme.Blue, Theme.Grey))
+                    .Pin(Edge.Right, -118, 3)
             );
 
     static Node Line()
     {
         const float TextX = TextLeft + TextWidth / 2;
         const float ButtonX = -14 - ButtonWidth / 2;
-        var pay = Offer("btnCollect", "Upgrade", CurrencyType.Diamond, ButtonWidth).With(Lockable(Theme.Blue));
+        var pay = Offer("btnCollect", "Upgrade", CurrencyType.Diamond, ButtonWidth)
+            .With(TwoTone(Theme.Blue, Theme.Grey));
         var watch = AdvertButton("btnAD", AdType.CEO, null, ButtonWidth, AdvertHeight, "Lv +1", showsCount: false);
         var tile = Tile("BG", RowWidth, RowHeight)
             .With(
@@ -76,7 +79,7 @@ static class ManagerTemplates
                 pay.Pin(Edge.Right, ButtonX, 0),
                 watch.Pin(Edge.Right, ButtonX, 0)
             )
-            .With(new OneAboveTheOther(pay, watch));
+            .With(new ClosingRanks([pay, watch], y: 3, ButtonGap, centred: true));
         var cover = LockCover(
             Text("Text", "Not hired yet", TextWidth, 70, 24)
                 .Tinted(Theme.SoftInk)
@@ -85,19 +88,6 @@ static class ManagerTemplates
             Icon("lock", "icon_lock", 80).Pin(Edge.Right, ButtonX, 0)
         );
         return Box("CEO", RowWidth, RowHeight + 18, tile, cover);
-    }
-
-    /// <summary>Centres a row's two buttons as a pair, or the upper one when it is alone.</summary>
-    sealed class OneAboveTheOther(Node upper, Node lower) : Component, ILayout
-    {
-        const float Lift = 3;
-
-        public void Arrange()
-        {
-            var (top, bottom) = (upper.Rect!, lower.Rect!);
-            top.Offset = top.Offset with { Y = Lift + (lower.Active ? (bottom.Size.Y + ButtonGap) / 2 : 0) };
-            bottom.Offset = bottom.Offset with { Y = Lift - (top.Size.Y + ButtonGap) / 2 };
-        }
     }
 
     /// <summary>Is as tall as its room, less a share for a neighbour while that shows.</summary>

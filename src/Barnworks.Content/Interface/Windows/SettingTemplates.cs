@@ -3,16 +3,9 @@ using static Barnworks.Content.Ui;
 namespace Barnworks.Content;
 
 /// <summary>Settings, languages and the request for a rating.</summary>
-static class SettingWindows
+static class SettingTemplates
 {
-    public static void AddTo(Resources resources)
-    {
-        resources.AddWindow<SettingWindow>(Settings);
-        resources.AddWindow<LanguageWindow>(Languages);
-        resources.AddWindow<RateWindow>(Rate);
-    }
-
-    static Node Settings() =>
+    public static Node Settings() =>
         Popup<SettingWindow>(
                 "Settings",
                 Theme.Teal,
@@ -46,7 +39,7 @@ static class SettingWindows
     static Node[] SwitchFace(string sprite, string key) =>
         [Icon("Image", sprite, 108).At(0, 26), Text("Text", key, 168, 56, 28).At(0, -62)];
 
-    static Node Languages()
+    public static Node Languages()
     {
         var grid = new GridLayout
         {
@@ -67,7 +60,7 @@ static class SettingWindows
 
     static Node Language() => FatButton("Button", 194, 104, Theme.Sand, Value("Text", 164, 84, 28)).With(LitOrPale());
 
-    static Node Rate() =>
+    public static Node Rate() =>
         Popup<RateWindow>(
                 "Having fun?",
                 Theme.Red,
@@ -82,12 +75,5 @@ static class SettingWindows
             .ClosesOnOutsideTap();
 
     /// <summary>Green for what is on or chosen. The rest is pale, for grey would say that it cannot be pressed.</summary>
-    static BtnColorProxy LitOrPale() =>
-        new()
-        {
-            colorUse = Theme.Green.Face,
-            colorUseshadow = Theme.Green.Edge,
-            colorLock = Theme.Cream,
-            colorLockShadow = Theme.PaperEdge,
-        };
+    static BtnColorProxy LitOrPale() => TwoTone(Theme.Green, Theme.Sand);
 }

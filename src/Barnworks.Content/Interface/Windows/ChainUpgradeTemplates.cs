@@ -3,15 +3,12 @@ using static Barnworks.Content.Ui;
 namespace Barnworks.Content;
 
 /// <summary>The twin lists that upgrade the raw material and the drones.</summary>
-static class ChainUpgradeWindows
+static class ChainUpgradeTemplates
 {
-    public static void AddTo(Resources resources)
-    {
-        resources.AddWindow<RMUpgradeWindow>(() => List<RMUpgradeWindow>("Dairy", Theme.Teal, CurrencyType.Cash));
-        resources.AddWindow<ConstructionUpgradeWindow>(() =>
-            List<ConstructionUpgradeWindow>("Drones", Theme.Orange, CurrencyType.Diamond).ClosesOnOutsideTap()
-        );
-    }
+    public static Node Dairy() => List<RMUpgradeWindow>("Dairy", Theme.Teal, CurrencyType.Cash);
+
+    public static Node Drones() =>
+        List<ConstructionUpgradeWindow>("Drones", Theme.Orange, CurrencyType.Diamond).ClosesOnOutsideTap();
 
     static Node List<T>(string title, Tone tone, CurrencyType currency)
         where T : BaseWindow, new() =>

@@ -3,7 +3,7 @@ using static Barnworks.Content.Ui;
 namespace Barnworks.Content;
 
 /// <summary>What the research list and the managers' list have in common.</summary>
-static class ListParts
+static class UpgradeList
 {
     public const float WindowHeight = 1080;
     public const float WellWidth = 636;

@@ -5,7 +5,7 @@ sealed class WheelWorks(Node wheel, Node pointer) : Component, IUpdate
 {
     const float BlinksPerSecond = 2;
     const float DegreesPerBlink = 60;
-    const float Segment = 360f / WheelTemplate.Segments;
+    const float Segment = 360f / SpinTemplate.Segments;
 
     /// <summary>The pointer's swing over one segment; a peg passes half-way.</summary>
     static readonly Func<float, float> Flick = Curves.Keys((0, 0), (0.3f, 0), (0.6f, -28), (0.8f, 6), (1, 0));

@@ -2,20 +2,13 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-/// <summary>Missions, achievements and the sign-in calendar.</summary>
-static class GoalWindows
+/// <summary>Missions and achievements.</summary>
+static class GoalTemplates
 {
     const float ListWidth = 628;
     const float RowWidth = 588;
 
-    public static void AddTo(Resources resources)
-    {
-        resources.AddWindow<MissionWindow>(Missions);
-        resources.AddWindow<AchievementWindow>(Achievements);
-        resources.AddWindow<SignWindow>(Calendar);
-    }
-
-    static Node Missions() =>
+    public static Node Missions() =>
         Popup<MissionWindow>(
                 "Missions",
                 Theme.Orange,
@@ -53,7 +46,7 @@ static class GoalWindows
                 )
         );
 
-    static Node Achievements()
+    public static Node Achievements()
     {
         var window = Popup<AchievementWindow>(
             "Goals",
@@ -114,36 +107,6 @@ static class GoalWindows
             )
             .Hidden();
     }
-
-    static Node Calendar()
-    {
-        var days = new GridLayout
-        {
-            Columns = 4,
-            CellSize = new(146, 250),
-            Spacing = new(12, 20),
-        };
-        return Window<SignWindow>(
-                PopupInfo(),
-                Card("BG", PopupWidth, 680),
-                Banner("Daily rewards", Theme.Teal).At(0, 340),
-                Plate("well", 648, 560, Theme.Well, 14).At(0, -22),
-                Box("panelDay", 648, 524, Prototype(Day)).At(0, -22).With(days),
-                CloseButton().At(314, 326)
-            )
-            .ClosesOnOutsideTap();
-    }
-
-    static Node Day() =>
-        Tile("dayPrefab", 146, 250)
-            .With(
-                Value("txtDay", 130, 36, 26).Tinted(Theme.SoftInk).At(0, 98),
-                Icon("coins", "coin_34", 76).At(0, 38),
-                Value("txtReward", 130, 36, 28).At(0, -22),
-                Icon("imgGet", "icon_check", 60).At(0, -80),
-                FatButton("btnCanGet", 126, 60, Theme.Green, Text("Text", "Claim", 112, 48, 26).Outlined()).At(0, -78),
-                FatButton("btnLock", 126, 60, Theme.Grey, Icon("Image", "icon_lock", 40)).At(0, -78)
-            );
 
     /// <summary>A picture and a line that say what the list below is good for.</summary>
     static Node Heading(string sprite, string key) =>

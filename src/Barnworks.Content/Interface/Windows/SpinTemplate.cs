@@ -2,7 +2,7 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-static class WheelTemplate
+static class SpinTemplate
 {
     /// <summary>As many as "wheel_face" is painted with.</summary>
     public const int Segments = 8;

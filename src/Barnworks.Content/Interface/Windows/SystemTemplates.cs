@@ -3,7 +3,7 @@ using static Barnworks.Content.Ui;
 namespace Barnworks.Content;
 
 /// <summary>The loading screen, the toast, and the parts that the window system itself asks for.</summary>
-static class SystemWindows
+static class SystemTemplates
 {
     static readonly Clip DimIn = Clip.Once("Dim", 0.18f)
         .Set<Image>("", (veil, t) => veil.Color = Theme.Dim.WithAlpha(Theme.Dim.A * t));
@@ -20,19 +20,16 @@ static class SystemWindows
             .Hold()
     );
 
-    public static void AddTo(Resources resources)
-    {
-        resources.AddTemplate("ui/Prefab/WindowClose", () => Veil("WindowClose", Color.Clear).Clickable());
-        resources.AddTemplate("ui/Prefab/WindowMask", () => Veil("WindowMask", Theme.Dim).With(new Animator(DimIn)));
-        resources.AddWindow<KzMsgTipWindow>(Toast);
-        resources.AddWindow<LoadingWindow>(Loading);
-        resources.AddWindow<BattleWindow>(() => Window<BattleWindow>(new()));
-        resources.AddWindow<GameOverWindow>(() => Window<GameOverWindow>(new()));
-        resources.AddWindow<PauseWindow>(() => Window<PauseWindow>(new()));
-    }
+    public static Node OutsideTap() => Veil("WindowClose", Color.Clear).Clickable();
+
+    public static Node Mask() => Veil("WindowMask", Theme.Dim).With(new Animator(DimIn));
+
+    /// <summary>For a state that has nothing to show.</summary>
+    public static Node Blank<T>()
+        where T : BaseWindow, new() => Window<T>(new());
 
     // Just under the wallet, where it is in the way of no button.
-    static Node Toast() =>
+    public static Node Toast() =>
         Window<KzMsgTipWindow>(
             new() { windowType = WindowType.System },
             Box(
@@ -51,7 +48,7 @@ static class SystemWindows
         );
 
     // It shows before the language table is read, so it has no words but the game's name.
-    static Node Loading() =>
+    public static Node Loading() =>
         Window<LoadingWindow>(
             new() { windowType = WindowType.System, closeAnimType = OpenAnimType.Alpha },
             Veil("Sky", Color.Rgb(0xA8E1FA)),

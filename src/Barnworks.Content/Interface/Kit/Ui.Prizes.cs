@@ -1,0 +1,22 @@
+namespace Barnworks.Content;
+
+// What a prize is presented with.
+public static partial class Ui
+{
+    /// <summary>Slowly turning sun rays, for behind a prize.</summary>
+    public static Node Rays(float size) =>
+        Icon("rays", "ui_rays", size).Tinted(Theme.Gold).With(new RotateProxy { speed = new(0, 0, -14) });
+
+    /// <summary>A well "BG" with the prize "imgIcon" in a sunburst.</summary>
+    public static Node Showcase(float height, float size, float y, string? sprite = null) =>
+        Plate("BG", 620, height, Theme.Well)
+            .With(
+                Rays(MathF.Min(size * 1.5f, height * 1.15f)).Tinted(Color.White).At(0, y),
+                Icon("imgIcon", sprite, size).At(0, y)
+            );
+
+    /// <summary>The dark pill that a prize's <see cref="Sum"/> stands on.</summary>
+    public static Node Purse(string name, float width) => Plate(name, width, 92, Theme.Ink, 46);
+
+    public static Node Sum(float width, float size) => Value("txtCount", width, 76, size).Tinted(Theme.Gold);
+}

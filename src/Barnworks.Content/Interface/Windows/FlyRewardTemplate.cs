@@ -1,0 +1,26 @@
+using static Barnworks.Content.Ui;
+
+namespace Barnworks.Content;
+
+static class FlyRewardTemplate
+{
+    // The card pops up by itself, so the window needs no animation to open.
+    public static Node Build() =>
+        Popup<FlyRewardWindow>(
+                null,
+                Theme.Blue,
+                680,
+                Showcase(310, 240, 0)
+                    .Hanging(Edge.Top, 0, -80)
+                    .With(Value("txtCount", 580, 96, 72).Outlined(Theme.Gold).Pin(Edge.Bottom, 0, -66)),
+                Value("Text (1)", 580, 108, 34).Pin(Edge.Top, 0, -456),
+                Claim("btnCollect", AdType.fly_coin, "Collect"),
+                Claim("btnBoost", AdType.fly_boost, "Boost"),
+                Claim("btnAutoCollect", AdType.fly_collect, "Start"),
+                CornerClose()
+            )
+            .Set(window => window.Need<WindowInfo>().openAnimType = OpenAnimType.None);
+
+    static Node Claim(string name, AdType placement, string key) =>
+        AdvertButton(name, placement, key, 380, 100).Pin(Edge.Bottom, 0, 98);
+}

@@ -1,0 +1,36 @@
+using static Barnworks.Content.Ui;
+
+namespace Barnworks.Content;
+
+static class SignInTemplate
+{
+    public static Node Build()
+    {
+        var days = new GridLayout
+        {
+            Columns = 4,
+            CellSize = new(146, 250),
+            Spacing = new(12, 20),
+        };
+        return Window<SignWindow>(
+                PopupInfo(),
+                Card("BG", PopupWidth, 680),
+                Banner("Daily rewards", Theme.Teal).At(0, 340),
+                Plate("well", 648, 560, Theme.Well, 14).At(0, -22),
+                Box("panelDay", 648, 524, Prototype(Day)).At(0, -22).With(days),
+                CloseButton().At(314, 326)
+            )
+            .ClosesOnOutsideTap();
+    }
+
+    static Node Day() =>
+        Tile("dayPrefab", 146, 250)
+            .With(
+                Value("txtDay", 130, 36, 26).Tinted(Theme.SoftInk).At(0, 98),
+                Icon("coins", "coin_34", 76).At(0, 38),
+                Value("txtReward", 130, 36, 28).At(0, -22),
+                Icon("imgGet", "icon_check", 60).At(0, -80),
+                FatButton("btnCanGet", 126, 60, Theme.Green, Text("Text", "Claim", 112, 48, 26).Outlined()).At(0, -78),
+                FatButton("btnLock", 126, 60, Theme.Grey, Icon("Image", "icon_lock", 40)).At(0, -78)
+            );
+}
