@@ -35,7 +35,7 @@ static class Specks
             .Glowing()
     );
 
-    static Shape Figure((float, float)[] outline) => Trimmings.Print(outline, Milk);
+    static Shape Figure((float, float)[] outline) => Print(outline, Milk);
 
     // The rim keeps it readable over anything.
     static Shape Rimmed((float, float)[] outline, Color rim) =>

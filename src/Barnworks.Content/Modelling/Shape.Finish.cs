@@ -11,6 +11,14 @@ public sealed partial class Shape
     public Shape Painted(Func<Vector3, Color> colorAt) =>
         EachFace((corner, middle, _) => corner with { Color = colorAt(middle) });
 
+    /// <summary>Paints it in bands, each from its height upward.</summary>
+    public Shape Banded(Color bottom, params (float From, Color Color)[] bands) =>
+        Painted(p => bands.LastOrDefault(band => band.From <= p.Y, (0, bottom)).Color);
+
+    /// <summary>Paints it in slices about the y axis, in turn one colour and the other.</summary>
+    public Shape Ribbed(int ribs, Color one, Color other) =>
+        Painted(p => (int)((MathF.Atan2(p.X, p.Z) / MathF.Tau + 0.5f) * ribs) % 2 == 0 ? one : other);
+
     /// <summary>Shines by itself, in sun or shadow: a lamp, a fire, a lit window.</summary>
     public Shape Glowing(float amount = 1) => Each(corner => corner with { Glow = amount });
 

@@ -15,6 +15,15 @@ public sealed partial class Shape
     public Shape Row(int count, float x, float y, float z) =>
         Repeat(count, (copy, i) => copy.At(new Vector3(x, y, z) * (i - (count - 1) / 2f)));
 
+    /// <summary>Copies in rows on the ground, about where the shape is, each painted by its number.</summary>
+    public Shape Tiled(int columns, int rows, float x, float z, Func<int, Color> colorOf) =>
+        Repeat(
+            columns * rows,
+            (tile, i) =>
+                tile.Painted(colorOf(i))
+                    .At((i % columns - (columns - 1) / 2f) * x, 0, (i / columns - (rows - 1) / 2f) * z)
+        );
+
     /// <summary>Copies from one end of a line to the other, about <paramref name="spacing"/> apart, +z along it.</summary>
     public Shape Along(Polyline line, float spacing)
     {

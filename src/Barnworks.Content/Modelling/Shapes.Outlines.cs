@@ -13,6 +13,10 @@ public static partial class Shapes
         return surface.ToShape();
     }
 
+    /// <summary>A flat outline that faces the front: a label, a pane, a pennant.</summary>
+    public static Shape Print((float X, float Y)[] outline, Color color) =>
+        Merge(Patch(outline, color).Turned(-90, 0, 0));
+
     /// <summary>An outline on the ground, raised to a height: a platform, a wedge of cheese.</summary>
     /// <param name="bevel">Softens the top edge.</param>
     public static Shape Slab((float X, float Z)[] outline, float height, Color color, float bevel = 0)

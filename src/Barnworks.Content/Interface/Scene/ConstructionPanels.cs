@@ -7,8 +7,6 @@ static class ConstructionPanels
 {
     const string Figure = "Text (Legacy)";
 
-    static readonly Clip Beckon = Clip.Loop("Beckon", 1.3f).Move("upTip", t => new(0, 14 * Curves.Hop(t), 0));
-
     /// <summary>It stands to one side, so that it hides neither the scaffold nor the drones that come down on it.</summary>
     public static Node Pending()
     {
@@ -53,11 +51,6 @@ static class ConstructionPanels
                 Bar("Power", "fill", 66, 18, Color.White).With(Icon("CoolDown", "energy", 36).Pin(Edge.Left, -8, 2))
             )
             .Set(panel => panel.Need<Canvas>().Order = -1);
-
-    /// <summary>Only a picture: a tap goes through it to the site.</summary>
-    public static Node SiteTip() =>
-        WorldPanel("Tip", Slab("upTip", 66, 66, Theme.Blue, 33).With(Icon("Image", "icon_upgrade", 42)))
-            .With(new Animator(Beckon));
 
     static Node Demand(ConstructionDemandType type) =>
         Box(

@@ -25,6 +25,8 @@ public static class ScenePanels
             .Move("upTip/Image", t => new(0, 5 * Curves.Hop(Curves.Ramp(t, 0.2f, 0.8f)), 0))
     );
 
+    static readonly Clip Bounce = Clip.Loop("Bounce", 1.3f).Move("upTip", t => new(0, 14 * Curves.Hop(t), 0));
+
     /// <summary>A button for an <see cref="AffordableLook"/>, with a coin and the price in its child "Text".</summary>
     /// <param name="pulses">While it is affordable.</param>
     public static Node AffordableButton(string name, float width, float height = 84, bool pulses = true)
@@ -70,6 +72,11 @@ public static class ScenePanels
         RoundButton(name, icon, tone, TipSize)
             .Set(tip => (tip.Need<Shadow>().Color, tip.Need<Shadow>().Depth) = (Theme.Ink.WithAlpha(0.3f), 5))
             .Set(tip => tip.Need("Image").Add(new Shadow { Color = tone.Edge, Depth = 3 }));
+
+    /// <summary>Says that a whole plot has an upgrade on offer. Only a picture: a tap goes through it to the plot.</summary>
+    public static Node UpgradeHint() =>
+        WorldPanel("Tip", Slab("upTip", 66, 66, Theme.Blue, 33).With(Icon("Image", "icon_upgrade", 44)))
+            .With(new Animator(Bounce));
 
     extension(Node node)
     {

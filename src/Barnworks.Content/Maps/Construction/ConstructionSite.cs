@@ -46,7 +46,7 @@ static class ConstructionSite
             Hoarding(5).Turned(0, 90, 0).At(Size.X / 2 - 0.3f, Floor, 7.2f).MirrorX(),
             SiteProps.SandHeap.At(-8, Floor, 12.8f),
             SiteProps.Bricks.Row(2, 3.9f, 0, 0.7f).At(9, Floor, 13),
-            SiteProps.Barrels.At(24.2f, Floor, 3.2f),
+            Props.Barrels(Blue).At(24.2f, Floor, 2.4f),
             SiteProps.Wheelbarrow.Turned(0, -20, 0).At(-23, Floor, 1),
             SiteProps.Builder(Orange).Turned(0, -20, 0).At(-17, Floor, 1.2f),
             SiteProps.Builder(Lime).Turned(0, 25, 0).At(19.5f, Floor, 1),
@@ -107,7 +107,7 @@ static class ConstructionSite
                 new Node("demand").With(
                     Materials.Select(type => new Node($"{type}").At(PileAt(type) with { Y = PickUpLevel }))
                 ),
-                ConstructionPanels.SiteTip().At(Cabin + new Vector3(0, 9, 2))
+                ScenePanels.UpgradeHint().At(Cabin + new Vector3(0, 9, 2))
             );
 
     static Node LandingPad(int index) =>

@@ -5,8 +5,8 @@ static class Dairy
 {
     public static void AddTo(Resources resources)
     {
-        resources.AddTemplate("Prefab/Models/milking machine", StallFittings.MilkingMachine);
-        resources.AddTemplate("Prefab/Factory/PointLock", StallFittings.Lock);
+        resources.AddTemplate("Prefab/Models/milking machine", MilkingMachine.Build);
+        resources.AddTemplate("Prefab/Factory/PointLock", Padlock.Build);
         resources.AddTemplate("Prefab/Product/Milk storage tank", Churn.Build);
         resources.AddTemplate("Prefab/Factory/RMTruck", Truck.Build);
     }
@@ -21,7 +21,7 @@ static class Dairy
                 Freezer.Build().At(DairyPlan.Freezer),
                 CanningLine.Canner().At(DairyPlan.Canner),
                 CanningLine.Conveyor().At(DairyPlan.Canner),
-                CanningLine.Pen().At(DairyPlan.Pen),
+                CanPen.Build().At(DairyPlan.Pen),
                 Dairyman.AtConsole().At(DairyPlan.Console)
             );
         return new Node("RawMaterial")
@@ -32,7 +32,7 @@ static class Dairy
                 DairyYard.Fixtures[region].Show("Fixtures"),
                 works,
                 new Node("TruckPath").At(-hub).With(new Spline(Plan.TruckRoad)),
-                Tip().At(DairyPlan.Console + new Vector3(-0.5f, 12, 5.5f))
+                ScenePanels.UpgradeHint().At(DairyPlan.Console + new Vector3(-0.5f, 12, 5.5f))
             );
     }
 
@@ -46,18 +46,5 @@ static class Dairy
                 new Node("Enter").With(new Spline(DairyPlan.WayIn(carousel))),
                 new Node("Out").With(new Spline(DairyPlan.WayOut(carousel))),
                 Freezer.Intake.Track("MilkPath")
-            );
-
-    static readonly Clip Beckon = Clip.Loop("Beckon", 1.3f).Move("", t => new(0, 0, 1.2f * Curves.Hop(t)));
-
-    // Only a picture: a tap goes through it to the dairy.
-    static Node Tip() =>
-        new Node("Tip")
-            .With(new Animator(Beckon))
-            .With(
-                Ui.WorldPanel(
-                    "panel",
-                    Ui.Slab("disc", 66, 66, Theme.Blue, 33).With(Ui.Icon("arrow", "icon_upgrade", 46))
-                )
             );
 }

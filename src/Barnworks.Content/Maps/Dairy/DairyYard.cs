@@ -15,11 +15,8 @@ static class DairyYard
         [
             Slab(Outline.Rounded(62, 28, 3), 0.1f, Color.Lerp(Stone, Flagstone, 0.45f)).NoUnderside().At(-3, 0, -26.6f),
             Patch(Outline.Rectangle(3.8f, 3.55f), Flagstone)
-                .Repeat(
-                    15 * 7,
-                    (tile, i) => tile.Painted(Flagstone.Darker(i % 2 * 0.04f)).At(i % 15 * 4, 0, i / 15 * 3.8f)
-                )
-                .At(-31, 0.12f, -38),
+                .Tiled(15, 7, 4, 3.8f, i => Flagstone.Darker(i % 2 * 0.04f))
+                .At(-3, 0.12f, -26.6f),
         ]
     );
 
@@ -53,15 +50,13 @@ static class DairyYard
             Content.Freezer.Cabinet().At(DairyPlan.Freezer),
             Content.Freezer.Pipework(),
             CanningLine.Frame().At(Canner),
-            CanningLine.Fence(region.Fence).At(Pen),
+            CanPen.Fence(region.Fence).At(Pen),
             Dairyman.Console().At(DairyPlan.Console),
             Buildings.Silo(region.Roof).Scaled(1, 0.8f, 1).At(-32, 0, 3),
             HayPile().At(-30, 0, -7),
-            FactoryProps.LampPost().Scaled(1.3f).At(26.5f, 0, -13),
-            FactoryProps.LampPost().Scaled(1.3f).At(-31.5f, 0, -37),
-            Merge(Churn.Shape(), Churn.Shape().At(2.9f, 0, 0.6f), Churn.Shape().At(1.1f, 0, 2.8f))
-                .Scaled(RMView.CanScale)
-                .At(-27, 0.1f, -36),
+            Props.LampPost.Scaled(1.3f).At(26.5f, 0, -13),
+            Props.LampPost.Scaled(1.3f).At(-31.5f, 0, -37),
+            Churn.Few(3).Scaled(RMView.CanScale).At(-26, 0.1f, -35),
             Bush(1).At(26, 0, 4),
             Bush(2).At(26, 0, 9),
             Bush(3).At(-36, 0, -12),

@@ -15,12 +15,12 @@ static class FactoryProps
                 PackingShed(region).At(0, 0, CollectorZ),
                 Block(8.4f, BoxStand.Y, 6, Slate, 0.15f).At(BoxStand with { Y = 0 }),
                 PumpHouse(region).At(Intake),
-                Churns().At(17.5f, Paving, Front),
+                Churn.Few(3).Scaled(0.6f).At(17.5f, Paving, Front),
                 Crates().At(-10.5f, Paving, Front),
-                Barrels(region.Roof).At(-17.5f, Paving, Front),
+                Props.Barrels(region.Roof).At(-17.5f, Paving, Front),
                 Planter(region).At(23, Paving, Front).MirrorX(),
-                LampPost().At(27.4f, Paving, Front - 1.4f).MirrorX(),
-                LampPost().At(4.2f, Paving, Back).MirrorX(),
+                Props.LampPost.At(27.4f, Paving, Front - 1.4f).MirrorX(),
+                Props.LampPost.At(4.2f, Paving, Back).MirrorX(),
                 Planter(region).Row(2, 8, 0, 0).At(13, Paving, Back).MirrorX(),
                 Props.Bench.At(0, Paving, Back)
             )
@@ -43,7 +43,7 @@ static class FactoryProps
                 )
                 .Turned(0, 90, 0)
                 .At(0, 5.2f, 0),
-            Trimmings.Print(Outline.Rounded(4, 2, 0.5f, 2), Ink).At(0, 3.3f, -2.74f),
+            Print(Outline.Rounded(4, 2, 0.5f, 2), Ink).At(0, 3.3f, -2.74f),
             Merge(Box(3.8f, 0.2f, 2.4f, Steel), Box(0.3f, 0.6f, 2.4f, Gold).At(1.9f, 0, 0).MirrorX())
                 .Turned(-14, 0, 0)
                 .At(0, 2.3f, -3.7f)
@@ -68,11 +68,6 @@ static class FactoryProps
                 .At(3, 0.4f, -0.9f)
         );
 
-    static Shape Churns() =>
-        Lathe([(0.85f, 0), (0.85f, 1.6f), (0.5f, 2.1f), (0.65f, 2.6f), (0, 2.7f)], Chrome, 8)
-            .Banded(Chrome, (2.1f, Blue))
-            .Repeat(3, (churn, i) => churn.At((i - 1) * 1.05f, 0, i % 2 * 1.7f - 0.8f));
-
     static Shape Crates()
     {
         var crate = Merge(
@@ -86,11 +81,6 @@ static class FactoryProps
             crate.Scaled(0.8f).Turned(0, 20, 0).At(-0.3f, 2.7f, 0.2f)
         );
     }
-
-    static Shape Barrels(Color paint) =>
-        Lathe([(0.9f, 0), (1.1f, 0.8f), (1.1f, 1.6f), (0.9f, 2.4f), (0, 2.3f)], paint, 8)
-            .Banded(paint, (0.8f, Cream), (1.6f, paint))
-            .Repeat(3, (barrel, i) => barrel.At((i - 1) * 1.2f, 0, i % 2 * 2 - 1));
 
     static Shape Planter(Region region)
     {
@@ -108,11 +98,4 @@ static class FactoryProps
                 .Repeat(5, (flower, i) => flower.At((i - 2) * 0.8f, 2.05f, i % 2 * 0.7f - 0.5f))
         );
     }
-
-    public static Shape LampPost() =>
-        Merge(
-            Cone(0.4f, 4.4f, Slate, 5, top: 0.18f),
-            Ball(0.62f, Butter, 6).Glowing().At(0, 4.7f, 0),
-            Cone(0.8f, 0.6f, Slate, 6).At(0, 5.1f, 0)
-        );
 }

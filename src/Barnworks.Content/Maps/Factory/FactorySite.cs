@@ -10,7 +10,7 @@ static class FactorySite
         FactoryPanels.AddTo(resources);
         Pipe.AddTo(resources);
         Machines.AddTo(resources);
-        resources.AddTemplate("Prefab/Product/Bottle box", GoodsTrain.Crate);
+        resources.AddTemplate("Prefab/Product/Bottle box", Crate.Build);
     }
 
     public static Node Build(Region region)

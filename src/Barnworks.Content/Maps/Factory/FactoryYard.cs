@@ -60,16 +60,14 @@ static class FactoryYard
     {
         var (columns, rows) = ((int)((Size.X - 1) / Tile), (int)((Size.Y - 1) / Tile));
         return Patch(Outline.Rectangle(Tile - 0.22f, Tile - 0.22f), stone)
-            .Repeat(
-                columns * rows,
-                (flag, i) =>
-                    flag.Painted(Color.Lerp(stone.Darker(0.035f), stone.Lighter(0.14f), Whim.Of((uint)i)))
-                        .At(
-                            (i % columns - (columns - 1) / 2f) * Tile,
-                            Paving,
-                            MiddleZ + (i / columns - (rows - 1) / 2f) * Tile
-                        )
-            );
+            .Tiled(
+                columns,
+                rows,
+                Tile,
+                Tile,
+                i => Color.Lerp(stone.Darker(0.035f), stone.Lighter(0.14f), Whim.Of((uint)i))
+            )
+            .At(0, Paving, MiddleZ);
     }
 
     // A lawn with a chalk line and the floor's number, until the floor's deck covers it.

@@ -44,7 +44,7 @@ static class FloorSlot
         Merge(
                 Merge(
                         Box(0.4f, 2, 0.4f, Wood),
-                        Trimmings.Print([(0, 0), (1.3f, 0.45f), (0, 0.9f)], Orange).Glowing(0.4f).At(0.2f, 1.1f, 0)
+                        Print([(0, 0), (1.3f, 0.45f), (0, 0.9f)], Orange).Glowing(0.4f).At(0.2f, 1.1f, 0)
                     )
                     .Row(2, DeckSize.X - 2.6f, 0, 0)
                     .Row(2, 0, 0, DeckSize.Y - 2.6f)

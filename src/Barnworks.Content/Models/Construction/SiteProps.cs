@@ -126,14 +126,6 @@ static class SiteProps
             Rod(new(-1.4f, 0.7f, 0.4f), new(2.9f, 1.5f, 0.9f), 0.15f, Wood, sides: 4).MirrorZ()
         );
 
-    public static Shape Barrels =>
-        Cylinder(1, 2.4f, Blue, sides: 7, bevel: 0.15f)
-            .NoUnderside()
-            .Repeat(
-                3,
-                (barrel, i) => barrel.Painted(i == 1 ? BarnRed : Blue).Shaded().At((i - 1) * 1.15f, 0, i % 2 * -1.8f)
-            );
-
     public static Shape Builder(Color vest) =>
         Merge(
             Box(0.7f, 1.3f, 0.8f, Navy).NoUnderside().At(0.45f, 0, 0).MirrorX(),

@@ -4,17 +4,12 @@ using static Barnworks.Engine.Curves;
 
 namespace Barnworks.Content;
 
-/// <summary>The canner, the belt that runs east out of it, and the pen in which the cans are stacked.</summary>
+/// <summary>The canner, and the belt that runs east out of it to the <see cref="CanPen"/>.</summary>
 static class CanningLine
 {
     const float BeltLength = 17.5f;
     const float BeltHeight = 1.6f;
     const float Roof = 7.2f;
-    const float Pallet = 0.6f;
-
-    // Two layers hold a full store.
-    const int Columns = 8;
-    const int Rows = 4;
 
     /// <summary>Where the milk goes in, measured from the hub.</summary>
     public static readonly Vector3 Hopper = DairyPlan.Canner + new Vector3(-2, Roof + 2, 0);
@@ -85,31 +80,4 @@ static class CanningLine
             );
 
     public static Shape Frame() => Merge(Belt.Frame()).Turned(0, 90, 0);
-
-    public static Node Pen()
-    {
-        var corner = new Vector3(Columns - 1, 0, 1 - Rows) * RMView.StackPitch / 2;
-        var slots = new Node("Points").At(0, Pallet, 0).With(new Node("start").At(-corner), new Node("end").At(corner));
-        return new Node("Fence").With(slots);
-    }
-
-    /// <summary>Open toward the belt and toward the trucks.</summary>
-    public static Shape Fence(Color color)
-    {
-        var (width, depth) = (Columns * RMView.StackPitch.X + 0.8f, Rows * RMView.StackPitch.Z + 1.4f);
-        var post = Merge(Box(0.7f, 2.8f, 0.7f, color), Cone(0.6f, 0.5f, color, 4).Turned(0, 45, 0).At(0, 2.8f, 0));
-        var side = Merge(
-            post.Row(6, width / 5, 0, 0),
-            Box(width, 0.45f, 0.3f, color).Row(2, 0, 1.1f, 0).At(0, 1.5f, 0)
-        );
-        var end = Merge(post.At(0, 0, 2.9f), Box(0.3f, 0.45f, 2.8f, color).Row(2, 0, 1.1f, 0).At(0, 1.5f, 4.3f));
-        return Merge(
-                Box(width - 0.4f, Pallet - 0.2f, depth - 1, DarkWood),
-                Box(RMView.StackPitch.X - 0.25f, Pallet, depth - 0.8f, PaleWood)
-                    .Row(Columns, RMView.StackPitch.X, 0, 0),
-                side.Shaded(0.15f).At(0, 0, depth / 2).MirrorZ(),
-                end.Shaded(0.15f).At(-width / 2, 0, 0).MirrorZ()
-            )
-            .NoUnderside();
-    }
 }

@@ -16,6 +16,10 @@ static class Churn
             Effects.CanTrail("Trail").At(0, 2, 0).Set(trail => trail.Need<Trail>().Tint = Milk.WithAlpha(0.3f))
         );
 
+    /// <summary>Some that stand about, in a zigzag.</summary>
+    public static Shape Few(int count) =>
+        Shape().Repeat(count, (churn, i) => churn.At((i - (count - 1) / 2f) * 1.6f, 0, i % 2 * 2.6f - 1.3f));
+
     public static Shape Shape() =>
         Merge(
             Lathe([(1.35f, 0), (1.35f, 2)], Milk, Sides).Shaded(0.15f).Glowing(0.2f),

@@ -58,5 +58,7 @@ static class Truck
         );
 
     static Node Wheels(float z) =>
-        Axle.Show("wheels", shadow: false).At(0, WheelRadius + 0.1f, z).With(new Rolling(WheelRadius));
+        Axle.Show("wheels", shadow: false)
+            .At(0, WheelRadius + 0.1f, z)
+            .With(new Rolling(WheelRadius, axle: Vector3.UnitX));
 }

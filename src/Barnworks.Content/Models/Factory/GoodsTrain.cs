@@ -3,7 +3,7 @@ using static Barnworks.Content.Shapes;
 
 namespace Barnworks.Content;
 
-/// <summary>A tank engine that faces west with three flat wagons, and the crates they carry.</summary>
+/// <summary>A tank engine that faces west with three flat wagons, each with a slot for a <see cref="Crate"/>.</summary>
 static class GoodsTrain
 {
     const float RailTop = 0.5f;
@@ -30,23 +30,6 @@ static class GoodsTrain
             .MirrorZ()
     );
 
-    static readonly Model Slats = new(() =>
-        Merge(
-                Box(6.2f, 0.4f, 4.4f, Straw),
-                Box(6.3f, 0.55f, 0.3f, PaleWood).Row(2, 0, 0.75f, 0).At(0, 0.6f, 2.2f).MirrorZ(),
-                Box(0.3f, 0.55f, 4.4f, PaleWood).Row(2, 0, 0.75f, 0).At(3.1f, 0.6f, 0).MirrorX(),
-                Box(0.6f, 1.7f, 0.6f, Wood).At(3.05f, 0, 2.15f).MirrorX().MirrorZ()
-            )
-            .NoBack()
-    );
-
-    static readonly Repertoire CrateMoves = new Repertoire().On(
-        "Collect",
-        Clip.Once("Bump", 0.22f)
-            .FadeIn(0.05f)
-            .Scale("", t => Vector3.One + new Vector3(0.05f, -0.08f, 0.05f) * Curves.Hop(t))
-    );
-
     public static Node Build(Region region) =>
         new Node("Goods train")
             .With(
@@ -59,22 +42,11 @@ static class GoodsTrain
             )
             .With(Wagons.SelectMany(x => (Node[])[Wheels(x - 2, SmallWheel), Wheels(x + 2, SmallWheel)]));
 
-    /// <summary>It fills from the back row, so that what comes later hides nothing.</summary>
-    public static Node Crate()
-    {
-        var points = Enumerable
-            .Range(0, 6)
-            .Select(i => new Node("slot").At((i % 3 - 1) * 1.9f, 0.4f, i < 3 ? 1 : -0.9f));
-        return new Node("Crate").With(
-            Slats.Show("Bottle box").With(new Animator(CrateMoves)).With(new Node("Points").With(points))
-        );
-    }
-
     static Node Wheels(float x, float radius) =>
         Axle.Show("wheels")
             .At(x, RailTop + radius, 0)
             .Set(wheels => wheels.LocalScale = new(radius, radius, 1))
-            .With(new Rolling(radius));
+            .With(new Rolling(radius, axle: Vector3.UnitZ));
 
     static Shape Engine(Color paint) =>
         Merge(
@@ -99,7 +71,7 @@ static class GoodsTrain
                 .At(-3.3f, 6.3f, 0),
             Block(3.9f, 4.9f, 5, Cream, 0.4f).Shaded().At(3.6f, 2.8f, 0),
             Block(4.1f, 2, 5.2f, paint, 0.3f).At(3.6f, 2.8f, 0),
-            Trimmings.Print(Outline.Rounded(2.4f, 1.6f, 0.4f, 2), Water).Glowing(0.4f).At(3.6f, 6, -2.53f),
+            Print(Outline.Rounded(2.4f, 1.6f, 0.4f, 2), Water).Glowing(0.4f).At(3.6f, 6, -2.53f),
             Block(4.7f, 0.8f, 5.4f, paint.Darker(0.18f), 0.35f).At(3.6f, 7.5f, 0),
             Block(2.2f, 0.4f, 2.2f, Cream, 0.15f).At(3.6f, 8.2f, 0)
         );
@@ -114,15 +86,4 @@ static class GoodsTrain
                 ),
             Box(1.6f, 0.4f, 0.9f, Ink).At(-4.1f, 1.8f, 0)
         );
-
-    /// <summary>Turns a wheel by as far as it has travelled.</summary>
-    sealed class Rolling(float radius) : Component, IAnimate
-    {
-        public void Animate(float seconds)
-        {
-            var angle = Angles.Wrap(-float.RadiansToDegrees(Node.Parent!.LocalPosition.X / radius));
-            if (angle != Node.LocalEuler.Z)
-                Node.LocalEuler = new(0, 0, angle);
-        }
-    }
 }

@@ -47,7 +47,7 @@ static class MachineShapes
                 )
                 .At(0, 3.5f, -0.8f),
             Lathe([(0.5f, 0), (1.25f, 1.5f), (1, 1.5f), (0, 0.8f)], Steel, 8).At(0, 3.4f, InletZ),
-            Trimmings.Print(Outline.Rectangle(1.5f, 1.3f), Steel).Turned(0, 0, 8).At(1.2f, 1.9f, -3.15f),
+            Print(Outline.Rectangle(1.5f, 1.3f), Steel).Turned(0, 0, 8).At(1.2f, 1.9f, -3.15f),
             Outlets(2.9f, Wood)
         );
 
@@ -69,8 +69,7 @@ static class MachineShapes
             Chimney(3.7f, Slate, Steel).At(-2.1f, 4.2f, 1.9f),
             Merge(
                     Block(2.5f, 1.9f, 0.5f, Ink, 0.2f),
-                    Trimmings
-                        .Print(Outline.Rectangle(0.4f, 1.1f), Orange)
+                    Print(Outline.Rectangle(0.4f, 1.1f), Orange)
                         .Glowing()
                         .Row(3, 0.65f, 0, 0)
                         .At(0, 0.95f, -0.27f)
@@ -194,7 +193,7 @@ static class MachineShapes
         Merge(
                 Cylinder(radius, 0.5f, Gold).AlongZ(),
                 Trimmings.Dot(radius * 0.78f, Milk, 10).Glowing(0.5f).At(0, 0, -0.28f),
-                Trimmings.Print([(-0.15f, -0.1f), (0.1f, -0.2f), (0.4f, 0.55f)], BarnRed).At(0, 0, -0.32f)
+                Print([(-0.15f, -0.1f), (0.1f, -0.2f), (0.4f, 0.55f)], BarnRed).At(0, 0, -0.32f)
             )
             .Turned(25, 0, 0);
 

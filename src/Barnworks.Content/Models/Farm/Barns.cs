@@ -164,6 +164,8 @@ static class Barns
                 .Repeat(3, (bloom, i) => bloom.Painted(i == 1 ? Gold : Berry).At(0.9f * (i - 1), 0.1f, -0.6f))
         );
 
+    static Shape Churns => Churn.Few(2).Scaled(0.6f);
+
     static Shape Bunting =>
         Cutout([(-0.75f, 0), (0.75f, 0), (0, -1.6f)], 0.15f, Milk)
             .Glowing(0.4f)
@@ -172,10 +174,4 @@ static class Barns
                 (flag, i) =>
                     flag.Painted(new[] { Berry, Gold, Water }[i % 3]).At(1.6f * (i - 4), 0.07f * (i - 4) * (i - 4), 0)
             );
-
-    static Shape Churns =>
-        Lathe([(0.95f, 0), (0.95f, 1.7f), (0.55f, 2.3f), (0.7f, 2.8f), (0, 2.9f)], Chrome, sides: 7)
-            .Painted(p => p.Y > 2.7f ? Blue : Chrome)
-            .Shaded()
-            .Row(2, 1.5f, 0, 1.7f);
 }

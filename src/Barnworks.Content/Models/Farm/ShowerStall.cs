@@ -97,10 +97,5 @@ static class ShowerStall
 
     static Shape Tiles(int columns, int rows, Color even, Color odd) =>
         Patch(Outline.Rectangle(Tile, Tile), even)
-            .Repeat(
-                columns * rows,
-                (tile, i) =>
-                    tile.Painted((i % columns + i / columns) % 2 == 0 ? even : odd)
-                        .At(Tile * (i % columns - (columns - 1) / 2f), 0, Tile * (i / columns - (rows - 1) / 2f))
-            );
+            .Tiled(columns, rows, Tile, Tile, i => (i % columns + i / columns) % 2 == 0 ? even : odd);
 }

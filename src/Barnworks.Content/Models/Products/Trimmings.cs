@@ -13,9 +13,6 @@ static class Trimmings
 
     public static Shape Cherry(float radius) => Merge(Ball(radius, Scarlet, 8).NoUnderside().At(0, radius * 0.7f, 0));
 
-    /// <summary>A flat figure that faces the front.</summary>
-    public static Shape Print((float, float)[] outline, Color color) => Merge(Patch(outline, color).Turned(-90, 0, 0));
-
     public static Shape Dot(float radius, Color color, int sides = 7) => Print(Outline.Circle(radius, sides), color);
 
     public static (float, float)[] Heart(float size) =>
@@ -42,14 +39,6 @@ static class Trimmings
 
     extension(Shape shape)
     {
-        /// <summary>Paints it in bands, each from its height upward.</summary>
-        public Shape Banded(Color bottom, params (float From, Color Color)[] bands) =>
-            shape.Painted(p => bands.LastOrDefault(band => band.From <= p.Y, (0, bottom)).Color);
-
-        /// <summary>Paints it in slices about the y axis, in turn one colour and the other.</summary>
-        public Shape Ribbed(int ribs, Color one, Color other) =>
-            shape.Painted(p => (int)((MathF.Atan2(p.X, p.Z) / MathF.Tau + 0.5f) * ribs) % 2 == 0 ? one : other);
-
         /// <summary>Leans a flat thing back, so that the camera above sees its front.</summary>
         public Shape Leaning() => Merge(Merge(shape).Turned(24, 0, 0).At(0, 0.1f, -0.45f));
     }

@@ -44,11 +44,8 @@ static class Props
     public static Shape Picnic =>
         Merge(
             Patch(Outline.Rectangle(1.2f, 1.2f), Milk)
-                .Repeat(
-                    20,
-                    (check, i) =>
-                        check.Painted(i % 2 == 0 ? BarnRed : Milk).At(i % 5 * 1.2f - 2.4f, 0.12f, i / 5 * 1.2f - 1.8f)
-                ),
+                .Tiled(5, 4, 1.2f, 1.2f, i => i % 2 == 0 ? BarnRed : Milk)
+                .At(0, 0.12f, 0),
             Block(1.9f, 1.1f, 1.3f, PaleWood).At(1.2f, 0.1f, 0.6f),
             Cylinder(0.8f, 0.6f, Gold, sides: 7).At(-1.1f, 0.1f, -0.4f)
         );
@@ -118,6 +115,18 @@ static class Props
             Dome(0.5f, 0.5f, Stone, sides: 4, rings: 1).At(0, 0, 1.2f).Ring(7).At(4, 0, -5),
             Plants.Spike(0.85f, 2, Orange, 5).Fading(Butter).Glowing().At(4, 0, -5)
         );
+
+    public static Shape LampPost =>
+        Merge(
+            Cone(0.4f, 4.4f, Slate, 5, top: 0.18f),
+            Ball(0.62f, Butter, 6).Glowing().At(0, 4.7f, 0),
+            Cone(0.8f, 0.6f, Slate, 6).At(0, 5.1f, 0)
+        );
+
+    public static Shape Barrels(Color paint) =>
+        Lathe([(0.9f, 0), (1.1f, 0.8f), (1.1f, 1.6f), (0.9f, 2.4f), (0, 2.3f)], paint, 8)
+            .Banded(paint, (0.8f, Cream), (1.6f, paint))
+            .Repeat(3, (barrel, i) => barrel.At((i - 1) * 1.2f, 0, i % 2 * 2 - 1));
 
     /// <summary>Its bow is toward +z.</summary>
     public static Shape Boat(Color paint)

@@ -4,8 +4,8 @@ using static Barnworks.Engine.Curves;
 
 namespace Barnworks.Content;
 
-/// <summary>What stands on a stall. The cow's middle is at the origin, and she faces +z.</summary>
-static class StallFittings
+/// <summary>The jar, the pump and the hose on a stall. The cow's middle is at the origin, and she faces +z.</summary>
+static class MilkingMachine
 {
     static readonly Vector3 Jar = new(0, 0.7f, 5.5f);
 
@@ -58,24 +58,7 @@ static class StallFittings
         Attach.Then(Pump)
     );
 
-    static readonly Model Padlock = new(() =>
-        [
-            Block(2.5f, 2, 1.1f, Gold, 0.35f),
-            Torus(0.78f, 0.27f, Slate, 6, 4, 200).Turned(-90, 0, 0).At(0, 2.1f, 0),
-            Patch(
-                    [(-0.3f, -0.6f), (0.3f, -0.6f), (0.12f, 0), (0.3f, 0.25f), (0, 0.55f), (-0.3f, 0.25f), (-0.12f, 0)],
-                    Ink
-                )
-                .Turned(-90, 0, 0)
-                .At(0, 1, -0.58f),
-        ]
-    );
-
-    // However the table turns, a padlock looks at the player.
-    static readonly Clip FaceFront = Clip.Loop("FaceFront", 1)
-        .Set<Node>("padlock", (padlock, _) => padlock.Euler = new(35, 0, 0));
-
-    public static Node MilkingMachine()
+    public static Node Build()
     {
         // The game sets the machine down turned and off to one side; this undoes both.
         var back = Quaternion.Conjugate(Angles.ToRotation(RMMachinePoint.MachineEuler));
@@ -93,7 +76,4 @@ static class StallFittings
                 )
             );
     }
-
-    public static Node Lock() =>
-        new Node("PointLock").With(new Animator(FaceFront)).With(Padlock.Show("padlock").At(0, 0.5f, -0.3f));
 }
