@@ -69,10 +69,7 @@ static class MachineShapes
             Chimney(3.7f, Slate, Steel).At(-2.1f, 4.2f, 1.9f),
             Merge(
                     Block(2.5f, 1.9f, 0.5f, Ink, 0.2f),
-                    Print(Outline.Rectangle(0.4f, 1.1f), Orange)
-                        .Glowing()
-                        .Row(3, 0.65f, 0, 0)
-                        .At(0, 0.95f, -0.27f)
+                    Print(Outline.Rectangle(0.4f, 1.1f), Orange).Glowing().Row(3, 0.65f, 0, 0).At(0, 0.95f, -0.27f)
                 )
                 .At(-1.3f, 1.1f, -3.4f),
             Inlet(4.2f, Steel),
