@@ -81,11 +81,8 @@ static class ManagerTemplates
             )
             .With(new ClosingRanks([pay, watch], y: 3, ButtonGap, centred: true));
         var cover = LockCover(
-            Text("Text", "Not hired yet", TextWidth, 70, 24)
-                .Tinted(Theme.SoftInk)
-                .Aligned(TextAlign.Left)
-                .Pin(Edge.Left, TextX, -14),
-            Icon("lock", "icon_lock", 80).Pin(Edge.Right, ButtonX, 0)
+            Icon("lock", "icon_lock", 72).Pin(Edge.Right, ButtonX, 28),
+            Text("Text", "Not hired yet", ButtonWidth, 64, 22).Pin(Edge.Right, ButtonX, -42)
         );
         return Box("CEO", RowWidth, RowHeight + 18, tile, cover);
     }

@@ -126,11 +126,7 @@ public abstract class UpgradePanel
 
     protected abstract void OnUpgradeClick();
 
-    protected static void RefuseForCash()
-    {
-        SoundMgr.Instance.PlayClick();
-        KzMsgTipWindow.Instance.ShowTip("Not much cash");
-    }
+    protected static void RefuseForCash() => KzMsgTipWindow.ClickAndRefuse("Not much cash");
 
     /// <summary>All that the panels share: the colours of tip and button, the level, the stars and the bar.</summary>
     protected void ShowProgress(bool canUpgrade, int level, int stars, float stepProgress)

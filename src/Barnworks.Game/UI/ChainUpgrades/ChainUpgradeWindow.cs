@@ -7,9 +7,9 @@ public abstract class ChainUpgradeWindow<TWindow, TView, TInfo> : BaseWindowWrap
     where TInfo : class
 {
     Button btnClose = null!;
-    Node viewPrefab = null!;
+    RowList<TView, TInfo> rows = null!;
 
-    protected List<TView> viewList { get; } = [];
+    protected List<TView> viewList => rows.Views;
     protected abstract TInfo[] Records { get; }
 
     protected abstract TView NewView(Node row);
@@ -17,13 +17,12 @@ public abstract class ChainUpgradeWindow<TWindow, TView, TInfo> : BaseWindowWrap
     protected override void InitCtrl()
     {
         btnClose = Node.Need<Button>("Root/BG/Close");
-        viewPrefab = Node.Need("Root/BG/List/upgrade").Hidden();
-        viewList.Add(NewView(viewPrefab));
+        rows = new(Node.Need("Root/BG/List/upgrade"), NewView, prefabIsRow: true);
     }
 
     protected override void OnPreOpen()
     {
-        InitList();
+        RefreshList();
         btnClose.Node.SetActive(!TutorialMgr.Instance.InTutorial);
     }
 
@@ -39,14 +38,5 @@ public abstract class ChainUpgradeWindow<TWindow, TView, TInfo> : BaseWindowWrap
         CameraViewMgr.Instance.ResetOrthSize();
     }
 
-    protected void RefreshList() => viewList.ForEach(view => view.RefreshData());
-
-    void InitList()
-    {
-        var records = Records;
-        while (viewList.Count < records.Length)
-            viewList.Add(NewView(viewPrefab.Copy()));
-        foreach (var (i, view) in viewList.Index())
-            view.SetData(records.ElementAtOrDefault(i));
-    }
+    protected void RefreshList() => rows.Show(Records);
 }

@@ -7,7 +7,7 @@ public sealed class ConstructionUpgradeWindow
     protected override ConstructionUpgradeInfo[] Records => ConstructionMgr.Instance.Info.Upgrades;
 
     public ConstructionUpgradeView? GetView(ConstructionUpgradeType type) =>
-        viewList.Find(view => view.info?.RefUpgrade.UpgradeType == type);
+        viewList.Find(view => view.info.RefUpgrade.UpgradeType == type);
 
     protected override ConstructionUpgradeView NewView(Node row) => new(row);
 
@@ -21,20 +21,20 @@ public sealed class ConstructionUpgradeWindow
 
 public sealed class ConstructionUpgradeView(Node row) : ChainUpgradeView<ConstructionUpgradeInfo>(row)
 {
-    protected override void Show(ConstructionUpgradeInfo upgrade)
+    public override void Refresh()
     {
-        ShowHeading(upgrade.RefUpgrade.Title, upgrade.RefUpgrade.Icon, upgrade.RefUpgrade.Desc, upgrade.Lv);
-        ShowPrice(upgrade.GetCost(), upgrade.CanUpgrade(), upgrade.IsMax);
+        ShowHeading(info.RefUpgrade.Title, info.RefUpgrade.Icon, info.RefUpgrade.Desc, info.Lv);
+        ShowPrice(info.GetCost(), info.CanUpgrade(), info.IsMax);
     }
 
-    protected override void OnUpgradeClick(ConstructionUpgradeInfo upgrade)
+    protected override void OnUpgradeClick()
     {
-        if (!upgrade.CanUpgrade())
+        if (!info.CanUpgrade())
         {
-            Refuse("Not much diamonds");
+            KzMsgTipWindow.ClickAndRefuse("Not much diamonds");
             return;
         }
         SoundMgr.Instance.PlaySound(Sounds.Upgrade);
-        upgrade.Upgrade(isFree: false);
+        info.Upgrade(isFree: false);
     }
 }

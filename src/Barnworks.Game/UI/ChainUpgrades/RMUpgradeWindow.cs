@@ -6,7 +6,7 @@ public sealed class RMUpgradeWindow : ChainUpgradeWindow<RMUpgradeWindow, RMUpgr
     protected override RMUpgradeInfo[] Records => RawMaterialMgr.Instance.GetCurInfo()?.Upgrades ?? [];
 
     public RMUpgradeView? GetView(RMUpgradeType type) =>
-        viewList.Find(view => view.info?.RefUpgrade.UpgradeType == type);
+        viewList.Find(view => view.info.RefUpgrade.UpgradeType == type);
 
     protected override RMUpgradeView NewView(Node row) => new(row);
 
@@ -20,22 +20,22 @@ public sealed class RMUpgradeWindow : ChainUpgradeWindow<RMUpgradeWindow, RMUpgr
 
 public sealed class RMUpgradeView(Node row) : ChainUpgradeView<RMUpgradeInfo>(row)
 {
-    protected override void Show(RMUpgradeInfo upgrade)
+    public override void Refresh()
     {
-        ShowHeading(upgrade.RefUpgrade.Title, upgrade.RefUpgrade.Icon, upgrade.RefUpgrade.Desc, upgrade.Lv);
-        ShowPrice(upgrade.GetCost(), upgrade.CanUpgrade(), upgrade.IsMax(), upgrade.IsLock());
+        ShowHeading(info.RefUpgrade.Title, info.RefUpgrade.Icon, info.RefUpgrade.Desc, info.Lv);
+        ShowPrice(info.GetCost(), info.CanUpgrade(), info.IsMax(), info.IsLock());
     }
 
-    protected override void OnUpgradeClick(RMUpgradeInfo upgrade)
+    protected override void OnUpgradeClick()
     {
-        if (upgrade.IsLock())
+        if (info.IsLock())
             return;
-        if (!upgrade.CanUpgrade())
+        if (!info.CanUpgrade())
         {
-            Refuse("Not much cash");
+            KzMsgTipWindow.ClickAndRefuse("Not much cash");
             return;
         }
-        SoundMgr.Instance.PlaySound(upgrade.RefUpgrade.UpgradeType == RMUpgradeType.Cow ? Sounds.Moo : Sounds.Upgrade);
-        upgrade.Upgrade(isFree: false);
+        SoundMgr.Instance.PlaySound(info.RefUpgrade.UpgradeType == RMUpgradeType.Cow ? Sounds.Moo : Sounds.Upgrade);
+        info.Upgrade(isFree: false);
     }
 }

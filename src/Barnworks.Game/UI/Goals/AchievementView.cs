@@ -18,8 +18,6 @@ public sealed class AchievementView : Component
 
     public void SetData(AchievementData goal)
     {
-        if (data is null)
-            Node.Need<Button>("BG/btnGet").Clicked += OnCompleteClick;
         data = goal;
 
         var (row, condition) = (goal.RefAchievement, goal.GetCondition());
@@ -29,12 +27,27 @@ public sealed class AchievementView : Component
             row.Desc,
             row.ProductID == 0 ? [condition] : [row.ProductID, condition]
         );
-        Node.Need<Label>("BG/fillBg/Text").Text = $"{goal.CurValue}/{condition}";
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (data is not { } goal)
+            return;
+        Node.Need<Label>("BG/fillBg/Text").Text = $"{goal.CurValue}/{goal.GetCondition()}";
         Node.Need<Image>("BG/fillBg/fill").Fill = goal.GetProgress();
         Node.Need("BG/imgComplete").SetActive(goal.State == AchievementState.Complete);
         Node.Need("BG/btnGet").SetActive(goal.State == AchievementState.Doing);
         Node.Need("BG/btnGet/unActive").SetActive(!goal.CanComplete());
     }
+
+    public void ClearData()
+    {
+        data = null;
+        Node.SetActive(false);
+    }
+
+    protected override void OnCreate() => Node.Need<Button>("BG/btnGet").Clicked += OnCompleteClick;
 
     static FactoryType TypeOf(AchievementData goal) =>
         FactoryMgr.Instance.GetFacotryInfoFromID(goal.AchInfo.FactoryID)!.Floors[0].FactoryType;

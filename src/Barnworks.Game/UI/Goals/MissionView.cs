@@ -1,12 +1,11 @@
 namespace Barnworks.Game;
 
 /// <summary>One row of the mission window.</summary>
-public sealed class MissionView
+public sealed class MissionView : RowView<MissionInfo>
 {
     const float offsetBgX = 750;
     const float SlideTime = 0.5f;
 
-    readonly Node ItemGO;
     readonly Node bg;
     readonly Image imgIcon;
     readonly Label txtDesc;
@@ -15,14 +14,14 @@ public sealed class MissionView
     readonly Label txtReward;
     readonly Node imgBtnLock;
     readonly Button btnComplete;
-    MissionInfo missionInfo = null!;
+
     (MissionData? Row, MissionType Type, double Value, double Target, int Reward) shown;
     Tween? tweener;
     bool refreshX;
 
     public MissionView(Node row)
+        : base(row)
     {
-        ItemGO = row;
         bg = row.Need("BG");
         imgIcon = row.Need<Image>("BG/icon");
         txtDesc = row.Need<Label>("BG/Text");
@@ -36,23 +35,43 @@ public sealed class MissionView
 
     public bool IsSlidingOut => refreshX && tweener is not null;
 
-    public void SetData(MissionInfo slot)
+    protected override bool IsBlank => info.MissionType == MissionType.Null;
+
+    public override void SetData(MissionInfo record)
     {
-        missionInfo = slot;
-        if (refreshX)
-        {
-            refreshX = false;
-            bg.LocalPosition = new(-offsetBgX, 0, 0);
-            Slide(0);
-        }
-        ItemGO.SetActive(slot.MissionType != MissionType.Null);
-        Refresh();
+        base.SetData(record);
+        if (!refreshX)
+            return;
+        refreshX = false;
+        bg.LocalPosition = new(-offsetBgX, 0, 0);
+        Slide(0);
     }
 
-    public void SlideOut(Action then)
+    public override void Refresh()
     {
+        var done = Math.Min(info.CurValue, info.TargetValue);
+        var now = (info.MissionData, info.MissionType, done, info.TargetValue, info.Reward);
+        if (now == shown)
+            return;
+        shown = now;
+
+        var target = ToolMgr.Instance.ACNum(info.TargetValue);
+        var factory = info.MissionData?.RefMission.FactorId ?? 0;
+        Util.SetTextFormat(txtDesc, info.GetDesc(), factory == 0 ? [target] : [factory, target]);
+        Util.SetSprite(imgIcon, IconOf(info.MissionType));
+        imgFill.Fill = (float)(done / info.TargetValue);
+        txtFill.Text = $"{ToolMgr.Instance.ACNum(done)}/{target}";
+        txtReward.Text = $"{info.Reward}";
+        imgBtnLock.SetActive(!info.CanComplete());
+    }
+
+    /// <summary>Slides out if it shows the slot that was collected.</summary>
+    public void CheckComplete(int slot)
+    {
+        if (info.MissionIndex != slot)
+            return;
         refreshX = true;
-        Slide(offsetBgX, then);
+        Slide(offsetBgX, then: MissionWindow.Instance.RefreshList);
     }
 
     static string IconOf(MissionType type) =>
@@ -65,25 +84,6 @@ public sealed class MissionView
             MissionType.Earn => "coin_34",
             _ => "icon_shop",
         };
-
-    void Refresh()
-    {
-        var slot = missionInfo;
-        var done = Math.Min(slot.CurValue, slot.TargetValue);
-        var now = (slot.MissionData, slot.MissionType, done, slot.TargetValue, slot.Reward);
-        if (now == shown || !ItemGO.Active)
-            return;
-        shown = now;
-
-        var target = ToolMgr.Instance.ACNum(slot.TargetValue);
-        var factory = slot.MissionData?.RefMission.FactorId ?? 0;
-        Util.SetTextFormat(txtDesc, slot.GetDesc(), factory == 0 ? [target] : [factory, target]);
-        Util.SetSprite(imgIcon, IconOf(slot.MissionType));
-        imgFill.Fill = (float)(done / slot.TargetValue);
-        txtFill.Text = $"{ToolMgr.Instance.ACNum(done)}/{target}";
-        txtReward.Text = $"{slot.Reward}";
-        imgBtnLock.SetActive(!slot.CanComplete());
-    }
 
     void Slide(float x, Action? then = null)
     {
@@ -98,10 +98,10 @@ public sealed class MissionView
 
     void OnCompleteClick()
     {
-        if (tweener is not null || !missionInfo.CanComplete())
+        if (tweener is not null || !info.CanComplete())
             return;
         SoundMgr.Instance.PlaySound(Sounds.Prize);
-        Send.SendMsg(SendType.ShowFlyCoin, CurrencyType.Diamond, btnComplete.Node.Position, missionInfo.Reward);
-        missionInfo.CompleteMission();
+        Send.SendMsg(SendType.ShowFlyCoin, CurrencyType.Diamond, btnComplete.Node.Position, info.Reward);
+        info.CompleteMission();
     }
 }

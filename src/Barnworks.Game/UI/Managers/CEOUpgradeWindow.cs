@@ -15,6 +15,13 @@ public sealed class CEOUpgradeWindow : BaseWindowWrapper<CEOUpgradeWindow>
     public void SetData(CEOInfo info)
     {
         ceoInfo = info;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (ceoInfo is not { } info)
+            return;
         txtTitle.Text = info.GetName();
         txtDesc.Text = info.RefCEO.Desc;
         Util.SetSprite(imgIcon, info.GetCEOIcon());
@@ -46,6 +53,6 @@ public sealed class CEOUpgradeWindow : BaseWindowWrapper<CEOUpgradeWindow>
         if (ceoInfo is null || ceoInfo.IsMax())
             return;
         CEOView.Train(ceoInfo);
-        SetData(ceoInfo);
+        Refresh();
     }
 }

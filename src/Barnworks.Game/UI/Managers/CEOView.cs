@@ -1,9 +1,8 @@
 namespace Barnworks.Game;
 
 /// <summary>A manager's row.</summary>
-public sealed class CEOView
+public sealed class CEOView : RowView<CEOInfo>
 {
-    readonly Node go;
     readonly Image imgIcon;
     readonly Label txtLv;
     readonly Label txtTitle;
@@ -14,11 +13,10 @@ public sealed class CEOView
     readonly Node imgOver;
     readonly Button? btnAd;
     readonly BtnColorProxy colorProxy;
-    CEOInfo ceoInfo = null!;
 
     public CEOView(Node row)
+        : base(row)
     {
-        go = row;
         imgIcon = row.Need<Image>("BG/icon");
         txtLv = row.Need<Label>("BG/Text");
         txtTitle = row.Need<Label>("BG/Text (1)");
@@ -30,10 +28,10 @@ public sealed class CEOView
         imgOver = row.Need("BG/over");
         btnAd = Util.GetChildControl<Button>(row, "BG/btnAD");
         btnAd?.Clicked += OnBtnAdClick;
-        btnUpgrade.Clicked += () => Train(ceoInfo);
+        btnUpgrade.Clicked += OnUpgradeClick;
     }
 
-    public bool IsHired => ceoInfo.Lv > 0;
+    public bool IsHired => info.Lv > 0;
 
     /// <summary>What a manager's skills give now, one to a line.</summary>
     /// <param name="wording">Turns a skill's description into the format to use.</param>
@@ -50,31 +48,23 @@ public sealed class CEOView
             KzMsgTipWindow.Instance.ShowTip("Not much diamonds");
     }
 
-    public void SetData(CEOInfo info)
+    public override void Refresh()
     {
-        ceoInfo = info;
         Util.SetSprite(imgIcon, info.GetCEOIcon());
-        go.SetActive(true);
-        Refresh();
-    }
+        txtLv.Text = $"Lv {info.Lv}";
+        txtTitle.Text = info.GetName();
+        txtDesc.Text = SkillLines(info, RefLanguage.GetValue);
+        txtCost.Text = ToolMgr.Instance.ACNum(info.GetCost());
 
-    public void Refresh()
-    {
-        txtLv.Text = $"Lv {ceoInfo.Lv}";
-        txtTitle.Text = ceoInfo.GetName();
-        txtDesc.Text = SkillLines(ceoInfo, RefLanguage.GetValue);
-        txtCost.Text = ToolMgr.Instance.ACNum(ceoInfo.GetCost());
-
-        var canLearn = IsHired && !ceoInfo.IsMax();
-        txtDesc.Node.SetActive(IsHired);
+        var canLearn = IsHired && !info.IsMax();
         imgLock.SetActive(!IsHired);
-        imgOver.SetActive(ceoInfo.IsMax());
+        imgOver.SetActive(info.IsMax());
         btnUpgrade.Node.SetActive(canLearn);
-        colorProxy.SetColor(canLearn && ceoInfo.CanUpgrade());
-        btnAd?.Node.SetActive(canLearn && !ceoInfo.CanUpgrade());
+        colorProxy.SetColor(canLearn && info.CanUpgrade());
+        btnAd?.Node.SetActive(canLearn && !info.CanUpgrade());
     }
 
-    public void Reveal() => go.GetAbove<ScrollView>()!.GlideTo(go);
+    public void Reveal() => ItemGO.GetAbove<ScrollView>()!.GlideTo(ItemGO);
 
     static string Signed(CEOInfo ceo, RefCEOSkill skill)
     {
@@ -84,9 +74,13 @@ public sealed class CEOView
         return (value >= 0 ? "+" : "-") + ToolMgr.FloatText(MathF.Abs(value));
     }
 
+    void OnUpgradeClick() => Train(info);
+
     void OnBtnAdClick()
     {
         SoundMgr.Instance.PlayClick();
-        MyAdManager.Instance.ShowRewardAD(AdType.CEO, () => ceoInfo.Upgrade(free: true));
+        MyAdManager.Instance.ShowRewardAD(AdType.CEO, Reward);
     }
+
+    void Reward() => info.Upgrade(free: true);
 }

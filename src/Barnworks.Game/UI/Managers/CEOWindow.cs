@@ -3,21 +3,17 @@ namespace Barnworks.Game;
 /// <summary>Every manager, hired or not, and the button that hires one at random.</summary>
 public sealed class CEOWindow : BaseWindowWrapper<CEOWindow>
 {
-    readonly List<CEOView> viewList = [];
     Button btnClose = null!;
     Node hire = null!;
     Label txtHireCost = null!;
     Button btnHire = null!;
-    Node viewPrefab = null!;
+    RowList<CEOView, CEOInfo> rows = null!;
     BtnColorProxy colorProxy = null!;
 
     public void RefreshList()
     {
         var managers = CEOMgr.Instance;
-        while (viewList.Count < managers.InfoList.Count)
-            viewList.Add(new(viewPrefab.Copy()));
-        foreach (var (view, ceo) in viewList.Zip(managers.InfoList))
-            view.SetData(ceo);
+        rows.Show(managers.InfoList);
 
         var cost = managers.GetHireCost();
         hire.SetActive(managers.HasCEOLock());
@@ -32,7 +28,7 @@ public sealed class CEOWindow : BaseWindowWrapper<CEOWindow>
         txtHireCost = hire.Need<Label>("btnHire/txtCount");
         btnHire = hire.Need<Button>("btnHire");
         colorProxy = hire.Need<BtnColorProxy>("btnHire");
-        viewPrefab = Node.Need("Root/BG/CEOBG/CEOS/CEO");
+        rows = new(Node.Need("Root/BG/CEOBG/CEOS/CEO"), row => new(row));
     }
 
     protected override void OnPreOpen() => RefreshList();
@@ -55,7 +51,7 @@ public sealed class CEOWindow : BaseWindowWrapper<CEOWindow>
             return;
         }
 
-        var waiting = viewList.FindAll(view => !view.IsHired);
+        var waiting = rows.Views.FindAll(view => !view.IsHired);
         CEOMgr.Instance.RandomHire(fix: false);
 
         // Most of the list is out of sight, and the player should see whom the diamonds went on.

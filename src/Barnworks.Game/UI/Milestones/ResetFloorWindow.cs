@@ -22,7 +22,7 @@ public sealed class ResetFloorWindow : BaseWindowWrapper<ResetFloorWindow>
         if (floorInfo is not { PrestigeLv: var stage })
             return;
         Util.SetSprite(imgIcon, $"ranking{stage + 1}");
-        Util.SetTextFormat(txtCurStage, "Stage {0} - {1}", stage, RefLanguage.GetValue("MAX"));
+        Util.SetTextFormat(txtCurStage, "Stage {0} - {1}", stage, new LangWord("MAX"));
         Util.SetTextFormat(txtNextStage, "Stage {0}", stage + 1);
         Util.SetTextFormat(txtProfit, "Profit x {0}", ProfitPerStage);
     }
@@ -39,7 +39,6 @@ public sealed class ResetFloorWindow : BaseWindowWrapper<ResetFloorWindow>
     {
         Listen(Node.Need<Button>("Root/BG/btnClose"), ClickAndClose);
         Listen(Node.Need<Button>("Root/BG/Buttons/btnAD"), OnResetClick);
-        Listen(SendType.LangChange, Refresh);
     }
 
     void OnResetClick()

@@ -42,23 +42,26 @@ public sealed class OfflineWindow : BaseWindowWrapper<OfflineWindow>
 
     protected override void InitMsg()
     {
-        Listen(btnClose, () => Collect(1));
+        Listen(btnClose, OnCloseClick);
         Listen(btnAD, OnADClick);
         Listen(btnDiamond, OnDiamondClick);
     }
 
+    void OnCloseClick() => Collect(1);
+
     void OnADClick()
     {
         SoundMgr.Instance.PlayClick();
-        MyAdManager.Instance.ShowRewardAD(AdType.Offline, () => Collect(AdvertMul));
+        MyAdManager.Instance.ShowRewardAD(AdType.Offline, SuccessAD);
     }
+
+    void SuccessAD() => Collect(AdvertMul);
 
     void OnDiamondClick()
     {
         if (CurrencyMgr.Instance.Diamond < diamondCost)
         {
-            SoundMgr.Instance.PlayClick();
-            KzMsgTipWindow.Instance.ShowTip("Not much diamonds");
+            KzMsgTipWindow.ClickAndRefuse("Not much diamonds");
             return;
         }
         CurrencyMgr.Instance.AddDiamond(-diamondCost);

@@ -3,7 +3,7 @@ namespace Barnworks.Game;
 /// <summary>Sells a multiplier on the income, which starts at once.</summary>
 public sealed class BoostView(Node tile) : GroupItemView(tile)
 {
-    protected override void Refresh()
+    public override void Refresh()
     {
         if (BoostMgr.Instance.GetInfo(info.RefShop.Value) is not { } boostInfo)
         {

@@ -1,11 +1,11 @@
 namespace Barnworks.Game;
 
 /// <summary>A tile of the shop.</summary>
-public abstract class GroupItemView
+public abstract class GroupItemView : RowView<ShopItemInfo>
 {
     protected GroupItemView(Node tile)
+        : base(tile)
     {
-        ItemGO = tile;
         txtTitle = tile.Need<Label>("BG/txtCount");
         imgIcon = tile.Need<Image>("BG/bg/icon (1)");
         txtMul = tile.Need<Label>("BG/bg/txtMul");
@@ -13,21 +13,10 @@ public abstract class GroupItemView
         tile.Need<Button>("BG/btnBuy").Clicked += OnClick;
     }
 
-    protected Node ItemGO { get; }
     protected Label txtTitle { get; }
     protected Image imgIcon { get; }
     protected Label txtMul { get; }
     protected Label txtCost { get; }
-    protected ShopItemInfo info { get; private set; } = null!;
-
-    public void SetData(ShopItemInfo item)
-    {
-        info = item;
-        ItemGO.SetActive(true);
-        Refresh();
-    }
-
-    protected abstract void Refresh();
 
     protected virtual void OnClick() => TryBuy(Sounds.Prize);
 
@@ -41,10 +30,7 @@ public abstract class GroupItemView
         }
 
         if (info.RefShop.UnLockType == UnLockType.Diamond)
-        {
-            SoundMgr.Instance.PlayClick();
-            KzMsgTipWindow.Instance.ShowTip("Not much diamonds");
-        }
+            KzMsgTipWindow.ClickAndRefuse("Not much diamonds");
         return false;
     }
 }

@@ -6,7 +6,7 @@ public sealed class TimeWarpView(Node tile) : GroupItemView(tile)
     const int FlyingCoins = 20;
     const int Hour = 3600;
 
-    protected override void Refresh()
+    public override void Refresh()
     {
         var row = info.RefShop;
         txtMul.Text = row.Desc;

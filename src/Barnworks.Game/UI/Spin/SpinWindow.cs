@@ -16,6 +16,8 @@ public sealed class SpinWindow : BaseWindowWrapper<SpinWindow>
 
     public bool IsTurning => tweener is not null;
 
+    protected override bool IsBusy => IsTurning;
+
     float WheelAngle => spinParent.LocalEuler.Z;
 
     public void RefreshList()
@@ -43,12 +45,6 @@ public sealed class SpinWindow : BaseWindowWrapper<SpinWindow>
             .Then(() => Grant(index));
     }
 
-    public override void CloseWindow()
-    {
-        if (!IsTurning)
-            base.CloseWindow();
-    }
-
     protected override void InitCtrl()
     {
         btnSpin = Node.Need<Button>("Root/BG/btnHire");
@@ -61,14 +57,8 @@ public sealed class SpinWindow : BaseWindowWrapper<SpinWindow>
 
     protected override void InitMsg()
     {
-        Listen(btnClose, OnCloseClick);
+        Listen(btnClose, ClickAndClose);
         Listen(btnSpin, OnSpinClick);
-    }
-
-    void OnCloseClick()
-    {
-        if (!IsTurning)
-            ClickAndClose();
     }
 
     void OnSpinClick()

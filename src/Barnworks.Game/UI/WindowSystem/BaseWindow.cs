@@ -14,7 +14,10 @@ public abstract class BaseWindow : Component
     /// <summary>From the start of an open to the start of the next close.</summary>
     public bool hasOpen { get; private set; }
 
-    public virtual void CloseWindow() => WindowMgr.Instance.CloseWindow(GetType().Name);
+    /// <summary>Something is under way that the player may not walk out on.</summary>
+    protected virtual bool IsBusy => false;
+
+    public void CloseWindow() => WindowMgr.Instance.CloseWindow(GetType().Name);
 
     internal void DoOpen()
     {
@@ -75,6 +78,8 @@ public abstract class BaseWindow : Component
     /// <summary>What an ordinary close button does.</summary>
     protected void ClickAndClose()
     {
+        if (IsBusy)
+            return;
         SoundMgr.Instance.PlayClick();
         CloseWindow();
     }
@@ -85,7 +90,13 @@ public abstract class BaseWindow : Component
             return;
         var emptyClose = template.Spawn(Node).Named("EmptyClose");
         emptyClose.SiblingIndex = 0;
-        emptyClose.Need<Button>().Clicked += CloseWindow;
+        emptyClose.Need<Button>().Clicked += OnEmptyClick;
+    }
+
+    void OnEmptyClick()
+    {
+        if (!IsBusy)
+            CloseWindow();
     }
 
     void AddMask()

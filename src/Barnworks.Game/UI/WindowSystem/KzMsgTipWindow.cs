@@ -20,6 +20,13 @@ public sealed class KzMsgTipWindow : BaseWindowWrapper<KzMsgTipWindow>, IUpdate
 
     public void ShowNoAdTip() => ShowTip("No Ad Ready!");
 
+    /// <summary>What a button does that cannot be paid for.</summary>
+    public static void ClickAndRefuse(string reason)
+    {
+        SoundMgr.Instance.PlayClick();
+        Instance.ShowTip(reason);
+    }
+
     public void Update()
     {
         if (coDelay is not null || (curTime += Time.Delta) < closeTime)

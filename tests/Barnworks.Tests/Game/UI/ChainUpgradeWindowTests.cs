@@ -13,7 +13,7 @@ public class ChainUpgradeWindowTests
 
         game.Click(truck.btnUpgrade.Node);
         game.Click(cow.btnUpgrade.Node);
-        Assert.Equal((1, 0, null), (cow.info!.Lv, truck.info!.Lv, game.Toast));
+        Assert.Equal((1, 0, null), (cow.info.Lv, truck.info.Lv, game.Toast));
         Assert.Equal(("Free", false), Offer(truck.btnUpgrade));
         Assert.True(Offer(cow.btnUpgrade).Greyed);
 

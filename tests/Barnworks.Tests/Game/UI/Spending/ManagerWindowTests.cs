@@ -26,6 +26,7 @@ public sealed class ManagerWindowTests
     {
         using var game = Opening(Opener, Saves.OneFloor.Managers(9).Diamonds(180));
         var train = Rows(game)[^1].Need("BG/btnCollect");
+        Assert.True(Rows(game)[^1].Need("BG/Text (2)").Active, "The skills show before the hire.");
         game.Click<CEOWindow>(Hire);
         game.Wait(2);
 

@@ -1,0 +1,43 @@
+namespace Barnworks.Tests;
+
+public class SoundCueTests
+{
+    [Fact]
+    public void A_round_of_the_windows_plays_every_effect_where_it_belongs()
+    {
+        using var game = Play.From(Saves.OneFloor.Uncollected(50).Cash(1e9).Diamonds(10));
+        var heard = new List<string>();
+        game.Stage.Platform.Mixer.Started += (_, clip) => heard.Add(clip.Name);
+
+        Hear(() => game.Click<MainWindow>("Root/Bottom/btnCollect"), Sounds.Coins);
+
+        Hear(() => game.Click<MainWindow>("Root/Top/RawMaterial/BG"), Sounds.Click);
+        Hear(() => Buy(RMUpgradeType.Cow), Sounds.Moo);
+        Hear(() => Buy(RMUpgradeType.TransportCount), Sounds.Upgrade);
+        Hear(() => game.Click<RMUpgradeWindow>("Root/BG/Close"), Sounds.Click);
+
+        Hear(() => game.Click<MainWindow>("Root/Bottom/btnShop"), Sounds.Click, Sounds.ShopBell);
+        var boost = game.In<ShopWindow>("Root/Scroll/groups/Boost/plane").Shown[0].Need("BG/btnBuy");
+        Hear(() => game.Click(boost), Sounds.Prize);
+        Hear(() => game.Click(boost), Sounds.Click);
+        Hear(() => game.Click<TopDataWindow>("Root/up/btnClose"), Sounds.Click);
+
+        Hear(() => game.Click<MainWindow>("Root/Top/btnSpin"), Sounds.Click);
+        Hear(() => game.Click<SpinWindow>("Root/BG/btnHire"), Sounds.Click);
+        Hear(() => game.Wait(6.5), Sounds.WheelTick, Sounds.Prize);
+        Hear(game.TapBesideTheWindow);
+
+        FactoryMgr.Instance.GetCurrentFactory()!.Floors[1].TryUnlock(skipTime: true);
+        Hear(() => game.WaitUntil(game.IsOpen<NewFloorWindow>), Sounds.Unlock);
+
+        void Buy(RMUpgradeType type) => game.Click(RMUpgradeWindow.Instance.GetView(type)!.btnUpgrade.Node);
+
+        void Hear(Action act, params string[] sounds)
+        {
+            heard.Clear();
+            act();
+            game.Settle();
+            Assert.Equal(sounds, heard.Distinct());
+        }
+    }
+}
