@@ -33,6 +33,14 @@ public sealed partial class Play
     /// <summary>Long enough for a window to open or close.</summary>
     public void Settle() => Wait(0.4);
 
+    /// <summary>Changes the language, and lays the texts out anew while nothing moves.</summary>
+    public void SwitchTo(SystemLanguage language)
+    {
+        const float Instant = 1e-4f;
+        LanguageMgr.Instance.SwitchLanguage(language);
+        Stage.Step(Instant);
+    }
+
     public void WatchAdvert()
     {
         ExpectAdvert();

@@ -31,4 +31,14 @@ public sealed partial class Play
         Click(In<MainWindow>().Tree().Last(node => node is { Name: "BtnTip", ActiveInScene: true }));
         Settle();
     }
+
+    /// <summary>Counts as many adverts as a placement has left today.</summary>
+    public void UseUpAdverts(AdType placement)
+    {
+        var adverts = NoAdsMgr.Instance;
+        adverts.AddRewardPlusCount(
+            placement,
+            adverts.GetMaxLimitCount(placement) - adverts.GetRewardPlusCount(placement)
+        );
+    }
 }

@@ -54,7 +54,7 @@ public sealed class ManagerWindowTests
         game.Click(watch);
         game.WatchAdvert();
         Assert.Equal((5, 1, false, false), (game.Store.GetInt("CEOLv_1"), Wallet.Diamonds, pay.Active, watch.Active));
-        Assert.Equal("Profit +10%\nTime away +10 min", row.Says("BG/Text (2)"));
+        Assert.Equal("Profit +10%\nOffline time +10 min", row.Says("BG/Text (2)"));
     }
 
     [Fact]

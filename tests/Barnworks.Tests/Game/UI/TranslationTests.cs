@@ -1,0 +1,135 @@
+using System.Text.RegularExpressions;
+using Barnworks.Desktop;
+
+namespace Barnworks.Tests;
+
+public partial class TranslationTests
+{
+    const float SmallestPixels = 12;
+    const string WindowTemplate = "ui/Win_";
+    const string MissingKey = "error RefLanguage key:";
+
+    static readonly string[] Notices = [SaveNotices.BackupUsed, SaveNotices.StartedAnew, SaveNotices.CannotSave];
+
+    static IEnumerable<SystemLanguage> Languages => LanguageMgr.Instance.languageDic.Keys;
+
+    [Fact]
+    public void Every_window_can_be_read_in_every_language()
+    {
+        var unseen = Catalogue.Resources.Paths.Where(path => path.StartsWith(WindowTemplate)).ToHashSet();
+        SortedSet<string> faults = [];
+        new Tour(Proofread) { Notices = Notices }.Walk();
+
+        AssertNone([.. unseen.Select(template => $"The tour never comes to {template}"), .. faults]);
+
+        void Proofread(Play game, string stop)
+        {
+            unseen.ExceptWith(WindowMgr.Instance.openList.Select(name => WindowTemplate + name));
+            // A sprite that does not exist is logged as an error; one that was never set leaves a white square.
+            foreach (var image in Shown<Image>(game).Where(image => image.Sprite is null && image.Color == Color.White))
+                faults.Add($"{image.Node}: no sprite");
+
+            var labels = Shown<Label>(game);
+            foreach (var language in Languages.Reverse())
+            {
+                game.SwitchTo(language);
+                foreach (var label in labels.Where(label => label.Text.Length > 0))
+                {
+                    if (FaultOf(label, game.Display) is { } fault)
+                        faults.Add($"{label.Node}: \"{label.Text}\" {fault} in {language}");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void The_table_has_the_texts_that_the_game_shows_and_no_others()
+    {
+        // With an empty table, the log names every key that is asked for.
+        var untranslated = new Resources(fallback: SignCalendar.Resources);
+        untranslated.Add("refdata/language", () => new TextAsset("language", "empty\nKey"));
+        HashSet<string> asked = [];
+        new Tour(Listen) { Resources = untranslated, Notices = Notices }.Walk();
+
+        using var game = new Play();
+        RefLanguage.Load();
+        var listed = RefLanguage.cacheMap.Keys;
+        AssertNone([
+            .. asked.Except(listed).Select(key => $"No row for: {key}"),
+            .. listed.Except(asked).Select(key => $"Nothing shows: {key}"),
+        ]);
+
+        void Listen(Play game, string stop)
+        {
+            asked.UnionWith(
+                game.Logged.Where(line => line.StartsWith(MissingKey)).Select(line => line[MissingKey.Length..])
+            );
+            // A template's caption counts even where the tour leaves it hidden.
+            asked.UnionWith(game.Stage.Root.AllInTree<LangProxy>().Select(proxy => proxy.key).Where(key => key != ""));
+        }
+    }
+
+    [Fact]
+    public void Every_cell_is_filled_and_has_the_placeholders_of_its_key()
+    {
+        using var game = new Play();
+        RefLanguage.Load();
+
+        AssertNone([
+            .. from row in RefLanguage.cacheMap.Values
+            from language in Languages
+            let cell = row.In(language)
+            where string.IsNullOrWhiteSpace(cell) || !PlaceholdersOf(cell).SequenceEqual(PlaceholdersOf(row.Key))
+            select $"\"{row.Key}\" in {language}: \"{cell}\"",
+        ]);
+
+        static IEnumerable<string> PlaceholdersOf(string text) => Braces().Matches(text).Select(m => m.Value).Order();
+    }
+
+    [Fact]
+    public void Choosing_a_language_changes_every_open_text_at_once()
+    {
+        using var game = Play.From(Saves.Middle);
+        game.Click(FactoryViewMgr.Instance.currentFactoryView!.FloorViews[0].ItemGO.Need("model/Click"));
+        game.Click<MainWindow>("Root/Top/LeftPanel/CEO/Ceo00/BtnCeo");
+        game.Click<TopDataWindow>("Root/up/btnSetting");
+        game.Click<SettingWindow>("Root/BG/Language/Button");
+        Assert.Superset(new HashSet<string> { "Lv 16", "Shop", "New manager", "Sound" }, Texts(game).ToHashSet());
+
+        game.Click(game.In<LanguageWindow>().AllInTree<Label>().Single(label => label.Text == "русский").Node);
+
+        // Names stay as they are, and so do the levels beside them.
+        string[] names =
+        [
+            .. LanguageMgr.Instance.languageDic.Values,
+            .. RefCEO.cacheMap.Values.Select(row => row.Name),
+        ];
+        Assert.DoesNotContain(Texts(game).Except(names), Word().IsMatch);
+        Assert.Superset(new HashSet<string> { "Ур.\u00A016", "Магазин", "Звук" }, Texts(game).ToHashSet());
+    }
+
+    static T[] Shown<T>(Play game)
+        where T : Component => [.. game.Stage.Root.AllInTree<T>().Where(graphic => graphic.IsLive)];
+
+    static IEnumerable<string> Texts(Play game) => Shown<Label>(game).Select(label => label.Text);
+
+    static string? FaultOf(Label label, Display display)
+    {
+        var canvas = label.Node.GetAbove<Canvas>()!;
+        var foot = canvas.ToPixel(label.Node.Position);
+        var pixels = Vector2.Distance(foot, canvas.ToPixel(label.Node.ToWorld(new(0, label.FittedSize, 0))));
+        return label.HasMissingGlyph ? "lacks a glyph"
+            : label.Overflows ? "leaves its box"
+            : pixels < SmallestPixels && new Area(Vector2.Zero, display.Size).Contains(foot) ? $"is {pixels:0.0} pixels"
+            : null;
+    }
+
+    // Assert.Empty would cut the list short.
+    static void AssertNone(string[] faults) => Assert.True(faults.Length == 0, string.Join('\n', faults));
+
+    [GeneratedRegex(@"\{\d+\}|[{}]")]
+    private static partial Regex Braces();
+
+    [GeneratedRegex("[A-Za-z]{3}")]
+    private static partial Regex Word();
+}
