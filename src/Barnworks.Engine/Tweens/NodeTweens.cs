@@ -31,6 +31,9 @@ public static class NodeTweens
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Vector(node, static n => n.LocalScale, static (n, v) => n.LocalScale = v, scale, seconds);
 
+        /// <summary>Grows from nothing to its full size, at an even pace.</summary>
+        public Tween GrowIn(float seconds) => node.Scaled(0).ScaleTo(1, seconds).Linear();
+
         /// <summary>Swells from one scale to another and back.</summary>
         public Tween Punch(float rest, float peak, float secondsEachWay) =>
             Tween.Sequence(

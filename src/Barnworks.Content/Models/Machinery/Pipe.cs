@@ -28,7 +28,7 @@ public sealed class Pipe
 
     public static void AddTo(Resources resources)
     {
-        foreach (var name in (string[])["milk 2", "milk 3"])
+        foreach (var name in (string[])[RMView.BallName, StorageTankProxy.BallName])
             resources.AddTemplate("Prefab/" + name, () => Gulp.Show(name, shadow: false));
     }
 

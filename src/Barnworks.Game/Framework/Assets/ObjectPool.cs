@@ -68,6 +68,14 @@ public sealed class ObjectPool : Singleton<ObjectPool>
         return node;
     }
 
+    /// <summary>Recycles the node, if there is one, and lets go of it.</summary>
+    public void Release(ref Node? node)
+    {
+        if (node is not null)
+            Recycle(node);
+        node = null;
+    }
+
     /// <summary>Shows an effect at a place in the world. It returns by itself after <paramref name="time"/> seconds.</summary>
     public Node? PlayFx(string fxName, float time, Vector3 pos, Vector3 scale, Node? parent)
     {

@@ -15,17 +15,25 @@ public sealed partial class ToolMgr
     /// <summary>Rounds the corners of a path.</summary>
     /// <param name="bending">How far from a corner its curve begins. A short leg narrows it from there on.</param>
     /// <param name="bezierCount">Points for each unit of that distance.</param>
-    public List<Vector3> GetPathBezier(IReadOnlyList<Vector3> pathList, float bending, int bezierCount)
+    /// <param name="path">A list to fill anew, for callers that round many paths.</param>
+    public List<Vector3> GetPathBezier(
+        ReadOnlySpan<Vector3> pathList,
+        float bending,
+        int bezierCount,
+        List<Vector3>? path = null
+    )
     {
-        List<Vector3> path = [pathList[0]];
-        for (var i = 1; i < pathList.Count - 1; i++)
+        path ??= [];
+        path.Clear();
+        path.Add(pathList[0]);
+        for (var i = 1; i < pathList.Length - 1; i++)
         {
             var corner = pathList[i];
             var (legIn, legOut) = (corner - pathList[i - 1], pathList[i + 1] - corner);
             bending = Fit(Fit(bending, legIn), legOut);
             var (before, after) = (bending * Direction(legIn), bending * Direction(legOut));
             if (Vector3.DistanceSquared(before, after) >= 1e-10f)
-                path.AddRange(Bezier(corner - before, corner, corner + after, bending * bezierCount));
+                Bezier(corner - before, corner, corner + after, bending * bezierCount, path);
             else
                 path.Add(corner);
         }
@@ -37,9 +45,16 @@ public sealed partial class ToolMgr
         static Vector3 Direction(Vector3 leg) => leg.Length() > 1e-5f ? Vector3.Normalize(leg) : Vector3.Zero;
     }
 
-    public List<Vector3> Bezier(Vector3 startPoint, Vector3 midPoint, Vector3 endPoint, float vertexCount)
+    /// <param name="points">A list to add the curve to.</param>
+    public List<Vector3> Bezier(
+        Vector3 startPoint,
+        Vector3 midPoint,
+        Vector3 endPoint,
+        float vertexCount,
+        List<Vector3>? points = null
+    )
     {
-        List<Vector3> points = [];
+        points ??= [];
         for (var i = 0; i + 1 < vertexCount; i++)
             points.Add(GetPoint(startPoint, midPoint, endPoint, i / vertexCount));
         points.Add(endPoint);

@@ -97,7 +97,6 @@ public sealed partial class TutorialMgr
             Camera.LookAtTarget(pipe.inUseBallList[0].modelGO, CloseUp);
         }
 
-        // Cans left from before a restart are long gone by now.
         yield return Wait.Until(() => dairy.productList.Count > 0);
         var can = dairy.productList[0].Node;
         Camera.LookAtTarget(can, CloseUp);

@@ -59,7 +59,7 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
         defaultPos = targetPos = Camera.Node.Position;
         cameraDir = Camera.Node.Forward * defaultPos.Y / Camera.Node.Forward.Y;
         Send.RegisterMsg(SendType.FactoryChange, _ => FactoryChange());
-        Send.RegisterMsg(SendType.CameraToLastLockFloor, _ => targetPos = GetLastFloorPos() + cameraDir ?? targetPos);
+        Send.RegisterMsg(SendType.CameraToLastLockFloor, _ => CameraToLastLockFloor());
     }
 
     public void Update()
@@ -162,12 +162,20 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
         Send.SendMsg(SendType.CameraClosetChange);
     }
 
+    void CameraToLastLockFloor() => targetPos = GetLastFloorPos() + cameraDir ?? targetPos;
+
     void FactoryChange()
     {
-        tweener?.Kill();
+        WorldChange();
         animTW?.Kill();
-        Camera.Node.Position = targetPos = lastPos = defaultPos;
         Camera.FieldOfView = CAMERA_DEFAULT_ORTHSIZE;
+    }
+
+    // Needs no message of its own: a change of world is a change of factory too.
+    void WorldChange()
+    {
+        tweener?.Kill();
+        Camera.Node.Position = targetPos = lastPos = defaultPos;
         velocity = Vector3.Zero;
     }
 }

@@ -3,12 +3,15 @@ namespace Barnworks.Game;
 /// <summary>The dairy beside a factory: cows in, cans out. It shows a <see cref="RawMaterialInfo"/> and saves nothing.</summary>
 public sealed partial class RMView
 {
-    const string Works = "Milking carousel";
+    public const string BallName = "milk 2";
+
     const int BasePointCount = 6;
     const float BaseAllEnterTime = 5;
     const float EnterTimePerPoint = 0.75f;
     const float ConveyorAnimSpeed = 2;
     const float CameraSize = 45;
+    const float FxTime = 1;
+    const float FxScale = 7.5f;
 
     readonly RMMachineView[] machineViews;
     readonly ClickProxy clickProxy;
@@ -24,14 +27,14 @@ public sealed partial class RMView
         upgradeTip = node.Need("Tip");
         truckPath = SplinePathProxy.On(node.Need("TruckPath"));
 
-        var works = node.Need(Works);
+        var works = node.Need("Milking carousel");
         var belt = works.Need("conveyor belt");
         belt.Need<Animator>().Speed = ConveyorAnimSpeed;
         (productStartPoint, productEndPoint) = (belt.Need("StartPoint"), belt.Need("EndPoint"));
         animCanned = works.Need<Animator>("canning machine");
         resLayout = new(works.Need("Fence/Points"));
         resLayout.SetOffset(StackPitch.X, StackPitch.Y, StackPitch.Z);
-        milkPath = MilkPathOn(works.Need("Freezing machine/MilkPath"));
+        milkPath = MilkPathProxy.On(works.Need("Freezing machine/MilkPath"), BallName);
         makeCan = MachineAddProduct;
         machineViews =
         [
@@ -68,11 +71,11 @@ public sealed partial class RMView
         clickProxy.ClearMsg(OnClick);
         Array.ForEach(machineViews, machine => machine.Reset());
         milkPath.RecycleAll();
-        RecycleAll(productList);
-        RecycleAll(waitTruckList);
-        RecycleAll(leaveTruckList);
-        RecycleAll(cowList);
-        RecycleAll(leaveCowList);
+        Traveller.RecycleAll(productList);
+        Traveller.RecycleAll(waitTruckList);
+        Traveller.RecycleAll(leaveTruckList);
+        Traveller.RecycleAll(cowList);
+        Traveller.RecycleAll(leaveCowList);
         ItemGO.SetActive(false);
     }
 
@@ -88,7 +91,8 @@ public sealed partial class RMView
 
     public void RefreshTip() => upgradeTip.SetActive(RMInfo?.CanUpgrade() ?? false);
 
-    public void PlayUpgradeFx() => ObjectPool.Instance.PlayFx("ConfettiExplosion", 1, ItemGO.Position, new(7.5f), null);
+    public void PlayUpgradeFx() =>
+        ObjectPool.Instance.PlayFx("ConfettiExplosion", FxTime, ItemGO.Position, new(FxScale), null);
 
     public void OnClick()
     {
@@ -110,21 +114,6 @@ public sealed partial class RMView
         UpdateCows(leaveCowList);
     }
 
-    internal static MilkPathProxy MilkPathOn(Node pipe)
-    {
-        var path = Util.AddMissingComponent<MilkPathProxy>(pipe);
-        path.Init("milk 2");
-        return path;
-    }
-
-    internal static void RecycleAll<T>(List<T> travellers)
-        where T : Traveller
-    {
-        foreach (var traveller in travellers)
-            traveller.Recycle();
-        travellers.Clear();
-    }
-
     void RefreshMachine(int machineLv, bool init)
     {
         var view = machineViews.ElementAtOrDefault(machineLv - 1);
@@ -132,7 +121,7 @@ public sealed partial class RMView
             return;
         curMachine = view;
         // They vanish with their carousel. One still stepping off would set the hidden table turning for ever.
-        RecycleAll(leaveCowList);
+        Traveller.RecycleAll(leaveCowList);
         foreach (var machine in machineViews)
             machine.Show(machine == view);
         if (view is null)

@@ -7,6 +7,14 @@ public abstract class Traveller : Component
 
     protected Tween? tweener { get; private set; }
 
+    public static void RecycleAll<T>(List<T> travellers)
+        where T : Traveller
+    {
+        foreach (var traveller in travellers)
+            traveller.Recycle();
+        travellers.Clear();
+    }
+
     /// <summary>It is not on the move.</summary>
     public bool IsReady() => tweener is not { IsPlaying: true };
 

@@ -25,8 +25,7 @@ public sealed class FactoryView
         FarmView = new(map.Need("Farm"));
 
         var tanks = map.Need("Factory/Storage tank");
-        milkPathProxy = Util.AddMissingComponent<MilkPathProxy>(tanks.Need("Base 1/MilkPath"));
-        milkPathProxy.Init(StorageTankProxy.BallName);
+        milkPathProxy = MilkPathProxy.On(tanks.Need("Base 1/MilkPath"), StorageTankProxy.BallName);
         storageTankProxy = Util.AddMissingComponent<StorageTankProxy>(tanks);
         storageTankProxy.Init();
         animConveyor = map.Need<Animator>("Factory/conveyor belt");

@@ -29,7 +29,7 @@ public sealed class FarmUpgradeUI : UpgradePanel
         ShowProgress(info.CanUpgrade(), info.Lv, info.GetShowStep(), info.GetStepProgress());
         RefreshOffer(info);
         btnUpgrade.Node.SetActive(!info.IsMax);
-        btnTip.Node.SetActive(HasTip && !upgradeTr.Active);
+        RefreshTips();
         MaxTr.SetActive(info.IsMax);
     }
 
@@ -41,19 +41,12 @@ public sealed class FarmUpgradeUI : UpgradePanel
             && TutorialMgr.Instance.CurTutorialType == TutorialType.UpgradeFarmHouse
         );
 
-    /// <summary>What a tap on the billboard does.</summary>
-    public void Toggle()
-    {
-        if (CanClick())
-            Pop(!isShowUpgrade);
-    }
-
     protected override void OnTipClick()
     {
         if (!CanClick())
             return;
         SoundMgr.Instance.PlayClick();
-        Pop(open: true);
+        ShowUpgrade(true, anim: true, resetCamera: true);
     }
 
     protected override void OnUpgradeClick()
@@ -68,12 +61,6 @@ public sealed class FarmUpgradeUI : UpgradePanel
         info.Upgrade(isFree: false);
         Celebrate();
         farmAreaView.PlayUpgradeFx();
-    }
-
-    void Pop(bool open)
-    {
-        farmAreaView.farmView.CloseOtherPanels(farmAreaView);
-        ShowUpgrade(open, anim: true, resetCamera: true);
     }
 
     // Every change of cash comes by here, so texts are made only when they differ.

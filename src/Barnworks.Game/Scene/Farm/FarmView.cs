@@ -72,6 +72,9 @@ public sealed class FarmView
 
     public FarmAreaView GetFarmAreaView(FarmUpgradeType type) => areas[(int)type];
 
+    public T? GetFarmAreaView<T>(FarmUpgradeType type)
+        where T : FarmAreaView => GetFarmAreaView(type) as T;
+
     /// <summary>A new cow at a place in the world. Each level of the house adds a breed to those she may be.</summary>
     public FarmCowView GetCowView(Vector3 position)
     {
@@ -119,16 +122,6 @@ public sealed class FarmView
             cow.ReleaseModel();
             cow.Recycle();
             cows.Remove(cow);
-        }
-    }
-
-    /// <summary>Makes room for the card of one area: the billboards stand so close that two would overlap.</summary>
-    internal void CloseOtherPanels(FarmAreaView opening)
-    {
-        foreach (var area in areas)
-        {
-            if (area != opening && area.farmUpgradeUI.isShowUpgrade)
-                area.farmUpgradeUI.ShowUpgrade(false, anim: true, resetCamera: false);
         }
     }
 }

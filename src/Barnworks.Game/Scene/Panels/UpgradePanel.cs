@@ -15,6 +15,7 @@ public abstract class UpgradePanel
     static readonly Color StarAhead = Color.Rgb(0xCCCCCC);
 
     readonly Canvas canvas;
+    readonly Button btnTip;
     readonly AffordableLook tipLook;
     readonly AffordableLook buttonLook;
     readonly Image imgFill;
@@ -54,7 +55,6 @@ public abstract class UpgradePanel
     /// <summary>The card is open or on its way there.</summary>
     public bool isShowUpgrade { get; private set; }
 
-    protected Button btnTip { get; }
     protected Button btnUpgrade { get; }
     protected Node upgradeTr { get; }
     protected Label txtCost { get; }
@@ -101,9 +101,7 @@ public abstract class UpgradePanel
     {
         if (!show)
         {
-            if (fingerGO is not null)
-                ObjectPool.Instance.Recycle(fingerGO);
-            fingerGO = null;
+            ObjectPool.Instance.Release(ref fingerGO);
             return;
         }
         fingerGO ??= ObjectPool.Instance.Need("Other", "Click", ItemGO);
@@ -135,8 +133,7 @@ public abstract class UpgradePanel
         buttonLook.Show(canUpgrade);
         if (level != shownLevel)
             Util.SetTextFormat(txtLevel, "Lv {0}", shownLevel = level);
-        for (var i = 0; i < starList.Length; i++)
-            starList[i].Color = i < stars ? StarReached : StarAhead;
+        SetStar(stars);
         imgFill.Fill = stepProgress;
     }
 
@@ -146,6 +143,12 @@ public abstract class UpgradePanel
         psCoin.Play();
         SoundMgr.Instance.PlaySound(Sounds.Upgrade);
         ShowFinger(false);
+    }
+
+    void SetStar(int stars)
+    {
+        for (var i = 0; i < starList.Length; i++)
+            starList[i].Color = i < stars ? StarReached : StarAhead;
     }
 
     void FinishPop()

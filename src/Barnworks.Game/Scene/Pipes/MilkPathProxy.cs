@@ -17,6 +17,13 @@ public sealed class MilkPathProxy : Component, IUpdate
     /// <summary>The balls under way, oldest first.</summary>
     public IReadOnlyList<MilkBallView> inUseBallList => balls;
 
+    public static MilkPathProxy On(Node pipe, string ballName)
+    {
+        var path = Util.AddMissingComponent<MilkPathProxy>(pipe);
+        path.Init(ballName);
+        return path;
+    }
+
     public void Init(string ballName)
     {
         ballPrefabName = ballName;
@@ -27,7 +34,7 @@ public sealed class MilkPathProxy : Component, IUpdate
     /// <param name="action">Runs when the ball arrives.</param>
     public void AddBall(Action? action = null)
     {
-        var ball = ballPool.TryDequeue(out var free) ? free : new(this);
+        var ball = GetBall();
         ball.SetData(ObjectPool.Instance.Need(null, ballPrefabName, Node).Scaled(ballScale), action);
         balls.Add(ball);
     }
@@ -63,6 +70,8 @@ public sealed class MilkPathProxy : Component, IUpdate
         while (balls is [.., var last])
             RecycleBall(last);
     }
+
+    MilkBallView GetBall() => ballPool.TryDequeue(out var free) ? free : new(this);
 
     void RecycleBall(MilkBallView ball)
     {

@@ -13,9 +13,7 @@ public sealed class StorageTankProxy : Component
     {
         tanks = [.. Named(Node, "Base").Select(tank => (tank, Named(tank, "pipeline").ToArray()))];
         var paths = tanks.SelectMany(tank => tank.Pipelines).Select(pipeline => pipeline.Find("MilkPath"));
-        milkPathList = [.. paths.OfType<Node>().Select(Util.AddMissingComponent<MilkPathProxy>)];
-        foreach (var path in milkPathList)
-            path.Init(BallName);
+        milkPathList = [.. paths.OfType<Node>().Select(pipe => MilkPathProxy.On(pipe, BallName))];
 
         static IEnumerable<Node> Named(Node parent, string word) =>
             parent.Children.Where(child => child.Name.Contains(word));
@@ -58,7 +56,7 @@ public sealed class StorageTankProxy : Component
     static void Show(Node node, bool show)
     {
         if (show && !node.Active)
-            node.Scaled(0).ScaleTo(1, GrowTime).Linear();
+            node.GrowIn(GrowTime);
         node.SetActive(show);
     }
 }

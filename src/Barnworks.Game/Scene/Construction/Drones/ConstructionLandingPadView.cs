@@ -77,7 +77,7 @@ public sealed partial class ConstructionLandingPadView
     void RefreshUnlock()
     {
         if (Drone is not null && !modelTr.Active)
-            modelTr.Scaled(0).ScaleTo(1, GrowTime).Linear();
+            modelTr.GrowIn(GrowTime);
         modelTr.SetActive(Drone is not null);
         unlockTr.SetActive(ConstructionMgr.Instance.IsFeatureOpen() && Drone is null && index == Fleet.DroneCount);
         txtDiamond.Text = $"{Fleet.GetDroneUnlockCost()}";

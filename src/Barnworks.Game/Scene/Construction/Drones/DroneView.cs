@@ -12,6 +12,8 @@ public sealed class DroneView
     const float LoadScale = 0.9f;
     const float LoadBounce = 1.08f;
     const float LeastFill = 0.05f;
+    const float RedUpTo = 0.2f;
+    const float YellowUpTo = 0.4f;
     static readonly Vector3 Tilt = new(0, 0, -20);
     static readonly Color Red = new(1, 0, 0);
     static readonly Color Yellow = new(1, 235 / 255f, 4 / 255f);
@@ -31,7 +33,7 @@ public sealed class DroneView
     public DroneView(Node home)
     {
         ItemGO = ObjectPool.Instance.Need("Construction", "Drones", home);
-        ItemGO.Scaled(0).ScaleTo(1, MoveTime).Linear();
+        ItemGO.GrowIn(MoveTime);
         body = ItemGO.Need("Drones");
         animDrone = body.Need<Animator>();
         rotateList = [.. ItemGO.AllInTree<RotateProxy>()];
@@ -51,8 +53,7 @@ public sealed class DroneView
     {
         // A loaded drone flies level.
         tilts = state is DroneState.FindDemand or DroneState.Back;
-        foreach (var rotor in rotateList)
-            rotor.Enabled = tilts || state == DroneState.Transport;
+        OpenRotate(tilts || state == DroneState.Transport);
         animDrone.SetBool(CarryFlag, state == DroneState.Transport);
         imgCoolDown.SetActive(state == DroneState.CoolDown);
     }
@@ -62,8 +63,8 @@ public sealed class DroneView
         imgPowerFill.Fill = Math.Clamp(share, LeastFill, 1);
         imgPowerFill.Color = share switch
         {
-            <= 0.2f => Red,
-            <= 0.4f => Yellow,
+            <= RedUpTo => Red,
+            <= YellowUpTo => Yellow,
             _ => Green,
         };
     }
@@ -105,12 +106,22 @@ public sealed class DroneView
         ShowModel(null);
     }
 
+    void OpenRotate(bool open)
+    {
+        foreach (var rotor in rotateList)
+            rotor.Enabled = open;
+    }
+
     void Cruise(bool on)
     {
         animDrone.SetBool(FlyFlag, on);
-        if (!tilts)
-            return;
+        if (tilts)
+            Rotate(on ? Tilt : Vector3.Zero);
+    }
+
+    void Rotate(Vector3 euler)
+    {
         tilting?.Kill();
-        tilting = body.RotateLocalTo(on ? Tilt : Vector3.Zero, MoveTime).Linear();
+        tilting = body.RotateLocalTo(euler, MoveTime).Linear();
     }
 }

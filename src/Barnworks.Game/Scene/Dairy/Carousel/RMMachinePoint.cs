@@ -25,7 +25,7 @@ public sealed class RMMachinePoint(RMMachineView machineView, Node node)
     public void Reset()
     {
         machine?.Need<AnimEvent>().ClearMsg(AnimEvent);
-        Return(ref machine);
+        ObjectPool.Instance.Release(ref machine);
         cowView?.Recycle();
         cowView = null;
         SetLock(false);
@@ -36,7 +36,7 @@ public sealed class RMMachinePoint(RMMachineView machineView, Node node)
         if (locked)
             lockMarker ??= ObjectPool.Instance.Need("Factory", "PointLock", node);
         else
-            Return(ref lockMarker);
+            ObjectPool.Instance.Release(ref lockMarker);
     }
 
     public void SetModel(CowView cow)
@@ -79,12 +79,5 @@ public sealed class RMMachinePoint(RMMachineView machineView, Node node)
     {
         if (name == "Start")
             cowView?.SetState(CowState.Working);
-    }
-
-    static void Return(ref Node? pooled)
-    {
-        if (pooled is not null)
-            ObjectPool.Instance.Recycle(pooled);
-        pooled = null;
     }
 }

@@ -31,7 +31,12 @@ public sealed class RMMachineView
         points = [.. turntable.Need("Points").Children.Select(stall => new RMMachinePoint(this, stall))];
         enterPath = SplinePathProxy.On(node.Need("Enter"));
         outPath = SplinePathProxy.On(node.Need("Out"));
-        milkPathList = [.. node.Children.Where(child => child.Name.Contains("MilkPath")).Select(RMView.MilkPathOn)];
+        milkPathList =
+        [
+            .. node
+                .Children.Where(child => child.Name.Contains("MilkPath"))
+                .Select(pipe => MilkPathProxy.On(pipe, RMView.BallName)),
+        ];
         passBallOn = area.AddBall;
     }
 

@@ -6,9 +6,11 @@ public sealed class RMProductView : Traveller
     public const float FlightSeconds = 0.25f;
     const float ArcHeight = 5;
     const float ArcBending = 5;
+    const int ArcDetail = 6;
 
+    // Dozens of cans fly each second, so each keeps its list from one flight to the next.
+    readonly List<Vector3> arc = [];
     Trail trail = null!;
-    (Vector3 From, Vector3 Top, Vector3 To) arc;
 
     public void ShowTrail(bool show)
     {
@@ -21,27 +23,22 @@ public sealed class RMProductView : Traveller
 
     public void LocalFlyToTarget(Vector3 target, float seconds, Action? arrived)
     {
-        var from = Node.LocalPosition;
-        arc = (from, (from + target) / 2 + Vector3.UnitY * ArcHeight, target);
-        Move(
-            Tween.Number(this, static _ => 0, static (can, t) => can.Node.LocalPosition = can.OnArc(t), 1, seconds),
-            arrived
-        );
+        var top = (Node.LocalPosition + target) / 2 + Vector3.UnitY * ArcHeight;
+        ToolMgr.Instance.GetPathBezier([Node.LocalPosition, top, target], ArcBending, ArcDetail, arc);
+        var length = 0f;
+        for (var i = 1; i < arc.Count; i++)
+            length += Vector3.Distance(arc[i - 1], arc[i]);
+        Move(Tween.Number(this, static _ => 0, static (can, flown) => can.PlaceOnArc(flown), length, seconds), arrived);
     }
 
     protected override void OnCreate() => trail = Node.Need<Trail>("Trail");
 
-    // Up and down in straight lines, rounded at the top. Dozens of cans fly each second, so no path is built for one.
-    Vector3 OnArc(float t)
+    void PlaceOnArc(float flown)
     {
-        var (up, down) = (Vector3.Distance(arc.From, arc.Top), Vector3.Distance(arc.Top, arc.To));
-        var bend = MathF.Min(ArcBending, MathF.Min(up, down));
-        var pastTop = t * (up + down) - up;
-        return MathF.Abs(pastTop) < bend
-            ? ToolMgr.Instance.GetPoint(OnLegs(-bend), arc.Top, OnLegs(bend), (1 + pastTop / bend) / 2)
-            : OnLegs(pastTop);
-
-        Vector3 OnLegs(float at) => Motion.MoveTowards(arc.Top, at < 0 ? arc.From : arc.To, MathF.Abs(at));
+        var next = 1;
+        for (; next < arc.Count - 1 && flown > Vector3.Distance(arc[next - 1], arc[next]); next++)
+            flown -= Vector3.Distance(arc[next - 1], arc[next]);
+        Node.LocalPosition = Motion.MoveTowards(arc[next - 1], arc[next], flown);
     }
 
     void Move(Tween move, Action? arrived)

@@ -47,7 +47,7 @@ public sealed class RMTruckView : Traveller, IUpdate
         productList.Add(can);
     }
 
-    public void RecycleProduct() => RMView.RecycleAll(productList);
+    public void RecycleProduct() => RecycleAll(productList);
 
     public override void Recycle()
     {

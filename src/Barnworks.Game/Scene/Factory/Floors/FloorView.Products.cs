@@ -39,8 +39,7 @@ public sealed partial class FloorView
     {
         if (ViewOf(productInfo) is not { } view)
             return;
-        // From the very end of the belt: after a long frame the view is still well short of it.
-        factoryView.Dispatch.RecycleProduct(productName, targetPoint.Position, view.ItemGO.LocalScale.X, Side);
+        view.Complete(factoryView.Dispatch, productName, Side);
         Release(view);
     }
 

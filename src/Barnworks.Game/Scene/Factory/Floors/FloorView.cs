@@ -155,8 +155,7 @@ public sealed partial class FloorView
     void RecycleStepModel()
     {
         machinePop?.Kill();
-        if (stepModelGO is not null)
-            ObjectPool.Instance.Recycle(stepModelGO);
-        (stepModelGO, animMachine, machinePop, curStepModelID) = (null, null, null, 0);
+        ObjectPool.Instance.Release(ref stepModelGO);
+        (animMachine, machinePop, curStepModelID) = (null, null, 0);
     }
 }

@@ -5,8 +5,6 @@ public sealed class ProductView(Node itemGO, Node startPoint, Node targetPoint)
 {
     public const float BeltScale = 1.5f;
 
-    // Small enough to come out of the machine's hatch.
-    const float HatchScale = 0.5f;
     const float GrowTime = 0.5f;
 
     /// <summary>The angles at which every product stands.</summary>
@@ -23,8 +21,7 @@ public sealed class ProductView(Node itemGO, Node startPoint, Node targetPoint)
     {
         ProductInfo = info;
         SetPos();
-        itemGO.LocalEuler = Pose;
-        scaleTW = itemGO.Scaled(HatchScale).ScaleTo(BeltScale, GrowTime);
+        Refresh();
         itemGO.SetActive(true);
     }
 
@@ -38,10 +35,20 @@ public sealed class ProductView(Node itemGO, Node startPoint, Node targetPoint)
             );
     }
 
+    /// <summary>Sends a finished product off from the belt's very end, which a long frame leaves the view short of.</summary>
+    public void Complete(GoodsDispatch dispatch, string name, int side) =>
+        dispatch.RecycleProduct(name, targetPoint.Position, itemGO.LocalScale.X, side);
+
     public void ClearData()
     {
         scaleTW?.Kill();
         (ProductInfo, scaleTW) = (null, null);
         itemGO.SetActive(false);
+    }
+
+    void Refresh()
+    {
+        itemGO.LocalEuler = Pose;
+        scaleTW = itemGO.ScaleTo(BeltScale, GrowTime);
     }
 }

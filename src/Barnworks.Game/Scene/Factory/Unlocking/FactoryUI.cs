@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Barnworks.Game;
 
 /// <summary>
@@ -60,11 +62,12 @@ public sealed class FactoryUI
 
     public void RefreshUI()
     {
-        if (ChooseFloor() is not { } floor || factoryView is not { } factory)
+        if (!IsCanRefresh() || factoryView is not { } factory)
         {
             ItemGO.SetActive(false);
             return;
         }
+        var floor = FloorInfo;
         var isTimeLock =
             floor.State == FloorState.WaitCutDown || (floor.State == FloorState.Lock && floor.TotalUnlockTime > 0);
         Lock.SetActive(!isTimeLock);
@@ -85,31 +88,39 @@ public sealed class FactoryUI
 
     public void RefreshUnlock()
     {
-        if (ItemGO.Active && ChooseFloor() is { } floor)
-            ShowTimeLock(floor);
+        if (ItemGO.Active && IsCanRefresh())
+            ShowTimeLock(FloorInfo);
     }
 
     public void Upgrade(bool adSelectCard) => FloorInfo?.TryUnlock(isAdUnlock: adSelectCard);
 
     /// <summary>An advert in exchange for the rest of the building time.</summary>
-    public void OnADClick() =>
-        MyAdManager.Instance.ShowRewardAD(AdType.skip_unlock_time, () => FloorInfo?.TrySkipUnlockTime(UnLockType.AD));
+    public void OnADClick() => MyAdManager.Instance.ShowRewardAD(AdType.skip_unlock_time, SuccessAD);
 
-    FloorInfo? ChooseFloor()
+    void SuccessAD() => FloorInfo?.TrySkipUnlockTime(UnLockType.AD);
+
+    /// <summary>Chooses the floor to offer, and says whether there is one.</summary>
+    [MemberNotNullWhen(true, nameof(FloorInfo))]
+    bool IsCanRefresh()
     {
         if (factoryView?.FactoryInfo is null)
             Log.Error("FactoryInfo is null!");
         FloorInfo = factoryView?.FactoryInfo?.GetLastFloor(isUnlock: false);
         if (FloorInfo is null)
-            return null;
+            return false;
         if (FloorInfo.State == FloorState.WaitCutDown)
             constructionUI.SetData(FloorInfo);
         else
             constructionUI.ClearData();
+        RefreshAnim();
+        return true;
+    }
+
+    void RefreshAnim()
+    {
         // One that is waiting already will do. Started afresh, it would never run while cash comes in every frame.
         if (CoDelayAnim is not { IsRunning: true })
             CoDelayAnim = CoDelegator.Coroutine(RefreshButtonsNextFrame());
-        return FloorInfo;
     }
 
     void ShowTimeLock(FloorInfo floor)

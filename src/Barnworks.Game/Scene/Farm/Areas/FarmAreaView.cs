@@ -10,7 +10,7 @@ public abstract class FarmAreaView
         (farmView, type, ItemGO) = (owner, areaType, itemGO);
         farmUpgradeUI = new(itemGO.Need("Billboard/FarmUpgradeUI"), this);
         clickProxy = Util.AddMissingComponent<ClickProxy>(itemGO.Need("Billboard"));
-        clickProxy.InitMsg(farmUpgradeUI.Toggle);
+        clickProxy.InitMsg(OnClick);
     }
 
     public FarmView farmView { get; }
@@ -51,4 +51,10 @@ public abstract class FarmAreaView
     public virtual void Refresh(bool isInit) => farmUpgradeUI.Refresh();
 
     public virtual Vector3 GetLookAtPos() => clickProxy.Node.Position;
+
+    void OnClick()
+    {
+        if (farmUpgradeUI.CanClick())
+            farmUpgradeUI.ShowUpgrade(!farmUpgradeUI.isShowUpgrade, anim: true, resetCamera: true);
+    }
 }

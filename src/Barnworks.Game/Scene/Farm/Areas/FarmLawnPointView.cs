@@ -29,7 +29,7 @@ public sealed class FarmLawnPointView(FarmLawnView lawnView, Node itemGO)
             SettleIfStuck(cow);
         else if (meal.Tick(Farm.Delta, lawnView.StayTime) && Farm.AddCowToBath(cow))
         {
-            cow.ShowMood();
+            cow.ShowMood(true, anim: true);
             cowView = null;
             meal.Reset();
         }

@@ -20,6 +20,13 @@ public sealed class FarmShowerPointView(FarmShowerView showerView, Node itemGO)
 
     public void SetCow(FarmCowView cow) => farmCowView = cow;
 
+    /// <summary>Aims a cow that is running here at the door.</summary>
+    public void RefreshPos()
+    {
+        if (farmCowView is { state: FarmCowState.Run } cow && !psMist.Active)
+            cow.SetTarget(GetEnterPos(), StartShower, FarmCowState.Run);
+    }
+
     public void StartShower()
     {
         if (farmCowView is not { } cow)
@@ -37,13 +44,13 @@ public sealed class FarmShowerPointView(FarmShowerView showerView, Node itemGO)
         curTime += showerView.farmView.Delta;
         if (curTime < showerView.StayTime)
             return;
-        cow.ShowMood();
+        cow.ShowMood(true, anim: true);
         psMist.SetActive(false);
         showerView.CheckAllPointReady(this);
     }
 
     /// <summary>Lets the washed cow out, unless the queue is in her way.</summary>
-    public bool TryRelease()
+    public bool EnterMachine()
     {
         if (farmCowView is not { } cow || !showerView.farmView.CowEnterMachine(cow))
             return false;

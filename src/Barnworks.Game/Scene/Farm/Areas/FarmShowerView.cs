@@ -81,7 +81,7 @@ public sealed class FarmShowerView : FarmAreaView
 
     void EnterMachine()
     {
-        while (readyPointList.TryPeek(out var stall) && stall.TryRelease())
+        while (readyPointList.TryPeek(out var stall) && stall.EnterMachine())
             readyPointList.Dequeue();
     }
 }

@@ -51,7 +51,7 @@ public sealed class FarmCowView : Component, IUpdate
         animCow = model.Children[0].Need<Animator>();
         state = FarmCowState.Idle;
         Node.SetScale(1);
-        moodTr.SetActive(false);
+        ShowMood(false, anim: false);
     }
 
     public void RefreshSpeed(float multiplier) => animCow.Speed = speedMul = multiplier;
@@ -121,20 +121,20 @@ public sealed class FarmCowView : Component, IUpdate
         SetState(FarmCowState.Eat);
     }
 
-    public void PopIn() => pop = Node.Scaled(0).ScaleTo(1, PopTime).Linear();
+    public void PopIn() => pop = Node.GrowIn(PopTime);
 
-    /// <summary>A happy thought comes and goes.</summary>
-    public void ShowMood()
+    /// <summary>Her happy thought. One that pops up goes again by itself.</summary>
+    public void ShowMood(bool show, bool anim)
     {
         mood?.Kill();
-        moodTr.Scaled(0).SetActive(true);
-        mood = Tween
-            .Sequence(
-                moodTr.ScaleTo(1, PopTime).Linear(),
-                moodTr.ScaleTo(1, MoodTime),
-                moodTr.ScaleTo(0, PopTime).Linear()
-            )
-            .Then(() => moodTr.SetActive(false));
+        mood = null;
+        moodTr.Scaled(1).SetActive(show || anim);
+        if (anim && show)
+            mood = Tween
+                .Sequence(moodTr.GrowIn(PopTime), moodTr.ScaleTo(1, MoodTime))
+                .Then(() => ShowMood(false, anim: true));
+        else if (anim)
+            mood = moodTr.ScaleTo(0, PopTime).Linear().Then(() => ShowMood(false, anim: false));
     }
 
     public void ReleaseModel() => cowView = null;

@@ -27,6 +27,24 @@ public class DeliveryTests
     }
 
     [Fact]
+    public void A_can_hops_from_the_belt_in_an_arc_and_lands_on_its_slot()
+    {
+        using var dairy = Dairy.Alone(Saves.NoTutorial.Chain(cows: 1, trucks: 0, capacity: 1));
+        dairy.Game.FrameTime = 0.01f;
+        dairy.View.MachineAddProduct();
+        var can = dairy.View.productList[0];
+        var slot = dairy.View.ItemGO.Need("Milking carousel/Fence/Points/start");
+        dairy.Game.WaitUntil(() => can.Node.Parent == slot.Parent);
+
+        List<Vector3> flight = [];
+        for (; !can.IsReady(); dairy.Game.Step())
+            flight.Add(can.Node.Position);
+
+        Assert.InRange(flight.Max(at => at.Y) - flight[0].Y, 1, 5);
+        Assert.All(flight.Zip(flight[1..].Append(slot.Position), Vector3.Distance), step => Assert.InRange(step, 0, 1));
+    }
+
+    [Fact]
     public void A_full_store_takes_no_more_cans_until_a_truck_comes()
     {
         using var dairy = Dairy.Alone(Saves.NoTutorial.Chain(cows: 6, trucks: 0, capacity: 10));

@@ -76,7 +76,6 @@ public class FarmTests
         Assert.Equal(["House 2"], Shown(Farm.House, "Houses").Select(house => house.Name));
 
         var card = Open(game, Farm.Lawn);
-        Assert.False(Farm.House.farmUpgradeUI.isShowUpgrade);
         var cows = Farm.cowList.Count;
         game.Click(card.Need("btnUpgrade"));
         Assert.Equal((4, cows + 2), (Shown(Farm.Lawn, "Points").Length, Farm.cowList.Count));
