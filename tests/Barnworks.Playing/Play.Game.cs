@@ -30,6 +30,14 @@ public sealed partial class Play
         Settle();
     }
 
+    /// <summary>Takes the camera to a place on the ground, and waits until it is there.</summary>
+    public void LookAt(Vector3 place, float fieldOfView = CameraViewMgr.CAMERA_DEFAULT_ORTHSIZE)
+    {
+        CameraViewMgr.Instance.LookAtTarget(null, fieldOfView);
+        CameraViewMgr.Instance.SetCameraLookPos(place);
+        Wait(1);
+    }
+
     /// <summary>Long enough for a window to open or close.</summary>
     public void Settle() => Wait(0.4);
 

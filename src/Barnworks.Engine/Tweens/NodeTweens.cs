@@ -21,10 +21,7 @@ public static class NodeTweens
             );
 
         public Tween MoveAlong(IReadOnlyList<Vector3> points, float seconds, bool curved = false) =>
-            new PathTween(node, points, local: false, curved, seconds);
-
-        public Tween MoveLocalAlong(IReadOnlyList<Vector3> points, float seconds) =>
-            new PathTween(node, points, local: true, curved: false, seconds);
+            new PathTween(node, points, curved, seconds);
 
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
 

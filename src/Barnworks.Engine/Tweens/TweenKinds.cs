@@ -17,25 +17,18 @@ sealed class ValueTween<TTarget, TValue>(
 }
 
 /// <summary>Moves from where the node is through the points, at an even pace before easing.</summary>
-sealed class PathTween(Node node, IReadOnlyList<Vector3> points, bool local, bool curved, float duration)
-    : Tween(duration)
+sealed class PathTween(Node node, IReadOnlyList<Vector3> points, bool curved, float duration) : Tween(duration)
 {
     Polyline path = null!;
 
     private protected override void Begin()
     {
-        Vector3[] all = [local ? node.LocalPosition : node.Position, .. points];
+        Vector3[] all = [node.Position, .. points];
         path = curved ? Polyline.Through(all) : new(all);
     }
 
-    private protected override void Apply(float eased, float seconds)
-    {
-        var point = path.PointAt(eased * path.Length);
-        if (local)
-            node.LocalPosition = point;
-        else
-            node.Position = point;
-    }
+    private protected override void Apply(float eased, float seconds) =>
+        node.Position = path.PointAt(eased * path.Length);
 }
 
 sealed class SequenceTween : Tween

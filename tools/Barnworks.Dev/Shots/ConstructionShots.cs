@@ -10,11 +10,11 @@ static class ConstructionShots
     {
         using (var closed = Play.From(Saves.OneFloor))
         {
-            LookAt(closed, Site.ItemGO.Position - new Vector3(0, 0, 7));
+            closed.LookAt(Site.ItemGO.Position - new Vector3(0, 0, 7));
             studio.Snap("closed");
         }
         using var play = Play.From(Saves.Middle);
-        LookAt(play, Site.ItemGO.Position - new Vector3(0, 0, 7));
+        play.LookAt(Site.ItemGO.Position - new Vector3(0, 0, 7));
         studio.Snap("open");
         studio.Snap("open-dense", Studio.Dense);
     }
@@ -24,7 +24,7 @@ static class ConstructionShots
     {
         using var play = Play.From(Saves.Middle.Floors(8, level: 8).Building(9, 180).Drones(3, level: 2).Cash(1e12));
         var floor = FactoryMgr.Instance.GetCurrentFactory()!.GetLastFloor(isUnlock: false)!;
-        LookAt(play, Site.Scaffold!.Position + new Vector3(0, 0, 8));
+        play.LookAt(Site.Scaffold!.Position + new Vector3(0, 0, 8));
         play.Wait(11);
         studio.Snap("fetching");
         play.WaitUntil(() => floor.UnlockTime <= 100, atMost: 300);
@@ -46,11 +46,5 @@ static class ConstructionShots
         var drone = Catalogue.Resources.Load<Template>("Prefab/Construction/Drones")!.Build();
         drone.Need($"Drones/{DroneView.HookPath}/{type}").SetActive(true);
         return drone.At(0, 6, 0);
-    }
-
-    static void LookAt(Play play, Vector3 place)
-    {
-        CameraViewMgr.Instance.SetCameraLookPos(place);
-        play.Wait(1);
     }
 }

@@ -19,7 +19,7 @@ static class DairyShots
                     .Cash(1e4)
             );
             game.Wait(50);
-            LookAt(game, Plan.Carousel with { Z = -34 }, 45);
+            game.LookAt(Plan.Carousel with { Z = -34 }, 45);
             studio.Snap($"{index + 1}", Studio.Dense);
         }
     }
@@ -29,10 +29,10 @@ static class DairyShots
     static void FirstCan(Studio studio)
     {
         using var game = Play.From(Saves.NoTutorial.Farm(1).Chain(1, 1, 1));
-        LookAt(game, Plan.Carousel, 45);
+        game.LookAt(Plan.Carousel, 45);
         game.WaitUntil(() => Dairy.curMachine!.milkPathList[0].inUseBallList.Count > 0);
         studio.Snap("milking");
-        LookAt(game, new(-8, 0, -44), 45);
+        game.LookAt(new(-8, 0, -44), 45);
         game.WaitUntil(() => Dairy.productList.Count > 0);
         game.Wait(0.8);
         studio.Snap("canning", Studio.Dense);
@@ -43,24 +43,17 @@ static class DairyShots
     {
         using var game = Play.From(Saves.NoTutorial.Farm(25).Chain(cows: 24, trucks: 0, capacity: 10));
         game.WaitUntil(() => Dairy.RMInfo!.IsMax, atMost: 300);
-        LookAt(game, new(10, 0, -40), 60);
+        game.LookAt(new(10, 0, -40), 60);
         game.Wait(3);
         studio.Snap("full-stack", Studio.Wide);
 
         for (var i = 0; i < 3; i++)
             Dairy.RMInfo!.GetUpgradeInfo(RMUpgradeType.TransportCount)!.Upgrade(isFree: true);
-        LookAt(game, new(32, 0, -52), 45);
+        game.LookAt(new(32, 0, -52), 45);
         game.WaitUntil(() => Dairy.leaveTruckList.Count == 1);
         game.Wait(0.13);
         studio.Snap("loading", Studio.Dense);
         game.Wait(1.6);
         studio.Snap("leaving", Studio.Dense);
-    }
-
-    static void LookAt(Play game, Vector3 place, float fieldOfView)
-    {
-        CameraViewMgr.Instance.LookAtTarget(null, fieldOfView);
-        CameraViewMgr.Instance.SetCameraLookPos(place);
-        game.Wait(1);
     }
 }

@@ -113,11 +113,8 @@ static class DairyYard
 
     static Shape HayPile()
     {
-        var bale = Merge(
-                Block(3.6f, 2, 2.4f, Straw, 0.45f).Shaded(0.15f),
-                Box(0.3f, 2.06f, 2.46f, Wood).Row(2, 1.6f, 0, 0)
-            )
-            .NoUnderside();
+        var bale = Props.SquareBale;
+
         return Merge(bale.Row(2, 3.7f, 0, 0), bale.Turned(0, 8, 0).At(0, 2, 0), bale.Turned(0, -20, 0).At(1, 0, -3.1f));
     }
 

@@ -47,8 +47,7 @@ static class Fodder
         [
             Patch(Outline.Star(4, 3, points: 9), Butter).At(0, 0.22f, 0),
             Props.Haystack.Scaled(0.8f).At(-0.6f, 0, 0.5f),
-            Block(2.8f, 1.5f, 1.8f, Straw).Shaded().Turned(0, -25, 0).At(1.9f, 0.2f, -1.6f),
-            Box(0.3f, 1.55f, 1.9f, Copper).Row(2, 1.2f, 0, 0).Turned(0, -25, 0).At(1.9f, 0.2f, -1.6f),
+            Props.SquareBale.Scaled(0.76f).Turned(0, -25, 0).At(1.9f, 0.2f, -1.6f),
         ]
     );
 }

@@ -59,6 +59,10 @@ static class Props
             .At(0, 1.6f, 0)
             .Shaded(0.2f);
 
+    public static Shape SquareBale =>
+        Merge(Block(3.6f, 2, 2.4f, Straw, 0.45f).Shaded(0.15f), Box(0.3f, 2.06f, 2.46f, Wood).Row(2, 1.6f, 0, 0))
+            .NoUnderside();
+
     public static Shape Haystack =>
         Merge(
             Lathe([(2.7f, 0), (2.9f, 1.5f), (2.1f, 3.4f), (0, 5.2f)], Color.Rgb(0xE0A63C), sides: 7).Fading(Butter),
