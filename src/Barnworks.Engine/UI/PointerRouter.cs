@@ -45,9 +45,12 @@ public sealed class PointerRouter
         if (input.Dragged && grabbed is { IsLive: true, CanScroll: true })
         {
             grabbed.Drag(input.Position);
-            pressed?.IsPressed = false;
-            pressed = null;
+            CancelClick();
         }
+
+        // A button in the world travels with the dragged view, so it would still be under the pointer at the release.
+        if (input.Dragged && pressed?.Node.GetAbove<Canvas>() is { OnScreen: false })
+            CancelClick();
 
         pressed?.IsPressed = pressed == button;
         if (input.Released)
@@ -63,10 +66,16 @@ public sealed class PointerRouter
     static Collider? ColliderAt(Vector2 pixel) =>
         Camera.Main is { } camera ? Collider.Pick(camera.RayThrough(pixel)) : null;
 
-    void LetGo()
+    void CancelClick()
     {
         pressed?.IsPressed = false;
+        pressed = null;
+    }
+
+    void LetGo()
+    {
+        CancelClick();
         grabbed?.Release();
-        (pressed, grabbed, touched, pressBeganOnInterface) = (null, null, null, false);
+        (grabbed, touched, pressBeganOnInterface) = (null, null, false);
     }
 }

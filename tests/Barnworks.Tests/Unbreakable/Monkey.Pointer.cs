@@ -1,0 +1,102 @@
+namespace Barnworks.Tests;
+
+sealed partial class Monkey
+{
+    readonly Dictionary<string, int> timesClicked = [];
+
+    Input Input => game.Stage.Input;
+
+    // The next deed often comes while the animation that this one starts is still running.
+    void ClickSomething()
+    {
+        game.Click(Aim("clicks"));
+        game.Wait(Pick([0, 0.1, 0.3, 0.3]));
+    }
+
+    // Some of these clicks arrive within one frame.
+    void Hammer()
+    {
+        var (clicks, framesBetween) = (Pick([2, 2, 3, 12]), random.Next(5));
+        var pixel = Aim($"clicks {clicks} times, {framesBetween} frames apart,");
+        for (var i = 0; i < clicks; i++)
+        {
+            Input.ReportPress(pixel);
+            Input.ReportRelease(pixel);
+            game.Step(framesBetween);
+        }
+        game.Step(clicks * Math.Max(2 - framesBetween, 0));
+    }
+
+    void ClickAnywhere()
+    {
+        var pixel = Anywhere();
+        Note($"clicks at {pixel}");
+        game.Click(pixel);
+    }
+
+    void Drag()
+    {
+        var (from, to) = (Anywhere(), Anywhere());
+        Note($"drags from {from} to {to}");
+        game.Drag(from, to, fling: random.Next(2) == 0);
+    }
+
+    void Scroll()
+    {
+        var (notches, pixel) = (random.Next(-6, 7), Anywhere());
+        Note($"turns the wheel by {notches} at {pixel}");
+        game.Wheel(notches, pixel);
+    }
+
+    // The first finger is the pointer too.
+    void Pinch()
+    {
+        var first = Anywhere();
+        Note($"pinches at {first}");
+        Input.ReportPress(first);
+        foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Held, TouchPhase.Held, TouchPhase.Ended })
+        {
+            Input.ReportTouch(new(1, first, phase));
+            Input.ReportTouch(new(2, Anywhere(), phase));
+            game.Step();
+            if (random.Next(10) == 0)
+                Upset();
+        }
+        Input.ReportRelease(first);
+        game.Step();
+    }
+
+    void PressThroughAnUpset()
+    {
+        var pixel = Aim("holds");
+        Input.ReportPress(pixel);
+        game.Step();
+        Pick<Action>([Upset, Linger, Scroll])();
+        Note("lets go");
+        Input.ReportRelease(pixel);
+        game.Step();
+    }
+
+    // Of two things within reach it takes the one it has tried less, which leads it past the close buttons.
+    Vector2 Aim(string deed)
+    {
+        Node[] targets = [.. game.Stage.Root.Tree().Where(node => Answers(node) && game.CanReach(node))];
+        if (targets is [])
+        {
+            Note($"{deed} nothing");
+            return Anywhere();
+        }
+        var target = new[] { Pick(targets), Pick(targets) }.MinBy(node => timesClicked.GetValueOrDefault(node.Path))!;
+        timesClicked[target.Path] = timesClicked.GetValueOrDefault(target.Path) + 1;
+        Note($"{deed} {target.Path}");
+        Coverage.Hit(target.Path);
+        return game.PixelOf(target);
+    }
+
+    static bool Answers(Node node) =>
+        node.ActiveInScene && (node.Get<Button>() is not null || node.Get<Collider>()?.Kind == ColliderKind.Tappable);
+
+    // A drag goes on outside the window.
+    Vector2 Anywhere() =>
+        game.Display.Size * (new Vector2(random.NextSingle(), random.NextSingle()) * 1.1f - new Vector2(0.05f));
+}
