@@ -7,6 +7,30 @@ public sealed class RealWindowTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [LinuxFact]
+    public void A_new_player_buys_the_first_house_with_the_mouse_and_it_is_saved()
+    {
+        var clicks = ClicksThatBuyTheHouse();
+        using var screen = new VirtualScreen();
+        using var game = Playing(Child.Game(folder.Path, screen.Name, "--size", "540x960"));
+        var window = screen.GameWindow;
+
+        // Again and again, since on a slow machine the first may come before the camera has arrived.
+        game.Await(() =>
+        {
+            foreach (var (x, y) in clicks)
+                screen.Do($"mousemove --window {window} {x} {y} click 1 sleep 0.6");
+            return LogText.Contains("FarmUpgrade");
+        });
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.DoesNotContain($" {LogLevel.Error} ", LogText);
+        using var held = new FolderLock(folder.Path);
+        using var save = new SqliteStore(held);
+        Assert.Equal((1, true), (save.GetInt("Farm_1_Upgrade_0_Lv"), save.GetInt("CurTutorialID") > 0));
+    }
+
+    [LinuxFact]
     public void Clicks_and_the_wheel_reach_the_game_in_pixels_from_the_bottom_left_at_any_size()
     {
         using var screen = new VirtualScreen();
@@ -90,6 +114,22 @@ public sealed class RealWindowTests : IDisposable
             using var game = Child.Game(dataDir, display: null);
             Assert.Equal(1, game.AwaitExit());
             Assert.Contains(advice, Assert.Single(game.Errors));
+        }
+    }
+
+    // A game without a window shows where the controls are. The screen counts from the top.
+    static (int X, int Y)[] ClicksThatBuyTheHouse()
+    {
+        using var game = Play.From();
+        var panel = FactoryScene.Shown.FarmView.House.farmUpgradeUI.ItemGO;
+        return [Click("upTip"), Click("upgrade_UI/btnUpgrade")];
+
+        (int, int) Click(string path)
+        {
+            game.Wait(1);
+            var pixel = game.PixelOf(panel.Need(path));
+            game.Click(panel.Need(path));
+            return ((int)pixel.X, (int)(game.Display.Size.Y - pixel.Y));
         }
     }
 

@@ -77,7 +77,6 @@ sealed partial class Monkey
         game.Step();
     }
 
-    // Of two things within reach it takes the one it has tried less, which leads it past the close buttons.
     Vector2 Aim(string deed)
     {
         Node[] targets = [.. game.Stage.Root.Tree().Where(node => Answers(node) && game.CanReach(node))];
@@ -86,12 +85,17 @@ sealed partial class Monkey
             Note($"{deed} nothing");
             return Anywhere();
         }
-        var target = new[] { Pick(targets), Pick(targets) }.MinBy(node => timesClicked.GetValueOrDefault(node.Path))!;
+        var target = Weighted(Array.ConvertAll(targets, node => (Appeal(node), node)));
         timesClicked[target.Path] = timesClicked.GetValueOrDefault(target.Path) + 1;
         Note($"{deed} {target.Path}");
-        Coverage.Hit(target.Path);
         return game.PixelOf(target);
     }
+
+    // New things draw it on, and once it has tried everything in a window it leaves. The wallet is always there.
+    int Appeal(Node target) =>
+        target.Name.Contains("Close") ? 30
+        : target.GetAbove<TopDataWindow>() is not null ? 3
+        : 1 + (target.GetAbove<BaseWindow>() is null ? 300 : 100) / (1 + 3 * timesClicked.GetValueOrDefault(target.Path));
 
     static bool Answers(Node node) =>
         node.ActiveInScene && (node.Get<Button>() is not null || node.Get<Collider>()?.Kind == ColliderKind.Tappable);

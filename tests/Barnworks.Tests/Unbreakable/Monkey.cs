@@ -91,7 +91,7 @@ sealed partial class Monkey(Play game, int seed)
     // Long waits bring the gifts, the guides and the flying bonus.
     void Linger()
     {
-        var seconds = Weighted([(6, 0.3), (6, 1), (4, 3.5), (1, 70.0)]);
+        var seconds = Weighted([(6, 0.3), (6, 1), (4, 3.5), (2, 70.0)]);
         var usual = game.FrameTime;
         Note($"waits {seconds} s");
         game.FrameTime = Math.Max(usual, Math.Min((float)seconds / 30, Stage.LongestFrame));

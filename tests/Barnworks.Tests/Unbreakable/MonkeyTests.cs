@@ -8,12 +8,13 @@ public class MonkeyTests
 {
     const string SeedsVariable = "MONKEY_SEEDS";
     const int Bursts = 2;
-    const int BurstLength = 120;
+    const int BurstLength = 200;
 
     // A seed's remainder chooses among these.
     static readonly Action<Store>[] Starts =
     [
         Saves.New,
+        Saves.OneFloor.Floor(1, level: 14).Cash(1e12).Diamonds(300),
         Saves.Middle.Achieving().Building(7, seconds: 60),
         Saves.LastWorld,
         OnTheBrink(),

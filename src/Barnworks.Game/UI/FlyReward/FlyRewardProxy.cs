@@ -21,6 +21,8 @@ public sealed class FlyRewardProxy(Node bonus)
         bonus.SetActive(false);
         subscriptions.Add(btnReward, OnRewardClick);
         subscriptions.Add(SendType.ShowFlyReward, Show);
+        // One that is under way holds cash at the finished run's income.
+        subscriptions.Add(SendType.ResetWorldLevelChange, Hide);
     }
 
     public void OnClose()

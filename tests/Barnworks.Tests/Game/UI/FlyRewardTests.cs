@@ -77,6 +77,19 @@ public class FlyRewardTests
         Assert.False(FactoryMgr.Instance.BoostOpen || FactoryMgr.Instance.AutoCollect);
     }
 
+    [Fact]
+    public void A_bonus_in_flight_does_not_carry_the_old_runs_cash_into_the_new_one()
+    {
+        using var game = Play.From(Saves.LastWorld);
+        game.WaitUntil(() => game.CanReach(game.In<MainWindow>(Bonus)), atMost: 63);
+
+        ResetWorldMgr.Instance.Reset();
+        game.Settle();
+        game.Click<GameClearWindow>("Root/BG/btnYes");
+
+        Assert.False(game.In<MainWindow>(Bonus).ActiveInScene);
+    }
+
     static void Catch(Play game)
     {
         game.WaitUntil(() => game.CanReach(game.In<MainWindow>(Bonus)), atMost: 63);

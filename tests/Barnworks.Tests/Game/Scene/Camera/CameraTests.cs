@@ -63,6 +63,19 @@ public class CameraTests
     }
 
     [Fact]
+    public void A_drag_that_begins_on_a_button_in_the_scene_buys_nothing_though_the_button_keeps_up()
+    {
+        using var game = Play.From(Saves.OneFloor.Cash(1e6));
+        var padlock = Shown.FactoryUI.btnUnlock.Node;
+        var end = game.PixelOf(padlock) + new Vector2(0, 60);
+
+        game.Drag(game.PixelOf(padlock), end);
+
+        Assert.Same(padlock, game.Stage.Pointer.GraphicAt(end)?.Node.GetAbove<Button>()?.Node);
+        Assert.Equal(1e6, CurrencyMgr.Instance.Gold);
+    }
+
+    [Fact]
     public void A_press_on_the_main_screens_bar_does_not_pan()
     {
         using var game = Play.From(Saves.OneFloor);
