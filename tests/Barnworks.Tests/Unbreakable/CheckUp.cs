@@ -70,7 +70,10 @@ sealed class CheckUp(Play game)
     // Whatever the player has set going is still going.
     void AwaitWork()
     {
-        var (farm, dairy) = (FactoryViewMgr.Instance.currentFactoryView!.FarmView, RawMaterialMgr.Instance.GetCurInfo()!);
+        var (farm, dairy) = (
+            FactoryViewMgr.Instance.currentFactoryView!.FarmView,
+            RawMaterialMgr.Instance.GetCurInfo()!
+        );
         if (farm.House.Level > 0 && dairy.GetLv(RMUpgradeType.TransportCount) > 0)
         {
             Factory.AddRM(-Factory.RM);

@@ -95,7 +95,9 @@ sealed partial class Monkey
     int Appeal(Node target) =>
         target.Name.Contains("Close") ? 30
         : target.GetAbove<TopDataWindow>() is not null ? 3
-        : 1 + (target.GetAbove<BaseWindow>() is null ? 300 : 100) / (1 + 3 * timesClicked.GetValueOrDefault(target.Path));
+        : 1
+            + (target.GetAbove<BaseWindow>() is null ? 300 : 100)
+                / (1 + 3 * timesClicked.GetValueOrDefault(target.Path));
 
     static bool Answers(Node node) =>
         node.ActiveInScene && (node.Get<Button>() is not null || node.Get<Collider>()?.Kind == ColliderKind.Tappable);

@@ -42,8 +42,7 @@ sealed partial class Monkey(Play game, int seed)
         }
     }
 
-    void Upset() =>
-        Weighted<Action>([(3, Resize), (3, LeaveTheWindow), (2, MoveTheClock), (1, Restart)])();
+    void Upset() => Weighted<Action>([(3, Resize), (3, LeaveTheWindow), (2, MoveTheClock), (1, Restart)])();
 
     void Resize()
     {

@@ -67,7 +67,7 @@ public class CameraTests
     {
         using var game = Play.From(Saves.OneFloor.Cash(1e6));
         var padlock = Shown.FactoryUI.btnUnlock.Node;
-        var end = game.PixelOf(padlock) + new Vector2(0, 60);
+        var end = game.PixelOf(padlock) + new Vector2(-100, 0);
 
         game.Drag(game.PixelOf(padlock), end);
 
