@@ -2,7 +2,7 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-/// <summary>What the research list and the managers' list have in common.</summary>
+/// <summary>What the lists of things with levels have in common: research, managers, the dairy and the drones.</summary>
 static class UpgradeList
 {
     public const float WindowHeight = 1080;
@@ -36,8 +36,10 @@ static class UpgradeList
     public static Node LockCover(params IEnumerable<Node> children) =>
         Plate("unactive", RowWidth, RowHeight, Theme.Well.Darker(0.06f).WithAlpha(0.55f)).With(children).Hidden();
 
-    /// <summary>The dark pill behind a level.</summary>
-    public static Node LevelPill() => Plate("pill", 100, 38, Theme.Ink, 19);
+    /// <summary>The dark pill behind a <see cref="LevelText"/>.</summary>
+    public static Node LevelPill(string name = "pill") => Plate(name, 108, 38, Theme.Ink, 19);
+
+    public static Node LevelText(string name) => Value(name, 96, 34, 23).Tinted(Color.White);
 
     /// <summary>
     /// The card's last line: "txtPlus", what is left today of the advert in every row, beside what that advert gives

@@ -1,4 +1,5 @@
 using static Barnworks.Content.Ui;
+using static Barnworks.Content.UpgradeList;
 
 namespace Barnworks.Content;
 
@@ -25,7 +26,7 @@ static class ChainUpgradeTemplates
         Tile("upgrade", 604, 168)
             .With(
                 Plate("bg", 120, 120, tone.Face.Lighter(0.65f)).At(-228, 10).With(Icon("icon", null, 104).At(0, 4)),
-                Plate("Lv", 108, 36, Theme.Ink, 18).At(-228, -54).With(Value("Text", 96, 30, 23).Tinted(Color.White)),
+                LevelPill("Lv").At(-228, -54).With(LevelText("Text")),
                 Box("title", 430, 48, Value("Text", 430, 48, 33).Aligned(TextAlign.Left)).At(65, 48),
                 Value("Text", 226, 92, 24).Tinted(Theme.SoftInk).Aligned(TextAlign.Left).At(-37, -24),
                 PriceButton("Button", currency, 200, 80, row: "layout", cover: "imgLock").At(188, -22),

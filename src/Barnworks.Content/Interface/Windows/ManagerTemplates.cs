@@ -69,7 +69,7 @@ static class ManagerTemplates
             .With(
                 Icon("icon", null, 144).Pin(Edge.Left, 84, 8),
                 LevelPill().Pin(Edge.Left, 84, -62),
-                Value("Text", 88, 34, 23).Tinted(Color.White).Pin(Edge.Left, 84, -62),
+                LevelText("Text").Pin(Edge.Left, 84, -62),
                 Value("Text (1)", TextWidth, 46, 32).Aligned(TextAlign.Left).Pin(Edge.Left, TextX, 54),
                 Value("Text (2)", TextWidth, 108, 22)
                     .Tinted(Theme.Green.Edge.Darker(0.25f))

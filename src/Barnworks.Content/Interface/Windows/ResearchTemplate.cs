@@ -63,7 +63,7 @@ static class ResearchTemplate
                 Plate("frame", 120, 136, kind.Tone.Face.Lighter(0.72f)).Pin(Edge.Left, 74, 10),
                 Icon("icon", null, 100).Pin(Edge.Left, 74, 18),
                 LevelPill().Pin(Edge.Left, 74, -58),
-                Value("txtLv", 88, 34, 23).Tinted(Color.White).Pin(Edge.Left, 74, -58),
+                LevelText("txtLv").Pin(Edge.Left, 74, -58),
                 Value("txtName", TextWidth, 50, 28).Aligned(TextAlign.Left).Pin(Edge.Left, TextX, 55),
                 Value("txtDesc", TextWidth, 60, 21)
                     .Tinted(Theme.SoftInk)

@@ -15,7 +15,7 @@ static class TipTemplates
             Icon("imgRewardIcon", "coin_34", 130).Pin(Edge.Top, 110, -296),
             Value("txtDesc", 580, 84, 30).Pin(Edge.Top, 0, -436),
             Purse("purse", 420).Pin(Edge.Top, 0, -536),
-            Sum(300, 54).Pin(Edge.Top, 30, -536).With(Icon("Iamge", "coin_02", 72).Pin(Edge.Left, -34, 0)),
+            CoinSum(-536),
             FatButton(
                     "btnAD",
                     560,
@@ -46,7 +46,7 @@ static class TipTemplates
             Text("txtTip", "Amazing! We got a treasure chest, sell it and get a lot of cash!", 580, 112, 30)
                 .Pin(Edge.Top, 0, -516),
             Purse("purse", 420).Pin(Edge.Top, 0, -632),
-            Sum(300, 54).Pin(Edge.Top, 30, -632).With(Icon("coin", "coin_02", 72).Pin(Edge.Left, -34, 0)),
+            CoinSum(-632),
             TextButton("btnOK", "Sell", Theme.Green, 380).Pin(Edge.Bottom, 0, 100)
         );
 
@@ -62,4 +62,7 @@ static class TipTemplates
                 CornerClose()
             )
             .ClosesOnOutsideTap();
+
+    static Node CoinSum(float y) =>
+        Sum(300, 54).Pin(Edge.Top, 30, y).With(Icon("Iamge", "coin_02", 72).Pin(Edge.Left, -34, 0));
 }

@@ -14,7 +14,6 @@ public sealed class MissionView : RowView<MissionInfo>
     readonly Label txtReward;
     readonly Node imgBtnLock;
     readonly Button btnComplete;
-
     (MissionData? Row, MissionType Type, double Value, double Target, int Reward) shown;
     Tween? tweener;
     bool refreshX;

@@ -9,19 +9,18 @@ public sealed class GoldItemWindow : BaseWindowWrapper<GoldItemWindow>
     Label txtCount = null!;
     Image imgIcon = null!;
     TipGiftInfo? tipGiftInfo;
+    int factoryID;
     double reward;
 
-    public void OpenWindow(TipGiftInfo? chest, int factoryID)
+    public void OpenWindow(TipGiftInfo? chest, int factory)
     {
-        tipGiftInfo = chest;
+        (tipGiftInfo, factoryID) = (chest, factory);
         if (chest is null)
         {
             Log.Error("tipGiftInfo cant be null");
             return;
         }
         reward = chest.GetRewardCount();
-        Util.SetSprite(imgIcon, chest.GetIconStr(isBtnIcon: false, factoryID));
-        txtCount.Text = ToolMgr.Instance.ACNum(reward);
         WindowMgr.Instance.OpenWindow<GoldItemWindow>();
     }
 
@@ -32,12 +31,22 @@ public sealed class GoldItemWindow : BaseWindowWrapper<GoldItemWindow>
         imgIcon = Node.Need<Image>("Root/iconGold");
     }
 
+    protected override void OnPreOpen() => Refresh();
+
     protected override void InitMsg() => Listen(btnSell, OnSellClick);
 
     protected override void OnPreClose()
     {
         tipGiftInfo?.Recycle();
         tipGiftInfo = null;
+    }
+
+    void Refresh()
+    {
+        if (tipGiftInfo is not { } chest)
+            return;
+        Util.SetSprite(imgIcon, chest.GetIconStr(isBtnIcon: false, factoryID));
+        txtCount.Text = ToolMgr.Instance.ACNum(reward);
     }
 
     void OnSellClick()

@@ -73,7 +73,7 @@ public class ChainUpgradeWindowTests
     public void The_tutorial_leaves_no_way_out_of_the_dairy_window()
     {
         using var game = Open<RMUpgradeWindow>(Saves.New.Farm(1).Tutorial((int)TutorialType.UpgradeCow));
-        game.Click(new Vector2(5, 5));
+        game.TapBesideTheWindow();
 
         Assert.True(game.IsOpen<RMUpgradeWindow>());
         Assert.False(game.In<RMUpgradeWindow>("Root/BG/Close").Active);

@@ -68,7 +68,7 @@ public class FlyRewardTests
     {
         using var game = Start();
         Catch(game);
-        game.Click(new Vector2(5, 5));
+        game.TapBesideTheWindow();
         game.Click<FlyRewardWindow>("Root/BG/btnClose");
         game.Wait(50);
 

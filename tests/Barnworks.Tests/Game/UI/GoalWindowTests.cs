@@ -12,8 +12,6 @@ public class GoalWindowTests
         return game;
     }
 
-    static string Text(Node row, string path) => row.Need<Label>(path).Text;
-
     static Node[] Cells(Play game) =>
         [
             .. game.In<AchievementWindow>("Root/BG/achievementBg/Scroll/achievements")
@@ -26,7 +24,7 @@ public class GoalWindowTests
     {
         using var game = Open("btnMisson", Saves.Middle.Diamonds(0));
         var row = game.MissionRows()[1];
-        Assert.Equal("Factory 1: open floor 2", Text(row, "BG/Text"));
+        Assert.Equal("Factory 1: open floor 2", row.Says("BG/Text"));
 
         var pixel = game.PixelOf(row.Need("BG/btnCollect"));
         game.Click(pixel);
@@ -35,10 +33,10 @@ public class GoalWindowTests
         game.Click(game.In<MissionWindow>("Root/BG/btnClose"));
         game.Click(new Vector2(4, 400));
         Assert.True(game.IsOpen<MissionWindow>());
-        Assert.Equal("Factory 1: open floor 2", Text(row, "BG/Text"));
+        Assert.Equal("Factory 1: open floor 2", row.Says("BG/Text"));
 
         game.Wait(1.1);
-        Assert.Equal("Factory 1: open floor 4", Text(row, "BG/Text"));
+        Assert.Equal("Factory 1: open floor 4", row.Says("BG/Text"));
         Assert.True(game.CanReach(row.Need("BG/btnCollect")));
         game.Click<MissionWindow>("Root/BG/btnClose");
         Assert.False(game.IsOpen<MissionWindow>());
@@ -67,7 +65,7 @@ public class GoalWindowTests
         var row = game.MissionRows()[1];
         var cover = row.Need("BG/btnCollect/btnCollectUnactive");
         game.Click(row.Need("BG/btnCollect"));
-        Assert.Equal((0, true, "1/2"), (Wallet.Diamond, cover.Active, Text(row, "BG/fillBg/Text")));
+        Assert.Equal((0, true, "1/2"), (Wallet.Diamond, cover.Active, row.Says("BG/fillBg/Text")));
 
         Send.SendMsg(SendType.MissionValueAdd, MissionType.ReachFloor, 2.0, 1);
         Assert.Equal((false, 1), (cover.Active, row.Need<Image>("BG/fillBg/fill").Fill));
@@ -90,7 +88,7 @@ public class GoalWindowTests
         Assert.Equal(2, AchievementMgr.Instance.GetProfit(factory));
 
         game.Click(cells[1].Need("BG/btnGet"));
-        Assert.Equal($"Reward: {product} profit X2", Text(cells[1], "BG/Top/txtReward"));
+        Assert.Equal($"Reward: {product} profit X2", cells[1].Says("BG/Top/txtReward"));
         Assert.Equal($"Reward: {product} profit X2", game.TextIn<AchievementWindow>("Root/Complete/txtTip"));
         Assert.False(game.CanReach(game.In<AchievementWindow>("Root/BG/btnClose")));
         game.Click<AchievementWindow>("Root/Complete/btnOK");
@@ -118,7 +116,7 @@ public class GoalWindowTests
         game.CloseAdvert();
         game.Click<AchievementWindow>("Root/BG/btnClose");
         game.Click<MainWindow>("Root/Bottom/btnAchievement");
-        Assert.Equal("Make 600 products", Text(Cells(game)[0], "BG/txtDesc"));
+        Assert.Equal("Make 600 products", Cells(game)[0].Says("BG/txtDesc"));
     }
 
     [Fact]
@@ -132,7 +130,7 @@ public class GoalWindowTests
         using var game = Open("btnAchievement", Saves.OneFloor, resources);
 
         LanguageMgr.Instance.SwitchLanguage(SystemLanguage.German);
-        Assert.Equal("Milch mal 2", Text(Cells(game)[0], "BG/Top/txtReward"));
+        Assert.Equal("Milch mal 2", Cells(game)[0].Says("BG/Top/txtReward"));
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public class OfflineWindowTests
     public void Too_few_diamonds_an_advert_cut_short_and_an_outside_tap_leave_the_choice_open()
     {
         using var game = BackAfterAWhile(diamonds: 49);
-        game.Click(new Vector2(4, 400));
+        game.TapBesideTheWindow();
         game.Click<OfflineWindow>("Root/BG/btnAD");
         game.CloseAdvert();
         game.Click<OfflineWindow>("Root/BG/btnDiamond");

@@ -31,7 +31,7 @@ public class TipWindowTests
     public void A_gift_survives_an_outside_tap_and_an_advert_cut_short()
     {
         using var game = WithGift(TipGiftType.Cash);
-        game.Click(new Vector2(4, 400));
+        game.TapBesideTheWindow();
         game.Click<TipGiftWindow>("Root/BG/btnAD");
         game.CloseAdvert();
         Assert.Equal((true, "0"), (game.IsOpen<TipGiftWindow>(), Cash));
@@ -55,7 +55,7 @@ public class TipWindowTests
     {
         using var game = WithGift(TipGiftType.GoldProduct);
         var promised = game.TextIn<GoldItemWindow>("Root/txtCount");
-        game.Click(new Vector2(4, 400));
+        game.TapBesideTheWindow();
         game.Click<GoldItemWindow>("Root/btnOK");
         Assert.Equal((promised, 0, true), (Cash, Gifts.CurShowCount, game.Advert.IsShowing));
     }

@@ -1,7 +1,7 @@
 namespace Barnworks.Tests;
 
-/// <summary>What the tests of the windows that take cash, diamonds and adverts share.</summary>
-static class Spending
+/// <summary>What the tests of the windows share.</summary>
+static class WindowPlay
 {
     public static (double Cash, double Diamonds) Wallet => (CurrencyMgr.Instance.Gold, CurrencyMgr.Instance.Diamond);
 

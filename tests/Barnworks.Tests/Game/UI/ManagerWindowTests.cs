@@ -1,4 +1,4 @@
-using static Barnworks.Tests.Spending;
+using static Barnworks.Tests.WindowPlay;
 
 namespace Barnworks.Tests;
 
