@@ -16,8 +16,9 @@ public sealed partial class Play
     public bool CanReach(Node node) =>
         node.ActiveInScene
         && new Area(Vector2.Zero, Display.Size).Contains(PixelOf(node))
-        && Stage.Pointer.GraphicAt(PixelOf(node))?.Node.GetAbove<Button>() == node.GetAbove<Button>()
-        && (node.GetAbove<Canvas>() is not null || Stage.Pointer.GraphicAt(PixelOf(node)) is null);
+        && Stage.Pointer.GraphicAt(PixelOf(node))?.Node is var under
+        && under?.GetAbove<Button>() == node.GetAbove<Button>()
+        && (under is null || under.GetAbove<Canvas>() == node.GetAbove<Canvas>());
 
     /// <summary>Clicks a node, and fails if a player could not.</summary>
     public void Click(Node node)

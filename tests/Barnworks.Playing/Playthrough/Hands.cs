@@ -12,14 +12,8 @@ sealed class Hands(Play game)
     const float LongestDrag = 0.35f;
     const float PixelsPerNotch = 95;
 
-    static readonly Vector2[] Grips =
-    [
-        new(0.5f, 0.5f),
-        new(0.6f, 0.4f),
-        new(0.4f, 0.6f),
-        new(0.6f, 0.6f),
-        new(0.4f, 0.4f),
-    ];
+    // Where a drag may begin, as shares of the screen. An open card covers the middle.
+    static readonly Vector2[] Grips = [new(0.5f, 0.5f), new(0.5f, 0.25f), new(0.85f, 0.5f), new(0.85f, 0.25f)];
 
     Node? lastTarget;
 
@@ -92,7 +86,7 @@ sealed class Hands(Play game)
         var way = point - forward * (point.Y / forward.Y) - CameraViewMgr.Instance.LookPos;
         var pull = Vector2.Clamp(new Vector2(way.X, way.Z) / GroundPerScreen, new(-LongestDrag), new(LongestDrag));
         var size = game.Display.Size;
-        var from = size * Array.Find(Grips, grip => game.Stage.Pointer.GraphicAt(size * grip) is null);
+        var from = size * Grips.FirstOrDefault(grip => game.Stage.Pointer.GraphicAt(size * grip) is null);
         game.Drag(from, from - size * pull, fling: true);
         game.Wait(ClickSeconds);
     }

@@ -6,11 +6,13 @@ public sealed partial class Player
     // Only one drone at a time fetches each material.
     const int UsefulDrones = 3;
     const int DearestTreat = 45;
+    const int TreatFloor = 7;
 
     // How much the player likes each kind of thing.
-    const double Drones = 5;
-    const double DroneUpgrades = 2;
-    const double Managers = 1;
+    const double Drones = 12;
+    const double DroneUpgrades = 3;
+    const double Hiring = 3;
+    const double Training = 1;
     const double Profit = 1.5;
     const double Comfort = 0.5;
 
@@ -22,8 +24,7 @@ public sealed partial class Player
 
     void SpendDiamonds()
     {
-        // Not while the drones build: cash would only pile up.
-        if (treatedIn != Factory.FactoryID && Factory.GetHasUnlockCount() == 7)
+        if (treatedIn != Factory.FactoryID && Factory.GetHasUnlockCount() == TreatFloor)
             BuyTreat();
         while (
             DiamondOffers().MaxBy(pair => pair.Offer.Appeal) is (var feature, { } offer)
@@ -74,21 +75,21 @@ public sealed partial class Player
         var staff = CEOMgr.Instance;
         if (staff.HasCEOLock())
             yield return Offer(
-                staff.GetHireCost(),
+                staff.GetHireCost(), Hiring,
                 () => staff.HireCount,
                 () => TapIn<CEOWindow>("Root/BG/hire/btnHire")
             );
         foreach (var (row, manager) in staff.InfoList.Index().Where(pair => pair.Item.Lv > 0 && !pair.Item.IsMax()))
         {
             yield return Offer(
-                manager.GetCost(),
+                manager.GetCost(), Training,
                 () => manager.Lv,
                 () => hands.Tap(Row(game.In<CEOWindow>("Root/BG/CEOBG/CEOS"), row).Need("BG/btnCollect"))
             );
         }
 
-        Offer Offer(double price, Func<int> level, Action step) =>
-            new(staff, price, Managers, level, Within<CEOWindow>("Top/LeftPanel/CEO/Ceo00/BtnCeo", step));
+        Offer Offer(double price, double liking, Func<int> level, Action step) =>
+            new(staff, price, liking, level, Within<CEOWindow>("Top/LeftPanel/CEO/Ceo00/BtnCeo", step));
     }
 
     // A time warp in one factory and a boost in the next.

@@ -10,7 +10,7 @@ public sealed class ShopWindowTests
     [Fact]
     public void A_time_warp_pays_what_its_tile_says_until_the_diamonds_run_out()
     {
-        using var game = Opening(Opener, Saves.OneFloor.Cash(0).Diamonds(60));
+        using var game = Opening(Opener, Saves.OneFloor.Cash(0).Diamonds(45));
         var (hour, cash) = (Tiles(game, "TimeWarp")[1], FactoryMgr.Instance.FactorysPerSecondIncome * 3600);
         var flown = new List<(object, object)>();
         Send.RegisterMsg(SendType.ShowFlyCoin, args => flown.Add((args[0], args[2])));
