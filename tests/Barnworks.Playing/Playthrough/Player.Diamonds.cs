@@ -75,14 +75,16 @@ public sealed partial class Player
         var staff = CEOMgr.Instance;
         if (staff.HasCEOLock())
             yield return Offer(
-                staff.GetHireCost(), Hiring,
+                staff.GetHireCost(),
+                Hiring,
                 () => staff.HireCount,
                 () => TapIn<CEOWindow>("Root/BG/hire/btnHire")
             );
         foreach (var (row, manager) in staff.InfoList.Index().Where(pair => pair.Item.Lv > 0 && !pair.Item.IsMax()))
         {
             yield return Offer(
-                manager.GetCost(), Training,
+                manager.GetCost(),
+                Training,
                 () => manager.Lv,
                 () => hands.Tap(Row(game.In<CEOWindow>("Root/BG/CEOBG/CEOS"), row).Need("BG/btnCollect"))
             );

@@ -5,7 +5,7 @@ public class SoundCueTests
     [Fact]
     public void A_round_of_the_windows_plays_every_effect_where_it_belongs()
     {
-        using var game = Play.From(Saves.OneFloor.Uncollected(50).Cash(1e9).Diamonds(10));
+        using var game = Play.From(Saves.OneFloor.Uncollected(50).Cash(1e9).Diamonds(25));
         var heard = new List<string>();
         game.Stage.Platform.Mixer.Started += (_, clip) => heard.Add(clip.Name);
 
