@@ -17,7 +17,14 @@ public sealed partial class Tour
             }
         );
         Enter<CEOWindow>("managers", () => Leaf("managers"));
-        Enter<ShopWindow>("shop", () => Leaf("shop"));
+        Enter<ShopWindow>(
+            "shop",
+            () =>
+            {
+                Leaf("shop");
+                game.Click<TopDataWindow>("Root/up/btnClose");
+            }
+        );
         Enter<SpinWindow>("wheel");
     }
 

@@ -13,13 +13,17 @@ public enum TextAlign
 /// </summary>
 public sealed class Label : Graphic
 {
-    const float LineHeight = 1.22f;
+    const float UsualLineHeight = 1.22f;
+
+    // Thai stacks two marks above a letter and one below it, which would touch those of the next line.
+    const float ThaiLineHeight = 1.45f;
     const float BaselineBelowMiddle = 0.36f;
 
     readonly ShapedText shaped = new();
     readonly TextLines lines;
     (string Text, SystemLanguage Language) shapedFor = ("", default);
     (Vector2 Box, float FontSize) fittedFor;
+    float lineHeight = UsualLineHeight;
     float naturalEms;
     float fittedSize;
 
@@ -83,7 +87,7 @@ public sealed class Label : Graphic
     void PaintGlyphs(IPainter painter, in Matrix4x4 world, Color color, float outline)
     {
         var box = Rect.Bounds;
-        var y = box.Centre.Y + ((lines.Lines.Count - 1) * LineHeight / 2 - BaselineBelowMiddle) * fittedSize;
+        var y = box.Centre.Y + ((lines.Lines.Count - 1) * lineHeight / 2 - BaselineBelowMiddle) * fittedSize;
         foreach (var line in lines.Lines)
         {
             var pen = new Vector2(box.Min.X + (box.Size.X - line.Width * fittedSize) * (int)Align / 2, y);
@@ -103,7 +107,7 @@ public sealed class Label : Graphic
                     );
                 pen.X += glyph.Advance * fittedSize;
             }
-            y -= LineHeight * fittedSize;
+            y -= lineHeight * fittedSize;
         }
     }
 
@@ -114,6 +118,7 @@ public sealed class Label : Graphic
             return;
         shapedFor = wanted;
         shaped.Shape(Text, shapedFor.Language);
+        lineHeight = Text.ContainsAnyInRange('\u0E00', '\u0E7F') ? ThaiLineHeight : UsualLineHeight;
         lines.Break(float.MaxValue);
         naturalEms = lines.Width;
         fittedFor = default;
@@ -134,6 +139,6 @@ public sealed class Label : Graphic
     {
         const float Slack = 0.01f;
         lines.Break(Rect.Size.X / size + Slack);
-        return !lines.CutAWord && (1 + (lines.Lines.Count - 1) * LineHeight) * size <= Rect.Size.Y + Slack;
+        return !lines.CutAWord && (1 + (lines.Lines.Count - 1) * lineHeight) * size <= Rect.Size.Y + Slack;
     }
 }

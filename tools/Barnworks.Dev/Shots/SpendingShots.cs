@@ -28,7 +28,7 @@ static class SpendingShots
         game.Click<UpgradeWindow>("Root/BG/btnEpic");
         studio.Snap("epic");
         game.Click<UpgradeWindow>("Root/BG/btnCommon");
-        UseUp(AdType.FreeUpgrade);
+        game.UseUpAdverts(AdType.FreeUpgrade);
         ScrollDown(game);
         studio.Snap("no-adverts-left");
     }
@@ -45,7 +45,7 @@ static class SpendingShots
         }
 
         using var game = Open<CEOWindow>(Saves.Middle.Managers(10, level: 4).Diamonds(18));
-        UseUp(AdType.CEO);
+        game.UseUpAdverts(AdType.CEO);
         ScrollDown(game);
         studio.Snap("everyone");
     }
@@ -80,7 +80,7 @@ static class SpendingShots
         game.WaitUntil(() => !SpinWindow.Instance.IsTurning);
         game.Wait(0.4);
         studio.Snap("won");
-        UseUp(AdType.Spin);
+        game.UseUpAdverts(AdType.Spin);
         game.Wait(3);
         studio.Snap("no-adverts-left");
     }
@@ -103,15 +103,6 @@ static class SpendingShots
         WindowMgr.Instance.OpenWindow<T>();
         game.Settle();
         return game;
-    }
-
-    static void UseUp(AdType placement)
-    {
-        var adverts = NoAdsMgr.Instance;
-        adverts.AddRewardPlusCount(
-            placement,
-            adverts.GetMaxLimitCount(placement) - adverts.GetRewardPlusCount(placement)
-        );
     }
 
     static void ScrollDown(Play game)
