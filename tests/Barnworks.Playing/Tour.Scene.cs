@@ -17,6 +17,7 @@ public sealed partial class Tour
         FarmPanel(FarmUpgradeType.House, "farm-free");
         Enter<RMUpgradeWindow>("dairy-locked");
         Enter<CEOWindow>("managers-nobody");
+        Enter<UpgradeWindow>("research-by-advert");
     }
 
     void MainScreen()
@@ -30,25 +31,45 @@ public sealed partial class Tour
     void Panels()
     {
         foreach (var (index, name) in new[] { (0, "prestige"), (1, "finished"), (4, "upgrade") })
-            OpenPanel(Factory.FloorViews[index].ItemGO.Need("model/Click"), $"floor-{name}");
+            FloorPanel(index, $"floor-{name}");
         FarmPanel(FarmUpgradeType.Lawn, "farm-finished");
-        Send.SendMsg(SendType.CameraToLastLockFloor);
-        game.Wait(1);
-        Stop("building");
+        NextFloor("building");
 
         var site = ConstructionViewMgr.Instance.ConstructionView!;
         CameraViewMgr.Instance.SetCameraLookPos(site.ItemGO.Position);
-        game.WaitUntil(() => site.ItemGO.Tree().Any(node => node is { Name: "Countdown", ActiveInScene: true }));
+        WaitFor(site.ItemGO, "Countdown");
         Stop("drones-charging");
         Chains();
     }
 
-    void Permit()
+    void LatePanels()
+    {
+        FloorPanel(8, "floor-late");
+        FarmPanel(FarmUpgradeType.Shower, "farm-late");
+        NextFloor("permit");
+    }
+
+    void Completing()
+    {
+        NextFloor("building-late");
+        WaitFor(Factory.ItemGO, "btnComplete");
+        Stop("built");
+    }
+
+    void NextFloor(string name)
     {
         Send.SendMsg(SendType.CameraToLastLockFloor);
         game.Wait(1);
-        Stop("permit");
+        Stop(name);
     }
+
+    void WaitFor(Node owner, string control)
+    {
+        var controls = owner.Tree().Where(node => node.Name == control).ToList();
+        game.WaitUntil(() => controls.Exists(node => node.ActiveInScene), atMost: 300);
+    }
+
+    void FloorPanel(int index, string name) => OpenPanel(Factory.FloorViews[index].ItemGO.Need("model/Click"), name);
 
     void FarmPanel(FarmUpgradeType area, string name) =>
         OpenPanel(Factory.FarmView.GetFarmAreaView(area).ItemGO.Need("Billboard"), name);

@@ -20,10 +20,13 @@ public sealed partial class Tour(Action<Play, string> look)
         Visit(Saves.NoTutorial, NothingBought);
         Visit(Thriving, MainScreen, Spending, Goals, Rewards, Tips, Settings, Toasts);
         Visit(Saves.Middle.Floor(1, 25).Floor(2, 25, prestige: 10).Farm(25).Building(7, 180), Panels);
-        Visit(Saves.OneFloor.Floors(4, level: 3).Cash(1e8), Permit);
-        Visit(Saves.Maxed, AdvertsUsedUp, Spending, Chains);
+        Visit(Thriving, AdvertsUsedUp, Spending);
+        Visit(Saves.Maxed, Spending, Chains);
+
+        // Late in the game, where the figures are longest.
         Visit(Saves.LastWorld.InFactory(14).With("RESET_WORLD_LEVEL", 3).Cash(0), MainScreen, Spending, Goals, Ending);
-        Visit(Saves.LastWorld.Cash(8.8888e152), Goals, Rewards);
+        Visit(Saves.LastWorld.Cash(8.8888e152), LatePanels, Goals, Rewards);
+        Visit(Saves.LastWorld.Building(10, seconds: 20, factory: 15), Completing);
     }
 
     /// <summary>Each row of the lists is in another state: to be had, too dear, or finished.</summary>

@@ -26,7 +26,7 @@ static class SettingTemplates
                     .With(
                         Icon("globe", "icon_globe", 80).Pin(Edge.Left, 60, 0),
                         Text("Text", "Language", 176, 80, 30).Aligned(TextAlign.Left).At(-98, 0),
-                        FatButton("Button", 280, 88, Theme.Blue, Value("Text", 250, 68, 32).Outlined())
+                        FatButton("Button", 280, 88, Theme.Blue, Value("Text", 250, 50, 32).Outlined())
                             .Pin(Edge.Right, -160, 3)
                     ),
                 CornerClose()
