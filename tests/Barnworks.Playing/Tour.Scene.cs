@@ -46,11 +46,13 @@ public sealed partial class Tour
     {
         FloorPanel(8, "floor-late");
         FarmPanel(FarmUpgradeType.Shower, "farm-late");
-        NextFloor("permit");
+        NextFloor("last-floor");
     }
 
-    void Completing()
+    void Building()
     {
+        NextFloor("permit");
+        game.Click(Factory.FactoryUI.ItemGO.Need("TimeLock/BuildingPermit/btnUpgrade"));
         NextFloor("building-late");
         WaitFor(Factory.ItemGO, "btnComplete");
         Stop("built");

@@ -26,7 +26,7 @@ public sealed partial class Tour(Action<Play, string> look)
         // Late in the game, where the figures are longest.
         Visit(Saves.LastWorld.InFactory(14).With("RESET_WORLD_LEVEL", 3).Cash(0), MainScreen, Spending, Goals, Ending);
         Visit(Saves.LastWorld.Cash(8.8888e152), LatePanels, Goals, Rewards);
-        Visit(Saves.LastWorld.Building(10, seconds: 20, factory: 15), Completing);
+        Visit(Saves.LastWorld.Floor(9, level: 0, factory: 15), Building);
     }
 
     /// <summary>Each row of the lists is in another state: to be had, too dear, or finished.</summary>

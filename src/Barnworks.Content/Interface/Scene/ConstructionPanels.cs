@@ -10,7 +10,7 @@ static class ConstructionPanels
     /// <summary>It stands to one side, so that it hides neither the scaffold nor the drones that come down on it.</summary>
     public static Node Pending()
     {
-        const float Width = 196;
+        const float Width = 232;
         const float Inner = Width - 22;
         const float FootY = -62;
         var rows = Enum.GetValues<ConstructionDemandType>().Select(type => Demand(type).At(0, 40 - 40 * (int)type));
@@ -19,7 +19,7 @@ static class ConstructionPanels
             .AffordableButton("btnComplete", Inner, 58)
             .Set(button => Legible(button.Need("Text")));
         return Card("BuildingPermitPending", Width, 206, 24)
-            .At(-172, -44)
+            .At(-186, -44)
             .With(
                 Plate("well", Inner, 124, Theme.Well, 14).At(0, 30),
                 Box("demand", 0, 0, rows).At(0, 30),

@@ -6,6 +6,7 @@ namespace Barnworks.Tests;
 public partial class TranslationTests
 {
     const float SmallestPixels = 12;
+    const string WidestSum = "888.88bm";
     const string WindowTemplate = "ui/Win_";
     const string MissingKey = "error RefLanguage key:";
 
@@ -29,11 +30,21 @@ public partial class TranslationTests
             foreach (var image in Shown<Image>(game).Where(image => image.Sprite is null && image.Color == Color.White))
                 faults.Add($"{image.Node}: no sprite");
 
-            var labels = Shown<Label>(game);
+            var labels = Shown<Label>(game).Where(label => label.Text.Length > 0).ToList();
             foreach (var language in Languages.Reverse())
+                Read(language);
+
+            // Whatever sum of money a label shows now, one day it may show the widest.
+            var texts = labels.ConvertAll(label => label.Text);
+            labels.ForEach(label => label.Text = Sum().Replace(label.Text, WidestSum));
+            Read(SystemLanguage.English);
+            foreach (var (label, text) in labels.Zip(texts))
+                label.Text = text;
+
+            void Read(SystemLanguage language)
             {
                 game.SwitchTo(language);
-                foreach (var label in labels.Where(label => label.Text.Length > 0))
+                foreach (var label in labels)
                 {
                     if (FaultOf(label, game.Display) is { } fault)
                         faults.Add($"{label.Node}: \"{label.Text}\" {fault} in {language}");
@@ -129,6 +140,9 @@ public partial class TranslationTests
 
     [GeneratedRegex(@"\{\d+\}|[{}]")]
     private static partial Regex Braces();
+
+    [GeneratedRegex(@"\d+\.\d\d[A-Za-z]+")]
+    private static partial Regex Sum();
 
     [GeneratedRegex("[A-Za-z]{3}")]
     private static partial Regex Word();
