@@ -35,8 +35,8 @@ sealed class Child : IDisposable
     }
 
     public int Id => process.Id;
-    public string[] Output => [.. output];
-    public string[] Errors => [.. errors];
+    public string[] Output => output.ToArray();
+    public string[] Errors => errors.ToArray();
 
     public static Child Game(string folder, string? display, params string[] options) =>
         new("dotnet", [typeof(Desktop.Session).Assembly.Location, "--data-dir", folder, .. options], display);
@@ -83,7 +83,7 @@ sealed class Child : IDisposable
         process.Dispose();
     }
 
-    public override string ToString() => string.Join('\n', ["It printed:", .. output, .. errors]);
+    public override string ToString() => string.Join('\n', ["It printed:", .. output.ToArray(), .. errors.ToArray()]);
 
     // A thread of its own, since tests running beside this one can keep the pool's threads busy for long.
     static Thread Collect(StreamReader from, ConcurrentQueue<string> lines)
