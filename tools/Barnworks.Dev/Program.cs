@@ -6,6 +6,7 @@ static class Program
         Usage: ./dev shots DIR [FILTER...]   draw the views whose names hold a filter (all without one) as PNG files
                ./dev playthrough [--seed N] [--fps N] [--no-adverts]
                                              play the whole game without a window, and print how long it took
+               ./dev bench                   measure the busiest view's frames, and the real game's start and memory
         """;
 
     static int Main(string[] args)
@@ -16,6 +17,7 @@ static class Program
             {
                 ["shots", var folder, .. var filters] => ShotsCommand.Run(folder, filters),
                 ["playthrough", .. var options] => PlaythroughCommand.Run(options) ?? Refuse(Usage),
+                ["bench", var game] => BenchCommand.Run(game),
                 _ => Refuse(Usage),
             };
         }

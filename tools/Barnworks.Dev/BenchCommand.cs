@@ -1,0 +1,220 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Silk.NET.OpenGL;
+
+namespace Barnworks.Dev;
+
+/// <summary>
+/// Measures the busiest view through the real renderer with no frame cap, then the real game as a player starts it:
+/// how soon it plays, how much memory it holds and what it costs in the background.
+/// </summary>
+static partial class BenchCommand
+{
+    const int Width = 540;
+    const int Height = 960;
+    const float FrameTime = 1f / 60;
+    const int Frames = 600;
+    const double SettleSeconds = 20;
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan BackgroundSpell = TimeSpan.FromSeconds(10);
+
+    public static int Run(string game)
+    {
+        var figures = new List<(string Name, string Value)>();
+        figures.AddRange(BusiestView());
+        figures.AddRange(RealGame(game));
+        foreach (var (name, value) in figures)
+            Console.WriteLine($"{name}: {value}");
+        return 0;
+    }
+
+    static IEnumerable<(string, string)> BusiestView()
+    {
+        using var window = new GlWindow(64, 64, hidden: true);
+        var renderer = new Renderer(window.Gl);
+        using var target = new OffScreen(window.Gl, Width, Height);
+        using var play = Play.From(Saves.Maxed);
+        play.FrameTime = FrameTime;
+        play.Stage.Resize(Width, Height);
+        Send.SendMsg(SendType.OpenBoost);
+        BoostMgr.Instance.AddBoost(1, use: true);
+        play.Wait(SettleSeconds);
+
+        var updates = Time(Frames, () => play.Step());
+        var (drawCalls, triangles) = (0, 0);
+        void Frame()
+        {
+            play.Step();
+            renderer.Draw(play.Stage, target.Framebuffer);
+            window.Gl.Finish();
+            drawCalls = Math.Max(drawCalls, renderer.Counters.DrawCalls);
+            triangles = Math.Max(triangles, renderer.Counters.Triangles);
+        }
+
+        // The first frames build every mesh and rasterise every letter.
+        Time(Frames / 4, Frame);
+        (drawCalls, triangles) = (0, 0);
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var frames = Time(Frames, Frame);
+        var allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / Frames;
+        if (FactoryMgr.Instance.GetBoostSpeedMul() <= 1)
+            throw new InvalidOperationException("The speed boost ran out before the frames were measured.");
+
+        return
+        [
+            ("frame_ms", Milliseconds(Percentile(frames, 0.5))),
+            ("frame_p99_ms", Milliseconds(Percentile(frames, 0.99))),
+            ("update_ms", Milliseconds(Percentile(updates, 0.5), "0.000")),
+            ("draw_calls", drawCalls.ToString(CultureInfo.InvariantCulture)),
+            ("triangles", triangles.ToString(CultureInfo.InvariantCulture)),
+            ("alloc_bytes_per_frame", allocated.ToString(CultureInfo.InvariantCulture)),
+        ];
+    }
+
+    /// <summary>Starts the shipped game on the busiest save, waits for its first frame of play, then sends it away.</summary>
+    static IEnumerable<(string, string)> RealGame(string game)
+    {
+        var folder = Directory.CreateTempSubdirectory("barnworks-bench-");
+        try
+        {
+            using (var held = new FolderLock(folder.FullName))
+            using (var save = new SqliteStore(held))
+            {
+                Saves.Maxed(save);
+                save.Commit();
+            }
+
+            var log = Path.Combine(folder.FullName, "game.log");
+            using var process = Process.Start(
+                new ProcessStartInfo("dotnet", [game, "--data-dir", folder.FullName, "--size", $"{Width}x{Height}"])
+                {
+                    Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+                }
+            )!;
+            try
+            {
+                var startup = Await(() => StartupSeconds(log), process);
+                Thread.Sleep(TimeSpan.FromSeconds(5));
+                var resident = ResidentMegabytes(process.Id);
+
+                var window = XDoTool("search --onlyvisible --name ^Barnworks$").First();
+                var desktop = XDoTool("search --maxdepth 0 .*").First();
+                XDoTool($"windowfocus --sync {window} windowfocus {desktop}");
+                Await(() => File.ReadAllText(log).Contains("Gone to the background") ? true : (bool?)null, process);
+                // Let the last foreground frame and the save settle before counting.
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+                var before = process.TotalProcessorTime;
+                Thread.Sleep(BackgroundSpell);
+                var background = (process.TotalProcessorTime - before) / BackgroundSpell * 100;
+
+                return
+                [
+                    ("startup_ms", (startup * 1000).ToString("0", CultureInfo.InvariantCulture)),
+                    ("rss_mb", resident.ToString("0", CultureInfo.InvariantCulture)),
+                    ("background_cpu_percent", background.ToString("0.00", CultureInfo.InvariantCulture)),
+                ];
+            }
+            finally
+            {
+                if (!process.HasExited)
+                    process.Kill();
+                process.WaitForExit();
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static double? StartupSeconds(string log) =>
+        File.Exists(log) && PlayingLine().Match(File.ReadAllText(log)) is { Success: true } found
+            ? double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture)
+            : null;
+
+    static T Await<T>(Func<T?> found, Process process)
+        where T : struct
+    {
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))
+        {
+            if (found() is { } value)
+                return value;
+            if (process.HasExited || waited.Elapsed > Patience)
+                throw new InvalidOperationException($"The game did not get that far (exit: {process.HasExited}).");
+        }
+    }
+
+    static double ResidentMegabytes(int process) =>
+        File.ReadLines($"/proc/{process}/status").First(line => line.StartsWith("VmRSS:")) is var line
+            ? double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture)
+                / 1024
+            : 0;
+
+    static string[] XDoTool(string commands)
+    {
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", commands.Split(' '))
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    static double[] Time(int count, Action frame)
+    {
+        var seconds = new double[count];
+        for (var i = 0; i < count; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            seconds[i] = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        }
+        Array.Sort(seconds);
+        return seconds;
+    }
+
+    static double Percentile(double[] sorted, double share) =>
+        sorted[Math.Min(sorted.Length - 1, (int)(share * sorted.Length))];
+
+    static string Milliseconds(double seconds, string format = "0.0") =>
+        (seconds * 1000).ToString(format, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex(@"Playing at \d+x\d+, ([\d.]+) s after the start")]
+    private static partial Regex PlayingLine();
+
+    /// <summary>A picture of the window's size that is never shown.</summary>
+    sealed class OffScreen : IDisposable
+    {
+        readonly GL gl;
+        readonly uint colors;
+
+        public OffScreen(GL gl, int width, int height)
+        {
+            this.gl = gl;
+            Framebuffer = gl.GenFramebuffer();
+            colors = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colors);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, (uint)width, (uint)height);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.ColorAttachment0,
+                RenderbufferTarget.Renderbuffer,
+                colors
+            );
+        }
+
+        public uint Framebuffer { get; }
+
+        public void Dispose()
+        {
+            gl.DeleteFramebuffer(Framebuffer);
+            gl.DeleteRenderbuffer(colors);
+        }
+    }
+}
