@@ -14,6 +14,8 @@ public sealed class MyAdManager : Singleton<MyAdManager>
 
     public bool IsInterADReady() => Adverts.IsInterstitialReady;
 
+    public bool IsInterADTimeReady() => Adverts.IsInterstitialReady;
+
     /// <summary>A placement that is used up for today calls neither callback.</summary>
     public void ShowRewardAD(AdType adType, Action? doneCallBack, Action? failedCallBack = null)
     {

@@ -5,6 +5,9 @@ public sealed class CrashCallBack : Component, ICrashListener
 {
     const string Prefix = "【CrashCallBack :";
 
+    /// <summary>Starts the crash reporter, which calls back on this component.</summary>
+    public void Init() => Platform.Current.CrashReporter.Start(this);
+
     public void CarshInitCallBack() => Log.Info(Prefix + "InitCarshCallBack");
 
     public void CarshCallBack() => SaveAndLog("CarshCallBack");
@@ -20,7 +23,7 @@ public sealed class CrashCallBack : Component, ICrashListener
     protected override void OnCreate()
     {
         Log.Info(Prefix + "Try InitCarshCallBack");
-        Platform.Current.CrashReporter.Start(this);
+        Init();
     }
 
     static void SaveAndLog(string step)

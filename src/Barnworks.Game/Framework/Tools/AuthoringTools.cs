@@ -47,7 +47,7 @@ public sealed class Tool_SpawnCircle(Node original) : Component
         for (var i = 0; i < count; i++)
         {
             var angle = i * 360f / count;
-            var place = ToolMgr.GetRotPos(firstPos, Vector3.Zero, angle, yAxis: true);
+            var place = GetRotPos(firstPos, Vector3.Zero, angle);
             original.Copy().Named(original.Name).At(place).LocalEuler = dirType switch
             {
                 SpawnDirType.Forward => Angles.Facing(place),
@@ -58,4 +58,16 @@ public sealed class Tool_SpawnCircle(Node original) : Component
             };
         }
     }
+
+    /// <summary>Turns a point about a centre in the level plane through that centre.</summary>
+    public Vector3 GetRotPos(Vector3 pos1, Vector3 centerPos, float angle) =>
+        ToolMgr.GetRotPos(pos1, centerPos, angle, yAxis: true);
 }
+
+/// <summary>Marks a field that is shown but not edited while arranging a template.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class ReadOnlyAttribute : Attribute;
+
+/// <summary>Marks code that a trimmed build must keep, although nothing seems to call it.</summary>
+[AttributeUsage(AttributeTargets.All)]
+public sealed class NeedsPreserveAttribute : Attribute;

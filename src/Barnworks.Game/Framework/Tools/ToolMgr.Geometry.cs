@@ -5,7 +5,7 @@ public sealed partial class ToolMgr
     /// <summary>Turns a point about a centre, in the level plane or else the upright one through that centre.</summary>
     public static Vector3 GetRotPos(Vector3 pos, Vector3 centerPos, float angle, bool yAxis)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+        var (sin, cos) = MathF.SinCos(angle * (MathF.PI / 180));
         var offset = pos - centerPos;
         var across = yAxis ? offset.Z : offset.Y;
         var (x, other) = (offset.X * cos - across * sin, offset.X * sin + across * cos);
