@@ -44,9 +44,12 @@ public sealed record TableRow(IReadOnlyDictionary<string, int> Columns, string[]
         where T : struct, Enum
     {
         var cell = GetString(column);
-        if (!Enum.TryParse<T>(cell, ignoreCase: true, out var value) && Find(column) != "")
+        // One name or one number: a list of names would read as the members' bits put together.
+        if (!cell.Contains(',') && Enum.TryParse<T>(cell, ignoreCase: true, out var value))
+            return value;
+        if (Find(column) != "")
             Log.Error($"字段名{column}:填写错误 {typeof(T).Name}枚举不存在{cell}这个值, 将返回一个默认值");
-        return value;
+        return default;
     }
 
     public List<T> GetList<T>(string column, char separator = ';')

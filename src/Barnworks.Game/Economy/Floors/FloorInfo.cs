@@ -94,8 +94,16 @@ public sealed partial class FloorInfo
             return 0;
         var levelGain = BaseGain + GainPerLevel * (Level - 1);
         var managers = 1 + CEOMgr.Instance.GetTypeAddition(CEOSkillType.Profits);
-        var bonuses = (double)productPriceMul * revenueMul * CurPrestigeProfit * achieveProfit;
-        var gain = BaseDataMul * Math.Pow(10, FloorDataID - 1) * levelGain * managers * bonuses;
+        // One factor at a time, from the left: in doubles the order decides the last digits.
+        var gain =
+            BaseDataMul
+            * Math.Pow(10, FloorDataID - 1)
+            * levelGain
+            * managers
+            * productPriceMul
+            * revenueMul
+            * CurPrestigeProfit
+            * achieveProfit;
         return IsLowFloor ? gain * LowFloorMul : gain;
     }
 

@@ -35,6 +35,7 @@ public class TableLoaderTests
     [InlineData("7", (RewardType)7, 0)]
     [InlineData("", RewardType.Coin, 0)]
     [InlineData("Pearl", RewardType.Coin, 1)]
+    [InlineData("Coin,Diamond", RewardType.Coin, 1)]
     public void An_enumeration_is_read_by_name_or_number(string cell, RewardType expected, int errors)
     {
         using var game = Tables.With("spin", $"note\nIndex|RewardType|Value|Probability\n1|{cell}|5|1");
