@@ -46,7 +46,13 @@ public sealed class BoostMgr : ListeningMgr<BoostMgr>
 
     public void SetTotalMul()
     {
-        var sum = timerList.Where(timer => timer.InUse).Sum(timer => timer.Multiple);
+        // Step by step in single precision: a LINQ sum of floats adds in double and rounds only at the end.
+        var sum = 0f;
+        foreach (var timer in timerList)
+        {
+            if (timer.InUse)
+                sum += timer.Multiple;
+        }
         var total = sum == 0 ? 1 : sum;
         if (total == TotalMul)
             return;

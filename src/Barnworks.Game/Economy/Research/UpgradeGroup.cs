@@ -3,12 +3,14 @@ namespace Barnworks.Game;
 /// <summary>The research of one factory: its own common lines and the epic ones that all factories share.</summary>
 public sealed class UpgradeGroup(int factoryID, IEnumerable<UpgradeInfo> epics)
 {
+    // Tab by tab, in the order in which the table first names them, so that bonuses add up in that order.
     readonly UpgradeInfo[] items =
     [
         .. RefUpgrade
-            .cacheMap.Values.Where(row => row.UpgradeType != UpgradeType.Epic)
-            .Select(row => new UpgradeInfo(row, factoryID)),
-        .. epics,
+            .cacheMap.Values.GroupBy(row => row.UpgradeType)
+            .SelectMany(tab =>
+                tab.Key == UpgradeType.Epic ? epics : tab.Select(row => new UpgradeInfo(row, factoryID))
+            ),
     ];
 
     public List<UpgradeInfo> GetTypeList(UpgradeType type) =>

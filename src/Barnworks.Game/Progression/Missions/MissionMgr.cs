@@ -8,7 +8,8 @@ public sealed class MissionMgr : ListeningMgr<MissionMgr>
     // A random mission is drawn in one of four sizes, which sets its target and its reward.
     const int SizeCount = 4;
     const int BasePlayMinutes = 4;
-    const int IncomeSecondsPerSize = 600;
+    const int IncomeMinutesPerSize = 10;
+    const int SecondsPerMinute = 60;
     const int BaseReward = 2;
     static readonly MissionType[] RandomTypes = [MissionType.PlayTime, MissionType.Earn, MissionType.Spend];
 
@@ -98,7 +99,9 @@ public sealed class MissionMgr : ListeningMgr<MissionMgr>
         var drawn = Rng.Pick(candidates);
         var size = Rng.Range(1, SizeCount + 1);
         var target =
-            drawn == MissionType.PlayTime ? size + BasePlayMinutes : income * (size + 1) * IncomeSecondsPerSize;
+            drawn == MissionType.PlayTime
+                ? size + BasePlayMinutes
+                : income * (size + 1) * IncomeMinutesPerSize * SecondsPerMinute;
         slot.SetData(drawn, target, size + BaseReward);
     }
 

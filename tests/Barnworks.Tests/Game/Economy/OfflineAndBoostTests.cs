@@ -64,6 +64,18 @@ public class OfflineAndBoostTests
         Assert.Null(Boosts.GetBoostMulDes());
     }
 
+    [Fact]
+    public void The_total_of_running_boosts_is_added_up_in_single_precision()
+    {
+        const string Table =
+            "Index BoostType Multiple Time IconStr|1 Boost_x2 2 100 a|2 Boost_x4 1.1 100 b|3 Boost_x5 3.3 100 c";
+        using var game = Start(null, ("boost", Table));
+        for (var index = 1; index <= 3; index++)
+            Boosts.AddBoost(index, use: true);
+        // 2 + 1.1 + 3.3 rounded once would be 6.4000001.
+        Assert.Equal(6.3999996f, Boosts.TotalMul);
+    }
+
     [Theory, InlineData(40, 160), InlineData(500, 100)]
     public void A_running_boost_is_extended_and_an_expired_one_starts_again(int secondsLater, long left)
     {

@@ -78,6 +78,21 @@ public class UpgradeTests
         );
     }
 
+    [Fact]
+    public void Bonuses_add_up_tab_by_tab_in_the_order_of_the_table()
+    {
+        const string Table =
+            "Index UpgradeType ProfitType BaseCost Profit Max GrindRate WorldID Name Icon Desc"
+            + "|1 Epic ProductPrice 10 2 5 1 100 a a a|2 Common ProductPrice 10 1.1 5 1 100 b b b"
+            + "|3 Common ProductPrice 10 3.3 5 1 100 c c c";
+        using var game = Start(
+            Saves.NoTutorial.Research(1, 1, factory: 0).Research(2, 1).Research(3, 1),
+            ("upgrade", Table)
+        );
+        // 1.1 + 3.3 + 2 would be 6.4000001.
+        Assert.Equal(6.3999996f, UpgradeMgr.Instance.GetProfit(ProfitType.ProductPrice));
+    }
+
     [Theory, InlineData(0, 100, true, 0), InlineData(1, 100, false, 1), InlineData(2, 1e9, false, 0)]
     public void An_advert_is_offered_only_for_a_level_the_player_cannot_pay(int level, double cash, bool pays, int free)
     {
