@@ -13,10 +13,17 @@ public sealed class WindowSystemTests : IDisposable
         resources.AddWindow<First>(() => Popup<First>(null, Theme.Red, 300).ClosesOnOutsideTap().Set(InGroup));
         resources.AddWindow<Second>(() => Popup<Second>(null, Theme.Red, 300).Set(InGroup));
         resources.AddWindow<Loner>(() => Popup<Loner>(null, Theme.Red, 300));
+        resources.AddWindow<Slider>(() => Popup<Slider>(null, Theme.Red, 300).Set(SlidesUp));
         game = Play.From(Saves.NoTutorial, resources: resources);
         windows = WindowMgr.Instance;
 
         static void InGroup(Node window) => window.Need<WindowInfo>().group = 2;
+
+        static void SlidesUp(Node window)
+        {
+            var info = window.Need<WindowInfo>();
+            (info.openAnimType, info.animTime, info.defaultPos) = (OpenAnimType.Position, 0.3f, new(0, -1400, 0));
+        }
     }
 
     public void Dispose() => game.Dispose();
@@ -96,6 +103,23 @@ public sealed class WindowSystemTests : IDisposable
     }
 
     [Fact]
+    public void While_game_time_stands_still_a_window_slides_in_and_the_toast_stays()
+    {
+        game.Stage.Clock.Scale = 0;
+        windows.OpenWindow<Slider>();
+        KzMsgTipWindow.Instance.ShowTip("Not much cash");
+        game.Wait(0.15);
+        Assert.InRange(game.In<Slider>().LocalPosition.Y, -1399, -1);
+        Assert.False(Slider.Instance.Opened);
+
+        game.Wait(0.2);
+        Assert.Equal(Vector3.Zero, game.In<Slider>().LocalPosition);
+        Assert.True(Slider.Instance.Opened);
+        game.Wait(5);
+        Assert.Equal("Not much cash", game.Toast);
+    }
+
+    [Fact]
     public void An_advert_covers_everything_and_calls_back_exactly_once()
     {
         List<string> calls = [];
@@ -152,6 +176,13 @@ public sealed class WindowSystemTests : IDisposable
     }
 
     sealed class Second : BaseWindow;
+
+    sealed class Slider : BaseWindowWrapper<Slider>
+    {
+        public bool Opened { get; private set; }
+
+        protected override void OnOpen() => Opened = true;
+    }
 
     sealed class Loner : BaseWindow;
 
