@@ -34,6 +34,25 @@ public class SettingWindowTests
     }
 
     [Fact]
+    public void The_sound_switch_clicks_only_as_it_turns_sound_on_and_the_music_switch_clicks_always()
+    {
+        using var game = Play.From(Saves.OneFloor);
+        OpenSettings(game);
+        var audible = new List<bool>();
+        game.Stage.Platform.Mixer.Started += (channel, clip) =>
+        {
+            if (clip.Name == Sounds.Click)
+                audible.Add(channel.Volume > 0);
+        };
+        foreach (var button in (string[])["btnSound", "btnSound", "btnMusic", "btnMusic"])
+        {
+            game.Click<SettingWindow>("Root/BG/" + button);
+            game.Wait(0.2);
+        }
+        Assert.Equal([false, true, true, true], audible);
+    }
+
+    [Fact]
     public void Every_language_can_be_read_and_chosen_whatever_the_current_one()
     {
         using var game = Play.From(Saves.OneFloor);

@@ -14,6 +14,8 @@ public sealed class SpinWindowTests
         game.FrameTime = frameTime;
         var slots = game.In<SpinWindow>("Root/BG/spinBg").Shown;
         var won = new HashSet<RewardType>();
+        var flown = new List<(object, object)>();
+        Send.RegisterMsg(SendType.ShowFlyCoin, args => flown.Add((args[0], args[2])));
         Assert.Equal(SpinMgr.Instance.InfoList.Count, slots.Length);
 
         for (var turn = 0; turn < 8; turn++)
@@ -33,6 +35,10 @@ public sealed class SpinWindowTests
             Assert.Equal(
                 kind == RewardType.Coin ? (value, 0) : (0, value),
                 (Wallet.Cash - before.Cash, Wallet.Diamonds - before.Diamonds)
+            );
+            Assert.Equal(
+                kind == RewardType.Coin ? (CurrencyType.Cash, 20) : (CurrencyType.Diamond, (int)value),
+                flown[^1]
             );
         }
         Assert.Equal(2, won.Count);
