@@ -2,7 +2,9 @@ namespace Barnworks.Game;
 
 public sealed partial class FloorInfo
 {
-    const int UpgradeCostMul = 12;
+    // Kept as two factors, multiplied in this order, so that every price comes out to the same last digit.
+    const int UpgradeCostMul = 4;
+    const int UpgradeCostSteps = 3;
     const int CheaperHalf = 5;
 
     // A star takes five levels, but the last one ten.
@@ -23,7 +25,8 @@ public sealed partial class FloorInfo
         Level <= LastStepStart ? (CurStepLevel - 1f) / StepLevels : (float)(Level - LastStepStart) / LastStepLevels;
 
     /// <summary>The price of leaving a level, without prestige or managers.</summary>
-    public double GetBaseUpgradeCost(int lv) => Math.Pow(10, FloorDataID) * UpgradeCostMul * RefFloor.GrindRate * lv;
+    public double GetBaseUpgradeCost(int lv) =>
+        Math.Pow(10, FloorDataID) * UpgradeCostMul * RefFloor.GrindRate * UpgradeCostSteps * lv;
 
     public double GetUpgradeCost()
     {
