@@ -129,6 +129,7 @@ public sealed partial class RMView
 
         foreach (var cow in cowList)
             PlaceInQueue(cow, view, cow.progress, CowState.Queue);
-        baseSpeedMul = 1 + (view.pointList.Count - BasePointCount) * EnterTimePerPoint / BaseAllEnterTime;
+        baseSpeedMul =
+            (BaseAllEnterTime + (view.pointList.Count - BasePointCount) * EnterTimePerPoint) / BaseAllEnterTime;
     }
 }
