@@ -52,10 +52,10 @@ public sealed partial class RMView
             cowList[i].SetIndex(i);
     }
 
-    static void PlaceInQueue(CowView cow, RMMachineView machine, float progress, CowState state)
+    static void PlaceInQueue(CowView cow, RMMachineView machine, float progress, CowState state, bool animate = true)
     {
         cow.Init(machine);
-        cow.SetState(state);
+        cow.SetState(state, animate);
         cow.SetPath(machine.enterPath);
         cow.SetDis(machine.enterPath.GetFollowerDistance(progress));
     }

@@ -128,7 +128,8 @@ public sealed partial class RMView
             return;
 
         foreach (var cow in cowList)
-            PlaceInQueue(cow, view, cow.progress, CowState.Queue);
-        baseSpeedMul = 1 + (view.pointList.Count - BasePointCount) * EnterTimePerPoint / BaseAllEnterTime;
+            PlaceInQueue(cow, view, cow.progress, CowState.Queue, animate: false);
+        baseSpeedMul =
+            (BaseAllEnterTime + (view.pointList.Count - BasePointCount) * EnterTimePerPoint) / BaseAllEnterTime;
     }
 }

@@ -34,10 +34,12 @@ public sealed class CowView : Traveller
         (distance, progress) = (along, share);
     }
 
-    public void SetState(CowState state)
+    /// <param name="animate">Whether her legs follow. A cow moved to a new carousel's lane keeps her gait.</param>
+    public void SetState(CowState state, bool animate = true)
     {
         State = state;
-        anim.SetBool("Run", state is CowState.ToEnter or CowState.Leave);
+        if (animate)
+            anim.SetBool("Run", state is CowState.ToEnter or CowState.Leave);
     }
 
     public bool IsReadyEnter() => pathProxy is not null && distance >= pathProxy.totalLength;

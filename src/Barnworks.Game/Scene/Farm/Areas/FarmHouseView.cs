@@ -4,7 +4,7 @@ namespace Barnworks.Game;
 public sealed class FarmHouseView(FarmView owner, Node itemGO) : FarmAreaView(owner, FarmUpgradeType.House, itemGO)
 {
     const float SquashStep = 0.1f;
-    const float TowardHouse = 1 / 1.75f;
+    const float TowardHouse = 1.75f;
 
     readonly Node houseParent = itemGO.Need("Houses");
     CycleTimer timer;
@@ -45,7 +45,7 @@ public sealed class FarmHouseView(FarmView owner, Node itemGO) : FarmAreaView(ow
     public override Vector3 GetLookAtPos()
     {
         var billboard = base.GetLookAtPos();
-        return Vector3.Lerp(billboard, houseParent.Position, TowardHouse) with { Z = billboard.Z };
+        return (billboard + (houseParent.Position - billboard) / TowardHouse) with { Z = billboard.Z };
     }
 
     // The cow that a new player follows has the farm to herself.

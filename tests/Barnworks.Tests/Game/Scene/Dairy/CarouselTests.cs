@@ -76,6 +76,8 @@ public class CarouselTests
         dairy.Buy(RMUpgradeType.Cow);
         Assert.Equal((8, 7), (dairy.Carousel.pointList.Count, dairy.Carousel.pointList.Count(stall => stall.CanUse)));
         Assert.Equal(share, waiting.progress, 1e-4);
+        // She walks on along the new lane without breaking her stride.
+        Assert.True(waiting.Node.Children[0].Need<Animator>().GetBool("Run"));
         dairy.Game.WaitUntil(() => waiting.State == CowState.Working, atMost: 6);
         Assert.False(old.IsTurning);
         Assert.False(leaver.Node.Active);
