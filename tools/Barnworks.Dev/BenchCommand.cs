@@ -52,8 +52,8 @@ static partial class BenchCommand
             triangles = Math.Max(triangles, renderer.Counters.Triangles);
         }
 
-        // The first frames build every mesh and rasterise every letter.
-        Time(Frames / 4, Frame);
+        // The first frames build every mesh, rasterise every letter and find the shadows that stay put.
+        Time(Frames, Frame);
         (drawCalls, triangles) = (0, 0);
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var frames = Time(Frames, Frame);

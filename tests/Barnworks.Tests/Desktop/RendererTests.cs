@@ -27,6 +27,9 @@ public class RendererTests
     [LinuxFact]
     public void A_screen_that_overflows_the_atlas_is_drawn_whole() => InChild(nameof(Overflow));
 
+    [LinuxFact]
+    public void A_shadow_follows_its_caster_after_a_long_rest() => InChild(nameof(Rest));
+
     internal static int Run(string check)
     {
         using var window = new GlWindow(64, 64, hidden: true);
@@ -36,6 +39,7 @@ public class RendererTests
         {
             nameof(Scene) => Scene,
             nameof(Interface) => Interface,
+            nameof(Rest) => Rest,
             _ => Overflow,
         };
         run(
@@ -76,6 +80,31 @@ public class RendererTests
         var ray = Vector3.Transform(Vector3.UnitZ, Angles.ToRotation(Sunlight.Morning));
         Near(ground * new Sunlight().Sky, Seen(tiles[0].Position + ray * 10 / -ray.Y));
         Assert.Equal(10, renderer.Counters.Triangles);
+    }
+
+    // Shadows of what stays put are kept from frame to frame, and must not stay behind when it moves.
+    static void Rest(Renderer renderer, Func<SKBitmap> snap)
+    {
+        var camera = new Camera();
+        var ground = new Color(0.5f, 0.5f, 0.5f);
+        var roof = Tile(Red, 3).At(0, 10, 0);
+        Stage.Current.Root.With(
+            new Node("Camera").With(camera).At(0, 90, -63).Turned(55, 0, 0),
+            Tile(ground, 500),
+            roof
+        );
+        var ray = Vector3.Transform(Vector3.UnitZ, Angles.ToRotation(Sunlight.Morning));
+        Vector3 ShadowOf(Node caster) => caster.Position + ray * caster.Position.Y / -ray.Y;
+        var shadow = ShadowOf(roof);
+        for (var frame = 0; frame < 400; frame++)
+            renderer.Draw(Stage.Current);
+
+        roof.Position += new Vector3(20, 0, 0);
+        var picture = snap();
+        Color Seen(Vector3 point) => At(picture, camera.WorldToScreen(point).AsVector2());
+        var sunny = Seen(Vector3.Zero - new Vector3(0, 0, 30));
+        Near(sunny, Seen(shadow));
+        Near(ground * new Sunlight().Sky, Seen(ShadowOf(roof)));
     }
 
     static void Interface(Renderer renderer, Func<SKBitmap> snap)

@@ -8,6 +8,8 @@ static class EffectShots
     {
         using var play = Play.From();
         var ahead = new Vector3(-55, 0, -52);
+        CameraViewMgr.Instance.SetCameraLookPos(ahead);
+        play.Settle();
         Show("Fx_upgrade", ahead + new Vector3(-15, 5, -25), 7.5f);
         Show("Fx_showerUpgrade", ahead + new Vector3(16, 0, -25), 1);
         Show("ConfettiExplosion", ahead + new Vector3(0, 0, 20), 7.5f);

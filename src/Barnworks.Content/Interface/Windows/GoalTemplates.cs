@@ -38,9 +38,9 @@ static class GoalTemplates
                             76,
                             Theme.Green,
                             GreyCover("btnCollectUnactive"),
-                            Text("Text", "Claim", 108, 58, 30).Outlined().At(-50, 0),
-                            Icon("diamond", "diamond_11", 42).At(32, 0),
-                            Value("txtCount", 54, 58, 32).Outlined().At(82, 0)
+                            Text("Text", "Claim", 114, 58, 30).Outlined().At(-50, 0),
+                            Icon("diamond", "diamond_11", 38).At(36, 0),
+                            Value("txtCount", 46, 58, 32).Outlined().At(84, 0)
                         )
                         .At(169, -33)
                 )

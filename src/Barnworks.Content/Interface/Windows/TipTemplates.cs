@@ -27,8 +27,17 @@ static class TipTemplates
                     Value("txtCount", 216, 70, 44).Outlined().Aligned(TextAlign.Left).At(154, 0)
                 )
                 .Pin(Edge.Bottom, 0, 226),
-            // Holds the place of the button, which comes a moment late.
-            Plate("wait", 330, 78, Theme.Well, 26).Pin(Edge.Bottom, 0, 96).With(Icon("clock", "icon_clock", 50)),
+            // Holds the place of the button, which comes a moment late: the same size, greyed out, with a clock.
+            Plate("wait", 340, 88, Theme.Well, 30)
+                .Pin(Edge.Bottom, 0, 96)
+                .With(
+                    Row(
+                        "row",
+                        10,
+                        Icon("clock", "icon_clock", 46),
+                        Text("txtWait", "Collect", 200, 60, 36).Tinted(Theme.SoftInk).Hug()
+                    )
+                ),
             TextButton("btnOK", "Collect", Theme.Green, 340, 88).Pin(Edge.Bottom, 0, 96),
             CornerClose()
         );

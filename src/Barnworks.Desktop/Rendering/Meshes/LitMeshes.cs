@@ -67,12 +67,13 @@ sealed class LitMeshes(GL gl, ShadowMap shadows, FrameCounters counters)
     public bool IsEmpty => Triangles == 0;
     public int Triangles => detailed.Triangles + broad.Triangles + seeThrough.Triangles;
 
-    public void Add(MeshStore.Entry mesh, in Instance instance, float distance)
+    public void Add(MeshStore.Entry mesh, in Instance instance, float distance, bool coarse)
     {
+        var surface = coarse ? mesh.CoarseSurface : mesh.Surface;
         if (instance.Tint.A >= 1)
-            (mesh.IsBroad ? broad : detailed).Add(mesh.Surface, instance, mesh.Rank, distance);
+            (mesh.IsBroad ? broad : detailed).Add(surface, instance, mesh.Rank, distance);
         else
-            seeThrough.Add(mesh.Surface, instance, ~mesh.Rank, Farthest - distance);
+            seeThrough.Add(surface, instance, ~mesh.Rank, Farthest - distance);
     }
 
     public void Draw(in Lighting lighting)

@@ -41,11 +41,19 @@ sealed class MeshStore(GL gl)
     {
         const float BroadFace = 2;
 
+        /// <summary>A mesh of fewer triangles than this has no coarse copy.</summary>
+        const int FewestToCoarsen = 48;
+
         Geometry? surface;
         Geometry? outline;
+        Geometry? coarseSurface;
+        Geometry? coarseOutline;
+        Mesh? coarse;
 
         public Geometry Surface => surface ??= Geometry.Surface(gl, mesh);
         public Geometry Outline => outline ??= Geometry.Outline(gl, mesh);
+        public Geometry CoarseSurface => Coarse == mesh ? Surface : coarseSurface ??= Geometry.Surface(gl, Coarse);
+        public Geometry CoarseOutline => Coarse == mesh ? Outline : coarseOutline ??= Geometry.Outline(gl, Coarse);
         public bool Seen { get; set; }
 
         /// <summary>Its triangles are large on average, like those of the ground or a roof.</summary>
@@ -57,10 +65,14 @@ sealed class MeshStore(GL gl)
         /// </summary>
         public uint Rank { get; } = (uint)Math.Min((mesh.Max - mesh.Min).Length() / 4, 255) << 24 | number & 0xFFFFFF;
 
+        Mesh Coarse => coarse ??= mesh.Triangles < FewestToCoarsen ? mesh : Coarsening.Of(mesh);
+
         public void Delete()
         {
             surface?.Delete();
             outline?.Delete();
+            coarseSurface?.Delete();
+            coarseOutline?.Delete();
         }
 
         static float SurfaceArea(Mesh mesh)

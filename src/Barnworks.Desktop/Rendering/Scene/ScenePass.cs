@@ -7,9 +7,16 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
     /// <summary>A mesh that is more see-through than this casts no shadow.</summary>
     const float FaintestCaster = 0.5f;
 
+    /// <summary>
+    /// The coarse copy of a mesh is drawn where a cell of it spans no more than this on the screen, along the diagonal
+    /// of its box: about three pixels along a side.
+    /// </summary>
+    const float PixelsPerCell = 5;
+
     readonly List<MeshView> unbuilt = [];
     Frustum view;
     Vector3 eye;
+    float pixelsPerUnitAway;
 
     public void Draw(Stage stage, Camera? camera)
     {
@@ -23,6 +30,7 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
         var toClip = camera.ToClip;
         view = new(toClip);
         eye = camera.Node.Position;
+        pixelsPerUnitAway = target.Size.Y / (2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
         shadows.Aim(camera, sunward, target.Size);
         Gather(stage);
         counters.Triangles = lit.Triangles;
@@ -44,10 +52,15 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
 
         var stored = meshes[mesh];
         var instance = Instance.Of(world, tint);
+        var size = Vector3.Distance(box.Min, box.Max);
         if (seen)
-            lit.Add(stored, instance, Vector3.Distance(eye, box.Centre));
+        {
+            var distance = Vector3.Distance(eye, box.Centre);
+            var pixels = size * pixelsPerUnitAway / Math.Max(distance, Camera.Near);
+            lit.Add(stored, instance, distance, coarse: pixels < Coarsening.Cells * PixelsPerCell);
+        }
         if (shades)
-            shadows.Add(stored, instance);
+            shadows.Add(stored, instance, coarse: shadows.IsSmall(box));
     }
 
     void Gather(Stage stage)

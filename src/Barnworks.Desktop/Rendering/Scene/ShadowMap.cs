@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Barnworks.Desktop;
@@ -8,6 +9,9 @@ sealed class ShadowMap
     const float TexelsPerPixel = 1.5f;
     const float FewestTexels = 256;
     const float MostTexels = 4096;
+
+    /// <summary>The coarse copy of a mesh is used for shadows no finer than this, and they are blurred anyway.</summary>
+    const float TexelsPerCell = 2;
 
     /// <summary>Things no higher than this are the ground itself, and have nothing to shade.</summary>
     const float GroundLevel = 0.1f;
@@ -21,8 +25,10 @@ sealed class ShadowMap
     readonly GL gl;
     readonly ShaderProgram program;
     readonly DrawList casters;
-    readonly uint framebuffer;
-    readonly uint texture;
+    readonly List<(MeshStore.Entry Mesh, Instance Instance, bool Coarse)> frameCasters = [];
+    readonly StillCasters still = new();
+    readonly Layer map;
+    readonly Layer stillLayer;
     Frustum covered;
 
     public ShadowMap(GL gl, FrameCounters counters)
@@ -30,9 +36,9 @@ sealed class ShadowMap
         this.gl = gl;
         program = new(gl, VertexShader, "void main() { }");
         casters = new(gl, counters);
-        framebuffer = gl.GenFramebuffer();
-        texture = gl.NewTexture();
+        map = new(gl);
         gl.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        stillLayer = new(gl);
         Resize(new(FewestTexels));
     }
 
@@ -50,12 +56,54 @@ sealed class ShadowMap
 
     public bool Catches(in Bounds box) => box.Max.Y > GroundLevel && covered.Touches(box);
 
-    public void Add(MeshStore.Entry mesh, in Instance instance) => casters.Add(mesh.Outline, instance, mesh.Rank);
+    /// <summary>Whether a caster of this size can do with a coarse copy of its mesh.</summary>
+    public bool IsSmall(in Bounds box) =>
+        Vector3.Distance(box.Min, box.Max) < Coarsening.Cells * TexelsPerCell * Fit.Texel;
+
+    public void Add(MeshStore.Entry mesh, in Instance instance, bool coarse) =>
+        frameCasters.Add((mesh, instance, coarse));
 
     public void Draw()
     {
-        gl.DrawInto(framebuffer, Size);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        var plan = still.Review(CollectionsMarshal.AsSpan(frameCasters), Fit.ToMap, Size);
+        if (plan == StillCasters.Plan.DrawAll)
+        {
+            AddCasters(all: true);
+            Draw(map);
+        }
+        else
+        {
+            if (plan == StillCasters.Plan.Renew)
+            {
+                AddCasters(all: false, held: true);
+                Draw(stillLayer);
+            }
+            stillLayer.CopyTo(map, Size);
+            AddCasters(all: false);
+            Draw(cleared: null);
+        }
+        frameCasters.Clear();
+    }
+
+    void AddCasters(bool all, bool held = false)
+    {
+        foreach (var (mesh, instance, coarse) in frameCasters)
+        {
+            if (all || still.Holds(mesh, instance) == held)
+                casters.Add(coarse ? mesh.CoarseOutline : mesh.Outline, instance, mesh.Rank);
+        }
+    }
+
+    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, map.Texture);
+
+    /// <param name="cleared">Cleared first; null goes on drawing into the map as it is.</param>
+    void Draw(Layer? cleared)
+    {
+        if (cleared is not null)
+        {
+            gl.DrawInto(cleared.Framebuffer, Size);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
         program.Use();
         program.Set("toMap", Fit.ToMap);
         gl.Enable(EnableCap.DepthTest);
@@ -71,26 +119,57 @@ sealed class ShadowMap
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, texture);
-
-    unsafe void Resize(Vector2 size)
+    void Resize(Vector2 size)
     {
         Size = size;
-        Bind();
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.DepthComponent16,
-            (uint)size.X,
-            (uint)size.Y,
-            0,
-            PixelFormat.DepthComponent,
-            PixelType.UnsignedShort,
-            null
-        );
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        map.Resize(size);
+        stillLayer.Resize(size);
+    }
+
+    /// <summary>A texture of depths, with a framebuffer to draw into it.</summary>
+    sealed class Layer(GL gl)
+    {
+        public uint Framebuffer { get; } = gl.GenFramebuffer();
+        public uint Texture { get; } = gl.NewTexture();
+
+        public void CopyTo(Layer other, Vector2 size)
+        {
+            var (width, height) = ((int)size.X, (int)size.Y);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
+            gl.BlitFramebuffer(
+                0,
+                0,
+                width,
+                height,
+                0,
+                0,
+                width,
+                height,
+                ClearBufferMask.DepthBufferBit,
+                BlitFramebufferFilter.Nearest
+            );
+            gl.DrawInto(other.Framebuffer, size);
+        }
+
+        public unsafe void Resize(Vector2 size)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, Texture);
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.DepthComponent16,
+                (uint)size.X,
+                (uint)size.Y,
+                0,
+                PixelFormat.DepthComponent,
+                PixelType.UnsignedShort,
+                null
+            );
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+            gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Texture, 0);
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
     }
 }
