@@ -19,6 +19,9 @@ static partial class BenchCommand
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     static readonly TimeSpan BackgroundSpell = TimeSpan.FromSeconds(10);
 
+    /// <summary>Memory is measured once play has gone on for a while.</summary>
+    static readonly TimeSpan SettlingSpell = TimeSpan.FromSeconds(20);
+
     public static int Run(string game)
     {
         var figures = new List<(string Name, string Value)>();
@@ -95,7 +98,7 @@ static partial class BenchCommand
             try
             {
                 var startup = Await(() => StartupSeconds(log), process);
-                Thread.Sleep(TimeSpan.FromSeconds(5));
+                Thread.Sleep(SettlingSpell);
                 var resident = ResidentMegabytes(process.Id);
 
                 var window = XDoTool("search --onlyvisible --name ^Barnworks$").First();

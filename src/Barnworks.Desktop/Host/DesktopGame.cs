@@ -49,6 +49,8 @@ public sealed class DesktopGame : IDisposable
         while (BattleMgr.Instance.state != BattleState.Game)
             Stage.Step(0);
         Frame(0);
+        // Loading leaves tens of megabytes behind it: the meshes' makings, the tables' text, the art's rasters.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         using var picture = icon.Result;
         Window.SetIcon(picture);
         var (width, height) = Window.PixelSize;
