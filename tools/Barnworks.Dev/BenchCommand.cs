@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Silk.NET.OpenGL;
 
 namespace Barnworks.Dev;
 
@@ -189,35 +188,4 @@ static partial class BenchCommand
 
     [GeneratedRegex(@"Playing at \d+x\d+, ([\d.]+) s after the start")]
     private static partial Regex PlayingLine();
-
-    /// <summary>A picture of the window's size that is never shown.</summary>
-    sealed class OffScreen : IDisposable
-    {
-        readonly GL gl;
-        readonly uint colors;
-
-        public OffScreen(GL gl, int width, int height)
-        {
-            this.gl = gl;
-            Framebuffer = gl.GenFramebuffer();
-            colors = gl.GenRenderbuffer();
-            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colors);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, (uint)width, (uint)height);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-            gl.FramebufferRenderbuffer(
-                FramebufferTarget.Framebuffer,
-                FramebufferAttachment.ColorAttachment0,
-                RenderbufferTarget.Renderbuffer,
-                colors
-            );
-        }
-
-        public uint Framebuffer { get; }
-
-        public void Dispose()
-        {
-            gl.DeleteFramebuffer(Framebuffer);
-            gl.DeleteRenderbuffer(colors);
-        }
-    }
 }

@@ -9,19 +9,10 @@ public static class Snapshot
     public static unsafe SKBitmap Take(GL gl, Renderer renderer, Stage stage)
     {
         var (width, height) = ((int)stage.Platform.Display.Size.X, (int)stage.Platform.Display.Size.Y);
-        var (framebuffer, colors) = (gl.GenFramebuffer(), gl.GenRenderbuffer());
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colors);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, (uint)width, (uint)height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            RenderbufferTarget.Renderbuffer,
-            colors
-        );
+        using var target = new OffScreen(gl, width, height);
         // Art is at its crispest once its size has held for a frame.
-        renderer.Draw(stage, framebuffer);
-        renderer.Draw(stage, framebuffer);
+        renderer.Draw(stage, target.Framebuffer);
+        renderer.Draw(stage, target.Framebuffer);
 
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         // OpenGL counts rows from the bottom.
@@ -35,8 +26,6 @@ public static class Snapshot
                 PixelType.UnsignedByte,
                 (void*)picture.GetAddress(0, row)
             );
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteRenderbuffer(colors);
         return gl.GetError() is var error and not GLEnum.NoError
             ? throw new InvalidOperationException($"OpenGL reports {error}.")
             : picture;
