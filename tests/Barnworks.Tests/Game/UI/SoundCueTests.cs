@@ -40,4 +40,31 @@ public class SoundCueTests
             Assert.Equal(sounds, heard.Distinct());
         }
     }
+
+    /// <summary>What the speaker would get while a player collects: the tune all along, and each effect above it.</summary>
+    [Fact]
+    public void The_mix_of_a_game_in_play_carries_the_music_under_the_effects_and_never_clips()
+    {
+        using var game = Play.From(Saves.OneFloor.Uncollected(50).Cash(1e9));
+        var mixer = game.Stage.Platform.Mixer;
+        _ = Catalogue.Resources.Load<AudioClip>("Sound/" + Sounds.Music)!.Samples;
+        _ = Catalogue.Resources.Load<AudioClip>("Sound/" + Sounds.Coins)!.Samples;
+
+        var tune = Record(2);
+        game.Click<MainWindow>("Root/Bottom/btnCollect");
+        var withCoins = Record(0.5);
+
+        Assert.InRange(Loudness(tune), 0.01, 0.1);
+        Assert.True(withCoins.Chunk(Mixer.SampleRate / 20).Max(Loudness) > 2 * Loudness(tune));
+        Assert.InRange(tune.Concat(withCoins).Max(Math.Abs), 0.001f, 0.95f);
+
+        float[] Record(double seconds)
+        {
+            var samples = new float[(int)(seconds * Mixer.SampleRate)];
+            mixer.Mix(samples);
+            return samples;
+        }
+    }
+
+    static double Loudness(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 }
