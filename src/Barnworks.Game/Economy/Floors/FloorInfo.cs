@@ -110,7 +110,13 @@ public sealed partial class FloorInfo
     public double GetPerSecondIncome() =>
         ProductTime == 0 ? 0 : Gain / ProductTime * FactoryMgr.Instance.GetBoostSpeedMul();
 
-    public float GetSpeed() => Level < 1 ? BaseSpeed : LevelSpeed * efficiencyMul;
+    public float GetSpeed()
+    {
+        if (Level < 1)
+            return BaseSpeed;
+        ProductTime = Distance / LevelSpeed;
+        return LevelSpeed * efficiencyMul;
+    }
 
     /// <param name="lv">A prestige level, or 0 for the floor's own.</param>
     public double GetPrestigeProfit(int lv) => Math.Pow(PrestigeMul, lv == 0 ? PrestigeLv : lv);
