@@ -96,14 +96,15 @@ static partial class BenchCommand
             )!;
             try
             {
-                var startup = Await(() => StartupSeconds(log), process);
+                Await(() => StartupSeconds(log) is not null, process);
+                var startup = StartupSeconds(log)!.Value;
                 Thread.Sleep(SettlingSpell);
                 var resident = ResidentMegabytes(process.Id);
 
                 var window = XDoTool("search --onlyvisible --name ^Barnworks$").First();
                 var desktop = XDoTool("search --maxdepth 0 .*").First();
                 XDoTool($"windowfocus --sync {window} windowfocus {desktop}");
-                Await(() => File.ReadAllText(log).Contains("Gone to the background") ? true : (bool?)null, process);
+                Await(() => File.ReadAllText(log).Contains("Gone to the background"), process);
                 // Let the last foreground frame and the save settle before counting.
                 Thread.Sleep(TimeSpan.FromSeconds(1));
                 var before = process.TotalProcessorTime;
@@ -135,23 +136,21 @@ static partial class BenchCommand
             ? double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture)
             : null;
 
-    static T Await<T>(Func<T?> found, Process process)
-        where T : struct
+    static void Await(Func<bool> done, Process process)
     {
-        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))
+        for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(50))
         {
-            if (found() is { } value)
-                return value;
             if (process.HasExited || waited.Elapsed > Patience)
                 throw new InvalidOperationException($"The game did not get that far (exit: {process.HasExited}).");
         }
     }
 
-    static double ResidentMegabytes(int process) =>
-        File.ReadLines($"/proc/{process}/status").First(line => line.StartsWith("VmRSS:")) is var line
-            ? double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture)
-                / 1024
-            : 0;
+    static double ResidentMegabytes(int process)
+    {
+        var line = File.ReadLines($"/proc/{process}/status").First(line => line.StartsWith("VmRSS:"));
+        return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture)
+            / 1024;
+    }
 
     static string[] XDoTool(string commands)
     {
