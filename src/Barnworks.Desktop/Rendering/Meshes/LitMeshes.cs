@@ -82,8 +82,12 @@ sealed class LitMeshes(GL gl, ShadowMap shadows, FrameCounters counters)
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
-        Draw(detailed, plain, lighting);
+        // In software, the broad faces are the most work for the threads that fill pixels, and the detailed meshes
+        // for this one. So the broad ones go first and are handed over at once, to be filled while the rest is
+        // transformed, though the ground under a detailed mesh is then shaded as well.
         Draw(broad, soft, lighting);
+        gl.Flush();
+        Draw(detailed, plain, lighting);
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         Draw(seeThrough, plain, lighting);

@@ -60,8 +60,8 @@ sealed class MeshStore(GL gl)
         public bool IsBroad { get; } = SurfaceArea(mesh) > BroadFace * mesh.Triangles;
 
         /// <summary>
-        /// Its place in the drawing order. Narrow things go first and the ground last, so that what they hide of it is
-        /// never shaded.
+        /// Its place in the drawing order of its kind. Small things go first and big ones last, such as a roof before
+        /// the ground, so that what they hide of the bigger is never shaded.
         /// </summary>
         public uint Rank { get; } = (uint)Math.Min((mesh.Max - mesh.Min).Length() / 4, 255) << 24 | number & 0xFFFFFF;
 
