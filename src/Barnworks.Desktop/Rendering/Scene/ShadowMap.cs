@@ -10,8 +10,11 @@ sealed class ShadowMap
     const float FewestTexels = 256;
     const float MostTexels = 4096;
 
-    /// <summary>The coarse copy of a mesh is used for shadows no finer than this, and they are blurred anyway.</summary>
-    const float TexelsPerCell = 2;
+    /// <summary>
+    /// The coarse copy of a mesh casts shadows whose cells span no more than this: about as much of the ground as the
+    /// coarse copy's own cells span on the screen, and shadows are blurred anyway.
+    /// </summary>
+    const float TexelsPerCell = 7.5f;
 
     /// <summary>Things no higher than this are the ground itself, and have nothing to shade.</summary>
     const float GroundLevel = 0.1f;
