@@ -51,6 +51,7 @@ public sealed class DesktopGame : IDisposable
         Frame(0);
         // Loading leaves tens of megabytes behind it: the meshes' makings, the tables' text, the art's rasters.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        LinuxLibraries.ReturnFreedMemory();
         using var picture = icon.Result;
         Window.SetIcon(picture);
         var (width, height) = Window.PixelSize;

@@ -34,6 +34,13 @@ static unsafe class LinuxLibraries
         set(MapThreshold, 4 * Megabyte);
     }
 
+    /// <summary>Hands what the C library holds freed back to the system, in every thread's heap.</summary>
+    public static void ReturnFreedMemory()
+    {
+        if (Find("libc.so.6", "malloc_trim") is { } address)
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
     static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     static void IgnoreErrors(string library, string handlerSetter)

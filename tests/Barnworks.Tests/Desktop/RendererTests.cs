@@ -141,10 +141,19 @@ public class RendererTests
     {
         var colors = Enumerable.Range(0, 30).Select(i => Color.Rgb((uint)i * 8)).ToList();
         Sprite Plain(int i) => new("plain", Flag.Replace("#f00", $"#{i * 8:X6}"));
-        Show(colors.Select((_, i) => Ui.Box("plain", 520, 520).With(new Image { Sprite = Plain(i) }).At(i * 10, 0)));
+        var crowd = Show(
+            colors.Select((_, i) => Ui.Box("plain", 520, 520).With(new Image { Sprite = Plain(i) }).At(i * 10, 0))
+        );
         var picture = snap();
         for (var i = 0; i < colors.Count; i++)
             Near(colors[i], At(picture, new(15 + i * 10, 600)));
+
+        // Once the crowd has gone, the grown atlas starts over at its first size, and what follows is still whole.
+        crowd.Destroy();
+        Show(Ui.Box("plain", 520, 520).With(new Image { Sprite = Plain(3) }).At(0, 0));
+        for (var frame = 0; frame < 320; frame++)
+            picture = snap();
+        Near(colors[3], At(picture, new(15, 600)));
     }
 
     static void InChild(string check)
@@ -155,12 +164,15 @@ public class RendererTests
     }
 
     /// <summary>On a screen canvas whose units are pixels.</summary>
-    static void Show(params IEnumerable<Node> graphics) =>
-        Ui.Box("Canvas", Display.Current.Size.X, Display.Current.Size.Y, graphics)
+    static Node Show(params IEnumerable<Node> graphics)
+    {
+        var canvas = Ui.Box("Canvas", Display.Current.Size.X, Display.Current.Size.Y, graphics)
             .With(new Canvas { OnScreen = true })
             .At(0, 0, Canvas.ScreenDepth)
-            .Scaled(2 * Canvas.ScreenHalfHeight / Display.Current.Size.Y)
-            .SetParent(null);
+            .Scaled(2 * Canvas.ScreenHalfHeight / Display.Current.Size.Y);
+        canvas.SetParent(null);
+        return canvas;
+    }
 
     static Node Patch(Color color, float width, float height) =>
         Ui.Box("patch", width, height).With(new Image { Color = color });

@@ -17,6 +17,12 @@ sealed unsafe class Atlas
     /// <summary>When it fills up again within this many frames, it is too small rather than full of leftovers.</summary>
     const int CrampedFrames = 120;
 
+    /// <summary>
+    /// A grown atlas that has not filled for this long starts over once at its first size: what grew it may have been
+    /// a passing crowd, such as the loading screen's art fading over the first frames of play.
+    /// </summary>
+    const int QuietFrames = 600;
+
     readonly GL gl;
     readonly uint texture;
     readonly int sideLimit;
@@ -24,6 +30,7 @@ sealed unsafe class Atlas
     readonly List<(Stamp Stamp, Patch Patch)> undrawn = [];
     Shelves shelves = new(FirstSide);
     long framesSinceEmptied = CrampedFrames;
+    bool triedShrinking;
 
     public Atlas(GL gl)
     {
@@ -61,7 +68,14 @@ sealed unsafe class Atlas
         undrawn.Clear();
     }
 
-    public void EndFrame() => framesSinceEmptied++;
+    public void EndFrame()
+    {
+        if (++framesSinceEmptied < QuietFrames || Side == FirstSide || triedShrinking)
+            return;
+        triedShrinking = true;
+        Allocate(FirstSide);
+        StartOver();
+    }
 
     /// <summary>Binds the texture, with every placed stamp in it.</summary>
     public void Bind()
