@@ -20,9 +20,19 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>A window narrower than this sees as far sideways as one of this shape, and further up and down.</summary>
+    public const float NarrowestRatio = 9f / 16;
+
     /// <summary>How far the view reaches sideways and upward at a depth of 1.</summary>
-    public Vector2 HalfView =>
-        new Vector2(Display.Current.Ratio, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+    public Vector2 HalfView
+    {
+        get
+        {
+            var ratio = Display.Current.Ratio;
+            var widening = Math.Max(1, NarrowestRatio / ratio);
+            return new Vector2(ratio, 1) * (widening * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+        }
+    }
 
     /// <summary>The pixel of a world point, with its depth in z.</summary>
     public Vector3 WorldToScreen(Vector3 point)

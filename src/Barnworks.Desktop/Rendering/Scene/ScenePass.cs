@@ -30,7 +30,7 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
         var toClip = camera.ToClip;
         view = new(toClip);
         eye = camera.Node.Position;
-        pixelsPerUnitAway = target.Size.Y / (2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
+        pixelsPerUnitAway = target.Size.Y / (2 * camera.HalfView.Y);
         shadows.Aim(camera, sunward, target.Size);
         Gather(stage);
         counters.Triangles = lit.Triangles;
