@@ -20,8 +20,13 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>A window narrower than this sees as far sideways as one of this shape, and further up and down.</summary>
+    /// <summary>
+    /// A window narrower than this sees as far sideways as one of this shape, and further up and down, by a view that
+    /// widens up to <see cref="MostWidening"/> times: beyond that the picture would stretch at its ends.
+    /// </summary>
     public const float NarrowestRatio = 9f / 16;
+
+    public const float MostWidening = 1.5f;
 
     /// <summary>How far the view reaches sideways and upward at a depth of 1.</summary>
     public Vector2 HalfView
@@ -29,7 +34,7 @@ public sealed class Camera : Component
         get
         {
             var ratio = Display.Current.Ratio;
-            var widening = Math.Max(1, NarrowestRatio / ratio);
+            var widening = Math.Clamp(NarrowestRatio / ratio, 1, MostWidening);
             return new Vector2(ratio, 1) * (widening * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
         }
     }
