@@ -46,7 +46,7 @@ sealed class LitMeshes(GL gl, ShadowMap shadows, FrameCounters counters)
         }
         void main() {
         #ifdef SOFT
-            float sunny = (sunAt(-1.0, -1.0) + sunAt(1.0, -1.0) + sunAt(-1.0, 1.0) + sunAt(1.0, 1.0)) * 0.25;
+            float sunny = (sunAt(-1.0, -1.0) + sunAt(1.0, 1.0)) * 0.5;
         #else
             float sunny = texture(shadowMap, shadowPoint);
         #endif
@@ -56,8 +56,9 @@ sealed class LitMeshes(GL gl, ShadowMap shadows, FrameCounters counters)
 
     const float Farthest = 10_000;
 
-    // Soft edges cost four looks at the shadow map. They are kept for broad faces, where a shadow's outline shows:
-    // in software, a triangle of a few pixels is shaded at several times its size.
+    // Soft edges cost two looks at the shadow map, half a texel to either side along a diagonal: as soft as four,
+    // to the eye, at half the price. They are kept for broad faces, where a shadow's outline shows: in software, a
+    // triangle of a few pixels is shaded at several times its size.
     readonly ShaderProgram plain = new(gl, VertexShader, FragmentShader);
     readonly ShaderProgram soft = new(gl, VertexShader, $"#define SOFT\n{FragmentShader}");
     readonly DrawList detailed = new(gl, counters);
