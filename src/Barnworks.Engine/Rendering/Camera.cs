@@ -24,9 +24,9 @@ public sealed class Camera : Component
     /// A window narrower than this sees as far sideways as one of this shape, and further up and down, by a view that
     /// widens up to <see cref="MostWidening"/> times: beyond that the picture would stretch at its ends.
     /// </summary>
-    public const float NarrowestRatio = 9f / 16;
+    const float NarrowestRatio = 9f / 16;
 
-    public const float MostWidening = 1.5f;
+    const float MostWidening = 1.5f;
 
     /// <summary>How far the view reaches sideways and upward at a depth of 1.</summary>
     public Vector2 HalfView
