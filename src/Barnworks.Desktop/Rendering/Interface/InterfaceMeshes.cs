@@ -30,7 +30,7 @@ sealed class InterfaceMeshes(MeshStore store, LitMeshes lit, SmoothTarget smooth
             var pixel = (clip.AsVector2() / Math.Max(clip.W, 1) + Vector2.One) / 2 * smooth.Size;
             Covered = Covered.With(pixel - Vector2.One).With(pixel + Vector2.One);
         }
-        lit.Add(store[mesh], Instance.Of(world, tint), box.Centre.Z, coarse: false);
+        lit.Add(store[mesh], Instance.Of(world, tint), box.Centre.Z);
     }
 
     public void DrawOver(uint framebuffer)

@@ -68,9 +68,10 @@ sealed class LitMeshes(GL gl, ShadowMap shadows, FrameCounters counters)
     public bool IsEmpty => Triangles == 0;
     public int Triangles => detailed.Triangles + broad.Triangles + seeThrough.Triangles;
 
-    public void Add(MeshStore.Entry mesh, in Instance instance, float distance, bool coarse)
+    /// <param name="pixels">How large the mesh is drawn, along the diagonal of its box.</param>
+    public void Add(MeshStore.Entry mesh, in Instance instance, float distance, float pixels = float.PositiveInfinity)
     {
-        var surface = coarse ? mesh.CoarseSurface : mesh.Surface;
+        var surface = mesh.Surface(pixels);
         if (instance.Tint.A >= 1)
             (mesh.IsBroad ? broad : detailed).Add(surface, instance, mesh.Rank, distance);
         else

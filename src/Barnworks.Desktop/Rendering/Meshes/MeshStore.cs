@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Barnworks.Desktop;
@@ -41,19 +42,19 @@ sealed class MeshStore(GL gl)
     {
         const float BroadFace = 2;
 
-        /// <summary>A mesh of fewer triangles than this has no coarse copy.</summary>
-        const int FewestToCoarsen = 48;
+        /// <summary>A mesh drawn smaller than this, along the diagonal of its box, is drawn from a rougher copy.</summary>
+        const float LargestRough = 100;
 
-        Geometry? surface;
-        Geometry? outline;
-        Geometry? coarseSurface;
-        Geometry? coarseOutline;
-        Mesh? coarse;
+        /// <summary>Each rougher copy is for half the size of the one before.</summary>
+        const int RoughCopies = 6;
 
-        public Geometry Surface => surface ??= Geometry.Surface(gl, mesh);
-        public Geometry Outline => outline ??= Geometry.Outline(gl, mesh);
-        public Geometry CoarseSurface => Coarse == mesh ? Surface : coarseSurface ??= Geometry.Surface(gl, Coarse);
-        public Geometry CoarseOutline => Coarse == mesh ? Outline : coarseOutline ??= Geometry.Outline(gl, Coarse);
+        /// <summary>How far on the screen the corners of a rougher copy may stray from the faces they were on.</summary>
+        const float StrayPixels = 2;
+
+        readonly Dictionary<Mesh, Geometry> surfaces = [];
+        readonly Dictionary<Mesh, Geometry> outlines = [];
+        Mesh[]? copies;
+
         public bool Seen { get; set; }
 
         /// <summary>Its triangles are large on average, like those of the ground or a roof.</summary>
@@ -65,14 +66,43 @@ sealed class MeshStore(GL gl)
         /// </summary>
         public uint Rank { get; } = (uint)Math.Min((mesh.Max - mesh.Min).Length() / 4, 255) << 24 | number & 0xFFFFFF;
 
-        Mesh Coarse => coarse ??= mesh.Triangles < FewestToCoarsen ? mesh : Coarsening.Of(mesh);
+        /// <param name="pixels">How large the mesh is drawn, along the diagonal of its box.</param>
+        public Geometry Surface(float pixels = float.PositiveInfinity)
+        {
+            var copy = CopyFor(pixels);
+            // Rougher copies that came out no rougher than the one before share its geometry.
+            ref var geometry = ref CollectionsMarshal.GetValueRefOrAddDefault(surfaces, copy, out _);
+            return geometry ??= Geometry.Surface(gl, copy);
+        }
+
+        /// <inheritdoc cref="Surface"/>
+        public Geometry Outline(float pixels = float.PositiveInfinity)
+        {
+            var copy = CopyFor(pixels);
+            ref var geometry = ref CollectionsMarshal.GetValueRefOrAddDefault(outlines, copy, out _);
+            return geometry ??= Geometry.Outline(gl, copy);
+        }
+
+        Mesh CopyFor(float pixels)
+        {
+            if (pixels >= LargestRough)
+                return mesh;
+            var level = Math.Min((int)MathF.Log2(LargestRough / pixels), RoughCopies - 1);
+            copies ??= Simplification.Of(
+                mesh,
+                [
+                    .. Enumerable
+                        .Range(0, RoughCopies)
+                        .Select(i => (mesh.Max - mesh.Min).Length() * StrayPixels * (1 << i) / LargestRough),
+                ]
+            );
+            return copies[level];
+        }
 
         public void Delete()
         {
-            surface?.Delete();
-            outline?.Delete();
-            coarseSurface?.Delete();
-            coarseOutline?.Delete();
+            foreach (var geometry in surfaces.Values.Concat(outlines.Values))
+                geometry.Delete();
         }
 
         static float SurfaceArea(Mesh mesh)

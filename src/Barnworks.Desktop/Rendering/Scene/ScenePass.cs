@@ -7,12 +7,6 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
     /// <summary>A mesh that is more see-through than this casts no shadow.</summary>
     const float FaintestCaster = 0.5f;
 
-    /// <summary>
-    /// The coarse copy of a mesh is drawn where a cell of it spans no more than this on the screen, along the diagonal
-    /// of its box: about three pixels along a side.
-    /// </summary>
-    const float PixelsPerCell = 5;
-
     readonly List<MeshView> unbuilt = [];
     Frustum view;
     Vector3 eye;
@@ -57,10 +51,10 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
         {
             var distance = Vector3.Distance(eye, box.Centre);
             var pixels = size * pixelsPerUnitAway / Math.Max(distance, Camera.Near);
-            lit.Add(stored, instance, distance, coarse: pixels < Coarsening.Cells * PixelsPerCell);
+            lit.Add(stored, instance, distance, pixels);
         }
         if (shades)
-            shadows.Add(stored, instance, coarse: shadows.IsSmall(box));
+            shadows.Add(stored, instance, box);
     }
 
     void Gather(Stage stage)

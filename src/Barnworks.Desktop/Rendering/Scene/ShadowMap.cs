@@ -11,10 +11,10 @@ sealed class ShadowMap
     const float MostTexels = 4096;
 
     /// <summary>
-    /// The coarse copy of a mesh casts shadows whose cells span no more than this: about as much of the ground as the
-    /// coarse copy's own cells span on the screen, and shadows are blurred anyway.
+    /// The edges of shadows are blurred over about this many texels, so a rough copy of a caster may stray that much
+    /// further than on the screen: counted in pixels, a caster is this many times smaller than in texels.
     /// </summary>
-    const float TexelsPerCell = 7.5f;
+    const float BlurredTexels = 2;
 
     /// <summary>Things no higher than this are the ground itself, and have nothing to shade.</summary>
     const float GroundLevel = 0.1f;
@@ -28,7 +28,7 @@ sealed class ShadowMap
     readonly GL gl;
     readonly ShaderProgram program;
     readonly DrawList casters;
-    readonly List<(MeshStore.Entry Mesh, Instance Instance, bool Coarse)> frameCasters = [];
+    readonly List<(MeshStore.Entry Mesh, Instance Instance, Geometry Outline)> frameCasters = [];
     readonly StillCasters still = new();
     readonly Layer map;
     readonly Layer stillLayer;
@@ -59,12 +59,11 @@ sealed class ShadowMap
 
     public bool Catches(in Bounds box) => box.Max.Y > GroundLevel && covered.Touches(box);
 
-    /// <summary>Whether a caster of this size can do with a coarse copy of its mesh.</summary>
-    public bool IsSmall(in Bounds box) =>
-        Vector3.Distance(box.Min, box.Max) < Coarsening.Cells * TexelsPerCell * Fit.Texel;
-
-    public void Add(MeshStore.Entry mesh, in Instance instance, bool coarse) =>
-        frameCasters.Add((mesh, instance, coarse));
+    public void Add(MeshStore.Entry mesh, in Instance instance, in Bounds box)
+    {
+        var pixels = Vector3.Distance(box.Min, box.Max) / Fit.Texel / BlurredTexels;
+        frameCasters.Add((mesh, instance, mesh.Outline(pixels)));
+    }
 
     public void Draw()
     {
@@ -90,10 +89,10 @@ sealed class ShadowMap
 
     void AddCasters(bool all, bool held = false)
     {
-        foreach (var (mesh, instance, coarse) in frameCasters)
+        foreach (var (mesh, instance, outline) in frameCasters)
         {
             if (all || still.Holds(mesh, instance) == held)
-                casters.Add(coarse ? mesh.CoarseOutline : mesh.Outline, instance, mesh.Rank);
+                casters.Add(outline, instance, mesh.Rank);
         }
     }
 

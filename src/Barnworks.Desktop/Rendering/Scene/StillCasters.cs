@@ -44,7 +44,7 @@ sealed class StillCasters
 
     /// <summary>Takes in the casters of a frame, before any is drawn.</summary>
     public Plan Review(
-        ReadOnlySpan<(MeshStore.Entry Mesh, Instance Instance, bool Coarse)> casters,
+        ReadOnlySpan<(MeshStore.Entry Mesh, Instance Instance, Geometry Outline)> casters,
         in Matrix4x4 toMap,
         Vector2 size
     )
