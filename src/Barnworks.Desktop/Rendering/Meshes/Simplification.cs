@@ -97,27 +97,7 @@ public static class Simplification
         public Collapses(Mesh mesh)
         {
             this.mesh = mesh;
-            var extent = (mesh.Max - mesh.Min).Length();
-            var grain = Math.Max(extent * Welding, float.Epsilon);
-            var spots = new Dictionary<(long, long, long), int>();
-            spotOf = new int[mesh.Vertices.Length];
-            var placed = new List<Vector3>();
-            for (var i = 0; i < spotOf.Length; i++)
-            {
-                var position = mesh.Vertices[i].Position;
-                var key = (
-                    (long)MathF.Round(position.X / grain),
-                    (long)MathF.Round(position.Y / grain),
-                    (long)MathF.Round(position.Z / grain)
-                );
-                if (!spots.TryGetValue(key, out var spot))
-                {
-                    spots[key] = spot = placed.Count;
-                    placed.Add(position);
-                }
-                spotOf[i] = spot;
-            }
-            places = [.. placed];
+            (spotOf, places) = Weld(mesh);
             costs = new Quadric[places.Length];
             facesAt = new List<int>[places.Length];
             cornersAt = new List<int>[places.Length];
@@ -145,6 +125,31 @@ public static class Simplification
                 for (var k = 0; k < 3; k++)
                     Offer(Spot(face, k), Spot(face, (k + 1) % 3));
             }
+        }
+
+        /// <summary>The place of each corner: corners that meet share one, whatever their normals and colours.</summary>
+        static (int[] SpotOf, Vector3[] Places) Weld(Mesh mesh)
+        {
+            var grain = Math.Max((mesh.Max - mesh.Min).Length() * Welding, float.Epsilon);
+            var spots = new Dictionary<(long, long, long), int>();
+            var spotOf = new int[mesh.Vertices.Length];
+            var places = new List<Vector3>();
+            for (var i = 0; i < spotOf.Length; i++)
+            {
+                var position = mesh.Vertices[i].Position;
+                var key = (
+                    (long)MathF.Round(position.X / grain),
+                    (long)MathF.Round(position.Y / grain),
+                    (long)MathF.Round(position.Z / grain)
+                );
+                if (!spots.TryGetValue(key, out var spot))
+                {
+                    spots[key] = spot = places.Count;
+                    places.Add(position);
+                }
+                spotOf[i] = spot;
+            }
+            return (spotOf, [.. places]);
         }
 
         int Spot(int face, int corner) => spotOf[mesh.Indices[face * 3 + corner]];
