@@ -30,6 +30,9 @@ public class RendererTests
     [LinuxFact]
     public void A_shadow_follows_its_caster_after_a_long_rest() => InChild(nameof(Rest));
 
+    [LinuxFact]
+    public void Copies_of_one_mesh_are_each_drawn_as_finely_as_their_size_asks() => InChild(nameof(Sizes));
+
     internal static int Run(string check)
     {
         using var window = new GlWindow(64, 64, hidden: true);
@@ -40,6 +43,7 @@ public class RendererTests
             nameof(Scene) => Scene,
             nameof(Interface) => Interface,
             nameof(Rest) => Rest,
+            nameof(Sizes) => Sizes,
             _ => Overflow,
         };
         run(
@@ -105,6 +109,36 @@ public class RendererTests
         var sunny = Seen(Vector3.Zero - new Vector3(0, 0, 30));
         Near(sunny, Seen(shadow));
         Near(ground * new Sunlight().Sky, Seen(ShadowOf(roof)));
+    }
+
+    // See-through copies are drawn farthest first, and a far one may use a much rougher copy of the mesh.
+    static void Sizes(Renderer renderer, Func<SKBitmap> snap)
+    {
+        var camera = new Camera();
+        var ground = new Color(0.5f, 0.5f, 0.5f);
+        var ball = Barnworks.Content.Shapes.Ball(1, Color.White, 24).Glowing(1).ToMesh();
+        Node Ball(float size) =>
+            new Node("Ball")
+                .With(new MeshView(new(() => ball)) { Tint = Red.WithAlpha(0.5f), CastsShadow = false })
+                .Scaled(size);
+        var near = Ball(12).At(0, 12, 0);
+        Stage.Current.Root.With(
+            new Node("Camera").With(camera).At(0, 90, -63).Turned(55, 0, 0),
+            Tile(ground, 500),
+            near,
+            Ball(0.05f).At(30, 1, 30)
+        );
+        var picture = snap();
+
+        var middle = camera.WorldToScreen(near.Position).AsVector2();
+        var reach = Vector2.Distance(middle, camera.WorldToScreen(near.Position + Vector3.UnitX * 12).AsVector2());
+        var lawn = At(picture, camera.WorldToScreen(new Vector3(-40, 0, 0)).AsVector2());
+        for (var turn = 0; turn < 16; turn++)
+        {
+            var towards = new Vector2(MathF.Cos(turn * MathF.Tau / 16), MathF.Sin(turn * MathF.Tau / 16));
+            var seen = At(picture, middle + towards * reach * 0.9f);
+            Assert.True(seen.R > lawn.R + 0.1f, $"The near ball misses its edge at {turn}/16 of a turn: {seen}");
+        }
     }
 
     static void Interface(Renderer renderer, Func<SKBitmap> snap)

@@ -4,9 +4,17 @@ using Silk.NET.OpenGL;
 namespace Barnworks.Desktop;
 
 /// <summary>Gathers copies of meshes, and draws all the copies of one mesh in one call.</summary>
-sealed class DrawList(GL gl, FrameCounters counters)
+/// <param name="inOrder">
+/// Whether the copies must be drawn strictly in the order of their turns, even where that takes more calls: copies of a
+/// mesh may be drawn from rougher or finer geometry, and are otherwise grouped by it.
+/// </param>
+sealed class DrawList(GL gl, FrameCounters counters, bool inOrder = false)
 {
-    const ulong MirroredBit = 1ul << 31;
+    const int RoughnessShift = 29;
+    const ulong MirroredBit = 1ul << 28;
+
+    /// <summary>The turn keeps this many of its bits; those it loses only order copies that are nearly level.</summary>
+    const int TurnShift = 3;
 
     // Software OpenGL transforms on this thread and fills pixels on the others, but only those that it has been told
     // to start on. Handing the work over in parts keeps both busy.
@@ -26,7 +34,8 @@ sealed class DrawList(GL gl, FrameCounters counters)
     {
         // The bits of positive floats sort as the floats do.
         var turnBits = BitConverter.SingleToUInt32Bits(turn > 0 ? turn : 0);
-        keys.Add((ulong)rank << 32 | (instance.IsMirrored ? MirroredBit : 0) | turnBits);
+        var roughness = inOrder ? 0ul : (ulong)geometry.Roughness << RoughnessShift;
+        keys.Add((ulong)rank << 32 | roughness | (instance.IsMirrored ? MirroredBit : 0) | turnBits >> TurnShift);
         order.Add(copies.Count);
         copies.Add((geometry, instance));
         Triangles += geometry.Triangles;
@@ -49,11 +58,15 @@ sealed class DrawList(GL gl, FrameCounters counters)
 
         for (int first = 0, end = 1, waiting = 0; first < keys.Count; first = end++)
         {
-            while (end < keys.Count && keys[end] / MirroredBit == keys[first] / MirroredBit)
+            var geometry = copies[order[first]].Geometry;
+            while (
+                end < keys.Count
+                && keys[end] / MirroredBit == keys[first] / MirroredBit
+                && copies[order[end]].Geometry == geometry
+            )
                 end++;
             // In a left-handed space, a triangle that faces the eye runs clockwise on the screen.
             gl.FrontFace((keys[first] & MirroredBit) == 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-            var geometry = copies[order[first]].Geometry;
             geometry.Draw(first, end - first);
             counters.DrawCalls++;
             waiting += geometry.Triangles * (end - first);

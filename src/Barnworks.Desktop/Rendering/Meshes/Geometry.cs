@@ -24,9 +24,12 @@ sealed unsafe class Geometry
 
     public int Triangles { get; }
 
-    public static Geometry Surface(GL gl, Mesh mesh)
+    /// <summary>How many times the mesh was roughened to make it: 0 is the mesh itself.</summary>
+    public uint Roughness { get; private init; }
+
+    public static Geometry Surface(GL gl, Mesh mesh, uint roughness = 0)
     {
-        var geometry = new Geometry(gl, mesh.Indices);
+        var geometry = new Geometry(gl, mesh.Indices) { Roughness = roughness };
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.Floats(0, 3, sizeof(Vertex), 0);
         gl.Floats(1, 3, sizeof(Vertex), sizeof(Vector3));
@@ -35,7 +38,7 @@ sealed unsafe class Geometry
     }
 
     /// <summary>The bare shape, for shadows. Without normals and colours, faces share most of their corners.</summary>
-    public static Geometry Outline(GL gl, Mesh mesh)
+    public static Geometry Outline(GL gl, Mesh mesh, uint roughness = 0)
     {
         var corners = new Dictionary<Vector3, int>();
         var cornerOf = Array.ConvertAll(
@@ -46,7 +49,10 @@ sealed unsafe class Geometry
         foreach (var (position, corner) in corners)
             positions[corner] = position;
 
-        var geometry = new Geometry(gl, Array.ConvertAll(mesh.Indices, index => cornerOf[index]));
+        var geometry = new Geometry(gl, Array.ConvertAll(mesh.Indices, index => cornerOf[index]))
+        {
+            Roughness = roughness,
+        };
         gl.BufferData<Vector3>(BufferTargetARB.ArrayBuffer, positions, BufferUsageARB.StaticDraw);
         gl.Floats(0, 3, sizeof(Vector3), 0);
         return geometry;

@@ -63,7 +63,7 @@ sealed class LitMeshes(GL gl, ShadowMap shadows, FrameCounters counters)
     readonly ShaderProgram soft = new(gl, VertexShader, $"#define SOFT\n{FragmentShader}");
     readonly DrawList detailed = new(gl, counters);
     readonly DrawList broad = new(gl, counters);
-    readonly DrawList seeThrough = new(gl, counters);
+    readonly DrawList seeThrough = new(gl, counters, inOrder: true);
 
     public bool IsEmpty => Triangles == 0;
     public int Triangles => detailed.Triangles + broad.Triangles + seeThrough.Triangles;

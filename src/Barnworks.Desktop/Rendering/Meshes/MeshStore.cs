@@ -69,24 +69,24 @@ sealed class MeshStore(GL gl)
         /// <param name="pixels">How large the mesh is drawn, along the diagonal of its box.</param>
         public Geometry Surface(float pixels = float.PositiveInfinity)
         {
-            var copy = CopyFor(pixels);
+            var (copy, roughness) = CopyFor(pixels);
             // Rougher copies that came out no rougher than the one before share its geometry.
             ref var geometry = ref CollectionsMarshal.GetValueRefOrAddDefault(surfaces, copy, out _);
-            return geometry ??= Geometry.Surface(gl, copy);
+            return geometry ??= Geometry.Surface(gl, copy, roughness);
         }
 
         /// <inheritdoc cref="Surface"/>
         public Geometry Outline(float pixels = float.PositiveInfinity)
         {
-            var copy = CopyFor(pixels);
+            var (copy, roughness) = CopyFor(pixels);
             ref var geometry = ref CollectionsMarshal.GetValueRefOrAddDefault(outlines, copy, out _);
-            return geometry ??= Geometry.Outline(gl, copy);
+            return geometry ??= Geometry.Outline(gl, copy, roughness);
         }
 
-        Mesh CopyFor(float pixels)
+        (Mesh Copy, uint Roughness) CopyFor(float pixels)
         {
             if (pixels >= LargestRough)
-                return mesh;
+                return (mesh, 0);
             var level = Math.Min((int)MathF.Log2(LargestRough / pixels), RoughCopies - 1);
             copies ??= Simplification.Of(
                 mesh,
@@ -96,7 +96,7 @@ sealed class MeshStore(GL gl)
                         .Select(i => (mesh.Max - mesh.Min).Length() * StrayPixels * (1 << i) / LargestRough),
                 ]
             );
-            return copies[level];
+            return (copies[level], (uint)level + 1);
         }
 
         public void Delete()
