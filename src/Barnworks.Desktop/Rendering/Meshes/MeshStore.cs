@@ -51,9 +51,15 @@ sealed class MeshStore(GL gl)
         /// <summary>How far on the screen the corners of a rougher copy may stray from the faces they were on.</summary>
         const float StrayPixels = 2;
 
+        /// <summary>
+        /// A mesh of more triangles than this is roughened on another thread, so that no frame waits for it, and is
+        /// drawn whole until then.
+        /// </summary>
+        const int MostToRoughenAtOnce = 1000;
+
         readonly Dictionary<Mesh, Geometry> surfaces = [];
         readonly Dictionary<Mesh, Geometry> outlines = [];
-        Mesh[]? copies;
+        Task<Mesh[]>? copies;
 
         public bool Seen { get; set; }
 
@@ -87,16 +93,20 @@ sealed class MeshStore(GL gl)
         {
             if (pixels >= LargestRough)
                 return (mesh, 0);
+            copies ??= mesh.Triangles > MostToRoughenAtOnce ? Task.Run(Roughen) : Task.FromResult(Roughen());
+            if (!copies.IsCompletedSuccessfully)
+                return (mesh, 0);
             var level = Math.Min((int)MathF.Log2(LargestRough / pixels), RoughCopies - 1);
-            copies ??= Simplification.Of(
+            return (copies.Result[level], (uint)level + 1);
+        }
+
+        Mesh[] Roughen()
+        {
+            var size = (mesh.Max - mesh.Min).Length();
+            return Simplification.Of(
                 mesh,
-                [
-                    .. Enumerable
-                        .Range(0, RoughCopies)
-                        .Select(i => (mesh.Max - mesh.Min).Length() * StrayPixels * (1 << i) / LargestRough),
-                ]
+                [.. Enumerable.Range(0, RoughCopies).Select(i => size * StrayPixels * (1 << i) / LargestRough)]
             );
-            return (copies[level], (uint)level + 1);
         }
 
         public void Delete()
