@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Barnworks.Desktop;
 
-/// <summary>Gathers copies of meshes, and draws all the copies of one mesh in one call.</summary>
+/// <summary>Gathers copies of meshes, and draws the copies that share a geometry in one call.</summary>
 /// <param name="inOrder">
 /// Whether the copies must be drawn strictly in the order of their turns, even where that takes more calls: copies of a
 /// mesh may be drawn from rougher or finer geometry, and are otherwise grouped by it.
