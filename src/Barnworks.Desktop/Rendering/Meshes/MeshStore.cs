@@ -94,7 +94,8 @@ sealed class MeshStore(GL gl)
             if (pixels >= LargestRough)
                 return (mesh, 0);
             copies ??= mesh.Triangles > MostToRoughenAtOnce ? Task.Run(Roughen) : Task.FromResult(Roughen());
-            if (!copies.IsCompletedSuccessfully)
+            // A fault in roughening shows here, rather than leaving the mesh whole for good.
+            if (!copies.IsCompleted)
                 return (mesh, 0);
             var level = Math.Min((int)MathF.Log2(LargestRough / pixels), RoughCopies - 1);
             return (copies.Result[level], (uint)level + 1);
