@@ -23,7 +23,10 @@ sealed class SmoothTarget
     readonly uint depths;
     readonly uint noVertices;
 
-    // A shader averages the samples, since a blit may refuse a window whose format differs, and cannot blend.
+    /// <summary>Whether a blit may average the samples into a framebuffer: it refuses one whose format differs.</summary>
+    readonly Dictionary<uint, bool> blits = [];
+
+    // Where a blit cannot average the samples, or where they are blended over what is there, a shader does.
     public SmoothTarget(GL gl, FrameCounters counters)
     {
         (this.gl, this.counters) = (gl, counters);
@@ -78,14 +81,43 @@ sealed class SmoothTarget
     /// <summary>Leaves the other framebuffer as the place that is drawn into.</summary>
     public void CopyTo(uint target, bool blend = false)
     {
+        var blitted = !blend && Blit(target);
         gl.DrawInto(target, Size);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Switch(EnableCap.Blend, blend);
+        if (blitted)
+            return;
         average.Use();
         gl.BindTexture(TextureTarget.Texture2DMultisample, colors);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         counters.DrawCalls++;
+    }
+
+    // In software, a blit is the quicker of the two.
+    bool Blit(uint target)
+    {
+        if (blits.TryGetValue(target, out var works) && !works)
+            return false;
+        var (width, height) = ((int)Size.X, (int)Size.Y);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+        counters.DrawCalls++;
+        if (!blits.ContainsKey(target))
+            works = blits[target] = gl.GetError() == GLEnum.NoError;
+        return works;
     }
 }

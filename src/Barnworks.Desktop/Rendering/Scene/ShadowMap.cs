@@ -11,10 +11,10 @@ sealed class ShadowMap
     const float MostTexels = 4096;
 
     /// <summary>
-    /// The edges of shadows are blurred over about this many texels, so a rough copy of a caster may stray that much
-    /// further than on the screen: counted in pixels, a caster is this many times smaller than in texels.
+    /// A rough copy of a caster may stray this many texels where a mesh on the screen may stray a pixel: a shadow is
+    /// blurred at its edges and lies across whatever is under it, so a corner a few texels out does not show.
     /// </summary>
-    const float BlurredTexels = 2;
+    const float BlurredTexels = 4;
 
     /// <summary>Things no higher than this are the ground itself, and have nothing to shade.</summary>
     const float GroundLevel = 0.1f;
