@@ -7,6 +7,9 @@ namespace Barnworks.Content;
 /// <summary>All of the factory that never moves or changes: the paving, the numbered plots and what stands about.</summary>
 static class FactoryYard
 {
+    /// <summary>The radius of the paving's corners. Inside them, the paving hides the ground below.</summary>
+    public const float Corner = 2;
+
     const float Tile = 4;
     const float Lawn = Paving + 0.05f;
     const float Paint = Paving + 0.1f;
@@ -31,7 +34,7 @@ static class FactoryYard
 
     static readonly ModelSet<Region> Ground = new(region =>
         Merge([
-            Slab(Outline.Rounded(Size.X, Size.Y, 2), Paving - 0.04f, Stones(region).Darker(0.12f))
+            Slab(Outline.Rounded(Size.X, Size.Y, Corner), Paving - 0.04f, Stones(region).Darker(0.12f))
                 .NoUnderside()
                 .At(0, 0, MiddleZ),
             Flagstones(Stones(region)),

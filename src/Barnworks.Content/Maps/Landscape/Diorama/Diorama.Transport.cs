@@ -16,9 +16,30 @@ partial class Diorama
     // The ground, the road and the railway are in nearly every view, and none of them casts a shadow.
     readonly List<Shape> groundwork = [];
 
+    // The ground leaves a hole under the factory's paving, which covers it on every map: in software, a face is
+    // shaded even where a nearer one hides it.
     void LayGround()
     {
-        groundwork.Add(Patch(Outline.Rectangle(2 * Camera.Far, 2 * Camera.Far), Region.Ground));
+        var whole = new Area(new(-Camera.Far), new(Camera.Far));
+        var paved = Plan.FactoryPlot;
+        var hole = new Area(paved.Min + new Vector2(FactoryYard.Corner), paved.Max - new Vector2(FactoryYard.Corner));
+        Area[] around =
+        [
+            whole with
+            {
+                Max = new(whole.Max.X, hole.Min.Y),
+            },
+            whole with
+            {
+                Min = new(whole.Min.X, hole.Max.Y),
+            },
+            new(new(whole.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)),
+            new(new(hole.Max.X, hole.Min.Y), new(whole.Max.X, hole.Max.Y)),
+        ];
+        foreach (var part in around)
+            groundwork.Add(
+                Patch(Outline.Rectangle(part.Size.X, part.Size.Y), Region.Ground).At(part.Centre.X, 0, part.Centre.Y)
+            );
         still.Add(new(new(() => groundwork), Matrix4x4.Identity, Color.White, CastsShadow: false));
     }
 
