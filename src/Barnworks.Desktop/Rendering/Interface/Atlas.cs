@@ -21,7 +21,7 @@ sealed unsafe class Atlas
     /// A grown atlas that has not filled for this long starts over once at its first size: what grew it may have been
     /// a passing crowd, such as the loading screen's art fading over the first frames of play.
     /// </summary>
-    const int QuietFrames = 600;
+    const int QuietFrames = 300;
 
     readonly GL gl;
     readonly uint texture;
