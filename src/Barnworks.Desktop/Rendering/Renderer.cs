@@ -24,7 +24,8 @@ public sealed class Renderer
         var shadows = new ShadowMap(gl, Counters);
         var lit = new LitMeshes(gl, shadows, Counters);
         scene = new(meshes, lit, shadows, smooth, Counters);
-        canvases = new(gl, smooth, new(meshes, lit, smooth), Counters);
+        var litInterface = new LitMeshes(gl, shadows, Counters);
+        canvases = new(gl, smooth, new(meshes, litInterface, smooth), Counters);
     }
 
     /// <summary>What the last frame cost.</summary>
@@ -40,9 +41,12 @@ public sealed class Renderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
         var camera = Camera.Main;
-        scene.Draw(stage, camera);
+        scene.Prepare(stage, camera);
+        // In software, the lit scene has to wait for the shadow map to be filled: the interface is handed over first.
+        canvases.Draw(camera);
+        scene.Draw();
         smooth.CopyTo(framebuffer);
-        canvases.Draw(camera, framebuffer);
+        canvases.DrawOver(framebuffer);
         meshes.EndFrame();
     }
 }

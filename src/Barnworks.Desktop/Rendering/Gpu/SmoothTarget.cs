@@ -7,21 +7,14 @@ sealed class SmoothTarget
 {
     const int WantedSamples = 4;
 
-    // One triangle that covers the screen.
-    const string VertexShader = """
-        void main() {
-            gl_Position = vec4((gl_VertexID & 1) * 4 - 1, (gl_VertexID & 2) * 2 - 1, 0, 1);
-        }
-        """;
-
     readonly GL gl;
     readonly FrameCounters counters;
+    readonly ScreenTriangle screen;
     readonly ShaderProgram average;
     readonly uint samples;
     readonly uint framebuffer;
     readonly uint colors;
     readonly uint depths;
-    readonly uint noVertices;
 
     /// <summary>Whether a blit may average the samples into a framebuffer: it refuses one whose format differs.</summary>
     readonly Dictionary<uint, bool> blits = [];
@@ -30,11 +23,12 @@ sealed class SmoothTarget
     public SmoothTarget(GL gl, FrameCounters counters)
     {
         (this.gl, this.counters) = (gl, counters);
+        screen = new(gl, counters);
         samples = (uint)Math.Clamp(gl.GetInteger(GetPName.MaxColorTextureSamples), 1, WantedSamples);
         var fetches = Enumerable.Range(0, (int)samples).Select(sample => $"texelFetch(colors, pixel, {sample})");
         average = new(
             gl,
-            VertexShader,
+            ScreenTriangle.VertexShader,
             $$"""
             uniform sampler2DMS colors;
             out vec4 result;
@@ -47,7 +41,6 @@ sealed class SmoothTarget
         framebuffer = gl.GenFramebuffer();
         colors = gl.GenTexture();
         depths = gl.GenRenderbuffer();
-        noVertices = gl.GenVertexArray();
     }
 
     public Vector2 Size { get; private set; }
@@ -83,16 +76,11 @@ sealed class SmoothTarget
     {
         var blitted = !blend && Blit(target);
         gl.DrawInto(target, Size);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Switch(EnableCap.Blend, blend);
         if (blitted)
             return;
         average.Use();
         gl.BindTexture(TextureTarget.Texture2DMultisample, colors);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        counters.DrawCalls++;
+        screen.Draw(blend);
     }
 
     // In software, a blit is the quicker of the two.

@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Barnworks.Desktop;
 
 /// <summary>
-/// Draws the canvases over the scene. Graphics pile up in one batch, which is drawn only when the clip changes, when
-/// meshes must go between them, or at the end.
+/// Draws the canvases, into a layer of their own that then goes over the scene. Graphics pile up in one batch, which
+/// is drawn only when the clip changes, when meshes must go between them, or at the end.
 /// </summary>
 sealed partial class InterfacePass : IPainter
 {
@@ -13,9 +13,9 @@ sealed partial class InterfacePass : IPainter
     readonly InterfaceMeshes meshes;
     readonly Atlas atlas;
     readonly QuadBatch quads;
+    readonly Overlay layer;
     readonly Stillness stillness = new();
     readonly List<Canvas> canvases = [];
-    uint framebuffer;
     Matrix4x4 toClip;
     Area clip;
 
@@ -24,13 +24,15 @@ sealed partial class InterfacePass : IPainter
         (this.gl, this.smooth, this.meshes) = (gl, smooth, meshes);
         atlas = new(gl);
         quads = new(gl, atlas, counters);
+        layer = new(gl, counters);
     }
 
     Area Screen => new(Vector2.Zero, smooth.Size);
 
-    public void Draw(Camera? camera, uint target)
+    public void Draw(Camera? camera)
     {
-        framebuffer = target;
+        layer.Fit(smooth.Size);
+        layer.Begin();
         clip = Screen;
         gl.Enable(EnableCap.ScissorTest);
         Canvas.Sorted(canvases);
@@ -50,6 +52,9 @@ sealed partial class InterfacePass : IPainter
         stillness.EndFrame();
         atlas.EndFrame();
     }
+
+    /// <summary>Lays what was drawn over the scene in the framebuffer.</summary>
+    public void DrawOver(uint target) => layer.DrawOver(target);
 
     public void Meshes(IDrawable drawable) => drawable.Draw(meshes);
 
@@ -87,7 +92,7 @@ sealed partial class InterfacePass : IPainter
         if (meshes.IsEmpty)
             return;
         Scissor(meshes.Covered.Snapped().Within(clip));
-        meshes.DrawOver(framebuffer);
+        meshes.DrawOver(layer.Framebuffer);
     }
 
     void Scissor(Area pixels) =>

@@ -8,30 +8,36 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
     const float FaintestCaster = 0.5f;
 
     readonly List<MeshView> unbuilt = [];
+    Camera? camera;
+    Lighting lighting;
     Frustum view;
     Vector3 eye;
     float pixelsPerUnitAway;
 
-    public void Draw(Stage stage, Camera? camera)
+    /// <summary>Gathers what the camera sees, and draws the shadow map.</summary>
+    public void Prepare(Stage stage, Camera? camera)
     {
+        this.camera = camera;
         if (camera is null)
-        {
-            target.Begin(Color.Black);
             return;
-        }
 
         var (light, sunward) = LightOf(stage);
-        var toClip = camera.ToClip;
-        view = new(toClip);
+        lighting = new(camera.ToClip, light, sunward, Shadowed: true);
+        view = new(lighting.ToClip);
         eye = camera.Node.Position;
         pixelsPerUnitAway = target.Size.Y / (2 * camera.HalfView.Y);
         shadows.Aim(camera, sunward, target.Size);
         Gather(stage);
         counters.Triangles = lit.Triangles;
-
         shadows.Draw();
-        target.Begin(camera.Background.WithAlpha(1));
-        lit.Draw(new(toClip, light, sunward, Shadowed: true));
+    }
+
+    /// <summary>Draws what was gathered, in the sun and the shadows.</summary>
+    public void Draw()
+    {
+        target.Begin(camera is null ? Color.Black : camera.Background.WithAlpha(1));
+        if (camera is not null)
+            lit.Draw(lighting);
     }
 
     void IMeshBatch.Add(Mesh mesh, in Matrix4x4 world, Color tint, bool castsShadow)
