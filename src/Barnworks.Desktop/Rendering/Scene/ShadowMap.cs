@@ -11,10 +11,11 @@ sealed class ShadowMap
     const float MostTexels = 4096;
 
     /// <summary>
-    /// A rough copy of a caster may stray this many texels where a mesh on the screen may stray a pixel: a shadow is
-    /// blurred at its edges and lies across whatever is under it, so a corner a few texels out does not show.
+    /// The edges of shadows are blurred over about this many texels, so a rough copy of a caster may stray that much
+    /// further than on the screen: counted in pixels, a caster is this many times smaller than in texels. Twice as
+    /// far wipes out the shadows of small things seen from afar, such as the stalks of a wheat field.
     /// </summary>
-    const float BlurredTexels = 4;
+    const float BlurredTexels = 2;
 
     /// <summary>Things no higher than this are the ground itself, and have nothing to shade.</summary>
     const float GroundLevel = 0.1f;
