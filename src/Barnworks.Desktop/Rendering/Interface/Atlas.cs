@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -19,9 +20,10 @@ sealed unsafe class Atlas
 
     /// <summary>
     /// A grown atlas that has not filled for this long starts over once at its first size: what grew it may have been
-    /// a passing crowd, such as the loading screen's art fading over the first frames of play.
+    /// a passing crowd, such as the loading screen's art fading over the first frames of play. It is counted in time,
+    /// so that slow frames do not keep the memory longer.
     /// </summary>
-    const int QuietFrames = 300;
+    static readonly TimeSpan Quiet = TimeSpan.FromSeconds(5);
 
     readonly GL gl;
     readonly uint texture;
@@ -30,6 +32,7 @@ sealed unsafe class Atlas
     readonly List<(Stamp Stamp, Patch Patch)> undrawn = [];
     Shelves shelves = new(FirstSide);
     long framesSinceEmptied = CrampedFrames;
+    long emptiedAt = Stopwatch.GetTimestamp();
     bool triedShrinking;
 
     public Atlas(GL gl)
@@ -63,6 +66,7 @@ sealed unsafe class Atlas
         if (framesSinceEmptied < CrampedFrames && Side < sideLimit)
             Allocate(Math.Min(Side * 2, sideLimit));
         framesSinceEmptied = 0;
+        emptiedAt = Stopwatch.GetTimestamp();
         shelves = new(Side);
         patches.Clear();
         undrawn.Clear();
@@ -70,7 +74,8 @@ sealed unsafe class Atlas
 
     public void EndFrame()
     {
-        if (++framesSinceEmptied < QuietFrames || Side == FirstSide || triedShrinking)
+        framesSinceEmptied++;
+        if (Side == FirstSide || triedShrinking || Stopwatch.GetElapsedTime(emptiedAt) < Quiet)
             return;
         triedShrinking = true;
         Allocate(FirstSide);
