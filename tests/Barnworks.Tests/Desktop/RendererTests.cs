@@ -1,4 +1,5 @@
 using Barnworks.Desktop;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Barnworks.Tests;
@@ -28,6 +29,10 @@ public class RendererTests
     public void A_screen_that_overflows_the_atlas_is_drawn_whole() => InChild(nameof(Overflow));
 
     [LinuxFact]
+    public void A_grown_atlas_goes_back_to_its_first_size_after_a_quiet_spell_of_few_frames() =>
+        InChild(nameof(Shrinking));
+
+    [LinuxFact]
     public void A_shadow_follows_its_caster_after_a_long_rest() => InChild(nameof(Rest));
 
     [LinuxFact]
@@ -44,6 +49,7 @@ public class RendererTests
             nameof(Interface) => Interface,
             nameof(Rest) => Rest,
             nameof(Sizes) => Sizes,
+            nameof(Shrinking) => (_, _) => Shrinking(window.Gl),
             _ => Overflow,
         };
         run(
@@ -188,6 +194,23 @@ public class RendererTests
         for (var frame = 0; frame < 320; frame++)
             picture = snap();
         Near(colors[3], At(picture, new(15, 600)));
+    }
+
+    static void Shrinking(GL gl)
+    {
+        var clock = new SteppedClock();
+        var atlas = new Atlas(gl, clock);
+        var first = atlas.Side;
+        atlas.StartOver();
+        atlas.EndFrame();
+        atlas.StartOver();
+        Assert.Equal(2 * first, atlas.Side);
+
+        // Slow frames: the quiet spell passes in fewer frames than would count as filling up quickly.
+        clock.Pass(TimeSpan.FromSeconds(6));
+        for (var frame = 0; frame < 200; frame++)
+            atlas.EndFrame();
+        Assert.Equal(first, atlas.Side);
     }
 
     static void InChild(string check)

@@ -205,15 +205,4 @@ public sealed class SqliteStoreTests : IDisposable
         using var command = new SqliteCommand(text, connection);
         return command.ExecuteScalar();
     }
-
-    sealed class SteppedClock : TimeProvider
-    {
-        long ticks;
-
-        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
-
-        public override long GetTimestamp() => ticks;
-
-        public void Pass(TimeSpan time) => ticks += time.Ticks;
-    }
 }

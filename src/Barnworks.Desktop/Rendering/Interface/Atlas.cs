@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -8,7 +7,7 @@ namespace Barnworks.Desktop;
 /// The one texture that the interface is drawn from, with premultiplied alpha. A stamp gets its place at once and its
 /// pixels just before the draw, so that all the new ones of a frame are rasterised side by side.
 /// </summary>
-sealed unsafe class Atlas
+public sealed unsafe class Atlas
 {
     /// <summary>Clear pixels round a stamp, or filtering would pick up its neighbour.</summary>
     const int Gutter = 1;
@@ -26,18 +25,21 @@ sealed unsafe class Atlas
     static readonly TimeSpan Quiet = TimeSpan.FromSeconds(5);
 
     readonly GL gl;
+    readonly TimeProvider clock;
     readonly uint texture;
     readonly int sideLimit;
     readonly Dictionary<Stamp, Patch> patches = [];
     readonly List<(Stamp Stamp, Patch Patch)> undrawn = [];
     Shelves shelves = new(FirstSide);
     long framesSinceEmptied = CrampedFrames;
-    long emptiedAt = Stopwatch.GetTimestamp();
+    long emptiedAt;
     bool triedShrinking;
 
-    public Atlas(GL gl)
+    public Atlas(GL gl, TimeProvider? clock = null)
     {
         this.gl = gl;
+        this.clock = clock ?? TimeProvider.System;
+        emptiedAt = this.clock.GetTimestamp();
         texture = gl.NewTexture();
         sideLimit = Math.Min(gl.GetInteger(GetPName.MaxTextureSize), LargestSide);
         Allocate(FirstSide);
@@ -49,7 +51,7 @@ sealed unsafe class Atlas
     public int LargestStamp => sideLimit - 2 * Gutter;
 
     /// <returns>Null when it is full: draw what depends on it, then <see cref="StartOver"/>.</returns>
-    public Patch? Place(in Stamp stamp)
+    internal Patch? Place(in Stamp stamp)
     {
         if (patches.TryGetValue(stamp, out var patch))
             return patch;
@@ -65,21 +67,28 @@ sealed unsafe class Atlas
     {
         if (framesSinceEmptied < CrampedFrames && Side < sideLimit)
             Allocate(Math.Min(Side * 2, sideLimit));
-        framesSinceEmptied = 0;
-        emptiedAt = Stopwatch.GetTimestamp();
-        shelves = new(Side);
-        patches.Clear();
-        undrawn.Clear();
+        Empty();
     }
 
     public void EndFrame()
     {
         framesSinceEmptied++;
-        if (Side == FirstSide || triedShrinking || Stopwatch.GetElapsedTime(emptiedAt) < Quiet)
+        if (Side == FirstSide || triedShrinking || clock.GetElapsedTime(emptiedAt) < Quiet)
             return;
         triedShrinking = true;
+        // Not by starting over, which would grow it straight back when the quiet spell had fewer frames than a
+        // cramped one.
         Allocate(FirstSide);
-        StartOver();
+        Empty();
+    }
+
+    void Empty()
+    {
+        framesSinceEmptied = 0;
+        emptiedAt = clock.GetTimestamp();
+        shelves = new(Side);
+        patches.Clear();
+        undrawn.Clear();
     }
 
     /// <summary>Binds the texture, with every placed stamp in it.</summary>
@@ -113,7 +122,7 @@ sealed unsafe class Atlas
         undrawn.Clear();
     }
 
-    public static SKBitmap Rasterise(Stamp stamp)
+    internal static SKBitmap Rasterise(Stamp stamp)
     {
         var extent = stamp.Art.Extent(stamp);
         var size = extent.Size + new Vector2(2 * Gutter);
