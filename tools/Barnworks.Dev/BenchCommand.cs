@@ -62,10 +62,12 @@ static partial class BenchCommand
         var allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / Frames;
         if (FactoryMgr.Instance.GetBoostSpeedMul() <= 1)
             throw new InvalidOperationException("The speed boost ran out before the frames were measured.");
+        var bare = BareDraw.Time(window.Gl, Width, Height, Frames);
 
         return
         [
             ("frame_ms", Milliseconds(Percentile(frames, 0.5))),
+            ("bare_draw_ms", Milliseconds(Percentile(bare, 0.5))),
             ("frame_p99_ms", Milliseconds(Percentile(frames, 0.99))),
             ("update_ms", Milliseconds(Percentile(updates, 0.5), "0.000")),
             ("draw_calls", drawCalls.ToString(CultureInfo.InvariantCulture)),
@@ -166,7 +168,7 @@ static partial class BenchCommand
         return output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
-    static double[] Time(int count, Action frame)
+    public static double[] Time(int count, Action frame)
     {
         var seconds = new double[count];
         for (var i = 0; i < count; i++)
