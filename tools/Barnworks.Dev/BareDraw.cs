@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Barnworks.Dev;
@@ -7,64 +6,84 @@ namespace Barnworks.Dev;
 /// The yardstick for the busiest view's frames: one draw of 100,000 small triangles that cover the screen once, in
 /// plain colours, into a target like the renderer's. It says how quick this machine's OpenGL is, whatever the game.
 /// </summary>
-static unsafe class BareDraw
+sealed unsafe class BareDraw : IDisposable
 {
     const int Columns = 250;
     const int Rows = 200;
     const uint Samples = 4;
 
-    public static double[] Time(GL gl, int width, int height, int frames)
-    {
-        var (framebuffer, buffers) = Target(gl, width, height);
-        var array = gl.GenVertexArray();
-        var vertices = gl.GenBuffer();
-        var program = Program(gl);
-        try
-        {
-            gl.BindVertexArray(array);
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-            var grid = Grid();
-            fixed (float* data = grid)
-                gl.BufferData(
-                    BufferTargetARB.ArrayBuffer,
-                    (nuint)(grid.Length * sizeof(float)),
-                    data,
-                    BufferUsageARB.StaticDraw
-                );
-            gl.EnableVertexAttribArray(0);
-            gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, 5 * sizeof(float), (void*)0);
-            gl.EnableVertexAttribArray(1);
-            gl.VertexAttribPointer(
-                1,
-                3,
-                VertexAttribPointerType.Float,
-                false,
-                5 * sizeof(float),
-                (void*)(2 * sizeof(float))
-            );
-            gl.UseProgram(program);
-            gl.Viewport(0, 0, (uint)width, (uint)height);
-            gl.Enable(EnableCap.DepthTest);
+    const string VertexShader = """
+        layout(location = 0) in vec2 corner;
+        layout(location = 1) in vec3 paint;
+        out vec3 color;
+        void main() { gl_Position = vec4(corner, 0.5, 1); color = paint; }
+        """;
 
-            void Frame()
-            {
-                gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-                gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(grid.Length / 5));
-                gl.Finish();
-            }
-            for (var i = 0; i < frames / 4; i++)
-                Frame();
-            return BenchCommand.Time(frames, Frame);
-        }
-        finally
-        {
-            gl.DeleteProgram(program);
-            gl.DeleteBuffer(vertices);
-            gl.DeleteVertexArray(array);
-            gl.DeleteFramebuffer(framebuffer);
-            gl.DeleteRenderbuffers(buffers);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        }
+    const string FragmentShader = """
+        in vec3 color;
+        out vec4 result;
+        void main() { result = vec4(color, 1); }
+        """;
+
+    readonly GL gl;
+    readonly int width;
+    readonly int height;
+    readonly uint framebuffer;
+    readonly uint[] buffers;
+    readonly uint array;
+    readonly uint vertices;
+    readonly uint program;
+    readonly int corners;
+
+    public BareDraw(GL gl, int width, int height)
+    {
+        (this.gl, this.width, this.height) = (gl, width, height);
+        (framebuffer, buffers) = Target();
+        program = Program();
+        gl.BindVertexArray(array = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());
+        var grid = Grid();
+        corners = grid.Length / 5;
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, grid, BufferUsageARB.StaticDraw);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, 5 * sizeof(float), (void*)0);
+        gl.EnableVertexAttribArray(1);
+        gl.VertexAttribPointer(
+            1,
+            3,
+            VertexAttribPointerType.Float,
+            false,
+            5 * sizeof(float),
+            (void*)(2 * sizeof(float))
+        );
+        gl.BindVertexArray(0);
+    }
+
+    /// <summary>Draws, waits for the picture, and leaves what it changed as it found it.</summary>
+    public void Draw()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.UseProgram(program);
+        gl.BindVertexArray(array);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners);
+        gl.Finish();
+        gl.BindVertexArray(0);
+        gl.UseProgram(0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteProgram(program);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteVertexArray(array);
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteRenderbuffers(buffers);
     }
 
     /// <summary>Two triangles a cell, each corner a position and a colour.</summary>
@@ -97,17 +116,17 @@ static unsafe class BareDraw
 
     static float Across(int step, int steps) => -1 + 2f * step / steps;
 
-    static (uint Framebuffer, uint[] Buffers) Target(GL gl, int width, int height)
+    (uint Framebuffer, uint[] Buffers) Target()
     {
         const RenderbufferTarget Buffer = RenderbufferTarget.Renderbuffer;
-        var framebuffer = gl.GenFramebuffer();
-        uint[] buffers = [gl.GenRenderbuffer(), gl.GenRenderbuffer()];
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        var target = gl.GenFramebuffer();
+        uint[] storage = [gl.GenRenderbuffer(), gl.GenRenderbuffer()];
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         foreach (
             var (buffer, format, attachment) in new[]
             {
-                (buffers[0], InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
-                (buffers[1], InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment),
+                (storage[0], InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
+                (storage[1], InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment),
             }
         )
         {
@@ -115,34 +134,32 @@ static unsafe class BareDraw
             gl.RenderbufferStorageMultisample(Buffer, Samples, format, (uint)width, (uint)height);
             gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Buffer, buffer);
         }
-        return (framebuffer, buffers);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return (target, storage);
     }
 
-    static uint Program(GL gl)
+    uint Program()
     {
-        var program = gl.CreateProgram();
+        var linked = gl.CreateProgram();
         foreach (
             var (type, source) in new[]
             {
-                (
-                    ShaderType.VertexShader,
-                    "layout(location = 0) in vec2 corner; layout(location = 1) in vec3 paint; out vec3 color; void main() { gl_Position = vec4(corner, 0.5, 1); color = paint; }"
-                ),
-                (ShaderType.FragmentShader, "in vec3 color; out vec4 result; void main() { result = vec4(color, 1); }"),
+                (ShaderType.VertexShader, VertexShader),
+                (ShaderType.FragmentShader, FragmentShader),
             }
         )
         {
             var shader = gl.CreateShader(type);
             gl.ShaderSource(shader, $"#version 330 core\n{source}");
             gl.CompileShader(shader);
-            gl.AttachShader(program, shader);
+            gl.AttachShader(linked, shader);
             gl.DeleteShader(shader);
         }
-        gl.LinkProgram(program);
-        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+        gl.LinkProgram(linked);
+        if (gl.GetProgram(linked, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException(
-                $"The yardstick's shader does not link: {gl.GetProgramInfoLog(program)}"
+                $"The yardstick's shader does not link: {gl.GetProgramInfoLog(linked)}"
             );
-        return program;
+        return linked;
     }
 }

@@ -44,35 +44,36 @@ static partial class BenchCommand
         play.Wait(SettleSeconds);
 
         var updates = Time(Frames, () => play.Step());
-        var (drawCalls, triangles) = (0, 0);
+        var (drawCalls, triangles, allocated) = (0, 0, 0L);
         void Frame()
         {
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             play.Step();
             renderer.Draw(play.Stage, target.Framebuffer);
             window.Gl.Finish();
             drawCalls = Math.Max(drawCalls, renderer.Counters.DrawCalls);
             triangles = Math.Max(triangles, renderer.Counters.Triangles);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         }
 
         // The first frames build every mesh, rasterise every letter and find the shadows that stay put.
+        using var bare = new BareDraw(window.Gl, Width, Height);
         Time(Frames, Frame);
-        (drawCalls, triangles) = (0, 0);
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var frames = Time(Frames, Frame);
-        var allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / Frames;
+        Time(Frames / 4, bare.Draw);
+        (drawCalls, triangles, allocated) = (0, 0, 0);
+        var (frames, bareDraws) = TakingTurns(Frames, Frame, bare.Draw);
         if (FactoryMgr.Instance.GetBoostSpeedMul() <= 1)
             throw new InvalidOperationException("The speed boost ran out before the frames were measured.");
-        var bare = BareDraw.Time(window.Gl, Width, Height, Frames);
 
         return
         [
             ("frame_ms", Milliseconds(Percentile(frames, 0.5))),
-            ("bare_draw_ms", Milliseconds(Percentile(bare, 0.5))),
+            ("bare_draw_ms", Milliseconds(Percentile(bareDraws, 0.5))),
             ("frame_p99_ms", Milliseconds(Percentile(frames, 0.99))),
             ("update_ms", Milliseconds(Percentile(updates, 0.5), "0.000")),
             ("draw_calls", drawCalls.ToString(CultureInfo.InvariantCulture)),
             ("triangles", triangles.ToString(CultureInfo.InvariantCulture)),
-            ("alloc_bytes_per_frame", allocated.ToString(CultureInfo.InvariantCulture)),
+            ("alloc_bytes_per_frame", (allocated / Frames).ToString(CultureInfo.InvariantCulture)),
         ];
     }
 
@@ -168,17 +169,28 @@ static partial class BenchCommand
         return output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
-    public static double[] Time(int count, Action frame)
+    static double[] Time(int count, Action frame) => TakingTurns(count, frame).First;
+
+    /// <summary>Times each one a number of times, by turns, so that a change in the machine's load falls on both alike.</summary>
+    static (double[] First, double[] Second) TakingTurns(int count, Action first, Action? second = null)
     {
-        var seconds = new double[count];
+        var (firsts, seconds) = (new double[count], new double[count]);
         for (var i = 0; i < count; i++)
         {
-            var start = Stopwatch.GetTimestamp();
-            frame();
-            seconds[i] = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            firsts[i] = Seconds(first);
+            if (second is not null)
+                seconds[i] = Seconds(second);
         }
+        Array.Sort(firsts);
         Array.Sort(seconds);
-        return seconds;
+        return (firsts, seconds);
+    }
+
+    static double Seconds(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     static double Percentile(double[] sorted, double share) =>
