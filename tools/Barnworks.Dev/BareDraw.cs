@@ -59,7 +59,10 @@ sealed unsafe class BareDraw : IDisposable
         gl.BindVertexArray(0);
     }
 
-    /// <summary>Draws, waits for the picture, and leaves what it changed as it found it.</summary>
+    /// <summary>
+    /// Draws and waits for the picture. It leaves its own state behind, and the renderer sets all that it needs on
+    /// every frame, so the two can take turns.
+    /// </summary>
     public void Draw()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
