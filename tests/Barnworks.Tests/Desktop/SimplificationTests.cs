@@ -101,4 +101,21 @@ public class SimplificationTests
             );
         }
     }
+
+    [Fact]
+    public void Strays_far_beyond_a_mesh_leave_it_the_roughest_copy_that_still_has_triangles()
+    {
+        Mesh[] meshes =
+        [
+            Shapes.Disc(1, Color.White).ToMesh(),
+            Shapes.Ball(1, Color.White, 12).ToMesh(),
+            Shapes.Cylinder(1, 2, Color.White).ToMesh(),
+        ];
+        foreach (var mesh in meshes)
+        {
+            var copies = Simplification.Of(mesh, [0.01f, 0.3f, 1, 3, 10, 100]);
+            for (var level = 1; level < copies.Length; level++)
+                Assert.InRange(copies[level].Triangles, 1, copies[level - 1].Triangles);
+        }
+    }
 }

@@ -23,7 +23,8 @@ public static class Simplification
         for (var level = 0; level < strays.Length; level++)
         {
             var changed = work.Run(strays[level] * strays[level]);
-            copies[level] = !changed ? (level > 0 ? copies[level - 1] : mesh) : work.Result();
+            // A stray beyond the mesh's size may collapse every face: it then stays at the last copy that had any.
+            copies[level] = (changed ? work.Result() : null) ?? (level > 0 ? copies[level - 1] : mesh);
         }
         return copies;
     }
@@ -287,7 +288,8 @@ public static class Simplification
                 Offer(to, neighbour);
         }
 
-        public Mesh Result()
+        /// <returns>Null when no face is left.</returns>
+        public Mesh? Result()
         {
             var vertices = new List<Vertex>();
             var indices = new List<int>();
@@ -307,7 +309,7 @@ public static class Simplification
                     indices.Add(index);
                 }
             }
-            return indices.Count == 0 ? mesh : new([.. vertices], [.. indices]);
+            return indices.Count == 0 ? null : new([.. vertices], [.. indices]);
         }
     }
 }
