@@ -14,6 +14,9 @@ static partial class BenchCommand
     const int Height = 960;
     const float FrameTime = 1f / 60;
     const int Frames = 600;
+
+    /// <summary>Frames are timed in runs of this many, between bare draws.</summary>
+    const int RunLength = 10;
     const double SettleSeconds = 20;
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     static readonly TimeSpan BackgroundSpell = TimeSpan.FromSeconds(10);
@@ -44,24 +47,27 @@ static partial class BenchCommand
         play.Wait(SettleSeconds);
 
         var updates = Time(Frames, () => play.Step());
-        var (drawCalls, triangles, allocated) = (0, 0, 0L);
+        var (drawCalls, triangles, allocated, drawn) = (0, 0, 0L, 0);
+        // Showing a frame waits for its pixels, as putting it on the screen would.
+        Action finish = window.Gl.Finish;
         void Frame()
         {
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             play.Step();
-            renderer.Draw(play.Stage, target.Framebuffer);
-            window.Gl.Finish();
+            renderer.Draw(play.Stage, target.Framebuffer, show: finish);
             drawCalls = Math.Max(drawCalls, renderer.Counters.DrawCalls);
             triangles = Math.Max(triangles, renderer.Counters.Triangles);
             allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            drawn++;
         }
 
         // The first frames build every mesh, rasterise every letter and find the shadows that stay put.
         using var bare = new BareDraw(window.Gl, Width, Height);
         Time(Frames, Frame);
+        finish();
         Time(Frames / 4, bare.Draw);
-        (drawCalls, triangles, allocated) = (0, 0, 0);
-        var (frames, bareDraws) = TakingTurns(Frames, Frame, bare.Draw);
+        (drawCalls, triangles, allocated, drawn) = (0, 0, 0, 0);
+        var (frames, bareDraws) = InRuns(Frame, finish, bare.Draw);
         if (FactoryMgr.Instance.GetBoostSpeedMul() <= 1)
             throw new InvalidOperationException("The speed boost ran out before the frames were measured.");
 
@@ -73,7 +79,7 @@ static partial class BenchCommand
             ("update_ms", Milliseconds(Percentile(updates, 0.5), "0.000")),
             ("draw_calls", drawCalls.ToString(CultureInfo.InvariantCulture)),
             ("triangles", triangles.ToString(CultureInfo.InvariantCulture)),
-            ("alloc_bytes_per_frame", (allocated / Frames).ToString(CultureInfo.InvariantCulture)),
+            ("alloc_bytes_per_frame", (allocated / drawn).ToString(CultureInfo.InvariantCulture)),
         ];
     }
 
@@ -169,21 +175,35 @@ static partial class BenchCommand
         return output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
-    static double[] Time(int count, Action frame) => TakingTurns(count, frame).First;
-
-    /// <summary>Times each one a number of times, by turns, so that a change in the machine's load falls on both alike.</summary>
-    static (double[] First, double[] Second) TakingTurns(int count, Action first, Action? second = null)
+    static double[] Time(int count, Action action)
     {
-        var (firsts, seconds) = (new double[count], new double[count]);
+        var times = new double[count];
         for (var i = 0; i < count; i++)
+            times[i] = Seconds(action);
+        Array.Sort(times);
+        return times;
+    }
+
+    /// <summary>
+    /// Times frames in runs, and a bare draw after each run, so that a change in the machine's load falls on both
+    /// alike. A frame is shown while the next one is drawn: the first frame of a run has none before it to wait for,
+    /// so it is not counted, and the last one is finished before the bare draw.
+    /// </summary>
+    static (double[] Frames, double[] BareDraws) InRuns(Action frame, Action finish, Action bare)
+    {
+        var (frames, bareDraws) = (new List<double>(), new List<double>());
+        while (frames.Count < Frames)
         {
-            firsts[i] = Seconds(first);
-            if (second is not null)
-                seconds[i] = Seconds(second);
+            for (var i = 0; i < RunLength; i++)
+            {
+                var seconds = Seconds(frame);
+                if (i > 0)
+                    frames.Add(seconds);
+            }
+            finish();
+            bareDraws.Add(Seconds(bare));
         }
-        Array.Sort(firsts);
-        Array.Sort(seconds);
-        return (firsts, seconds);
+        return ([.. frames.Order()], [.. bareDraws.Order()]);
     }
 
     static double Seconds(Action action)

@@ -8,6 +8,7 @@ public sealed class DesktopGame : IDisposable
 {
     readonly SaveNotices notices;
     readonly Task<SKBitmap> icon;
+    readonly Action swap;
 
     /// <param name="size">Null fits the window to the screen.</param>
     /// <exception cref="WindowException"/>
@@ -18,6 +19,7 @@ public sealed class DesktopGame : IDisposable
         icon = WindowIcon.DrawAhead();
         Window = new((int)Placement.Portrait.X, (int)Placement.Portrait.Y, hidden: true);
         Renderer = new(Window.Gl);
+        swap = Window.Swap;
         var save = folder.AwaitSave();
         Stage = new(
             new()
@@ -45,10 +47,10 @@ public sealed class DesktopGame : IDisposable
     {
         buildScene();
         Stage.Step(0);
-        Draw();
+        Draw(now: true);
         while (BattleMgr.Instance.state != BattleState.Game)
             Stage.Step(0);
-        Frame(0);
+        Frame(0, now: true);
         // Loading leaves tens of megabytes behind it: the meshes' makings, the tables' text, the art's rasters.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         LinuxLibraries.ReturnFreedMemory();
@@ -61,17 +63,24 @@ public sealed class DesktopGame : IDisposable
         );
     }
 
-    public void Frame(float seconds)
+    /// <param name="now">As for <see cref="Draw"/>.</param>
+    public void Frame(float seconds, bool now = false)
     {
         Stage.Step(seconds);
         notices.Update();
-        Draw();
+        Draw(now);
     }
 
-    public void Draw()
+    /// <param name="now">Shows this very frame, where in software the window would show the one before it.</param>
+    public void Draw(bool now = false)
     {
-        Renderer.Draw(Stage);
-        Window.Swap();
+        if (now)
+        {
+            Renderer.Draw(Stage);
+            swap();
+        }
+        else
+            Renderer.Draw(Stage, show: swap);
     }
 
     /// <summary>Tells the game of the window's size and its screen's rate.</summary>

@@ -51,7 +51,7 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
     void StandStill()
     {
         if (needsRepaint)
-            game.Draw();
+            game.Draw(now: true);
         needsRepaint = false;
         stage.Platform.Store.Commit();
         SDL_WaitEventTimeout(null, BackgroundNapMilliseconds);

@@ -9,6 +9,7 @@ namespace Barnworks.Desktop;
 public sealed class Renderer
 {
     readonly GL gl;
+    readonly bool software;
     readonly MeshStore meshes;
     readonly SmoothTarget smooth;
     readonly ScenePass scene;
@@ -16,7 +17,8 @@ public sealed class Renderer
 
     public Renderer(GL gl)
     {
-        if (gl.IsSoftware)
+        software = gl.IsSoftware;
+        if (software)
             LinuxLibraries.KeepFreedMemory();
         this.gl = gl;
         meshes = new(gl);
@@ -32,21 +34,38 @@ public sealed class Renderer
     public FrameCounters Counters { get; } = new();
 
     /// <param name="framebuffer">Where the picture goes; 0 is the window.</param>
-    public void Draw(Stage stage, uint framebuffer = 0)
+    /// <param name="show">
+    /// Puts the framebuffer on the screen. In software, it is handed the frame before this one, which the threads that
+    /// fill pixels are still at while this one is gathered. Showing waits for all that was handed over, so it comes
+    /// before this frame's shadows, and this frame is filled while the next one is gathered.
+    /// </param>
+    public void Draw(Stage stage, uint framebuffer = 0, Action? show = null)
     {
         Counters.Reset();
         var size = stage.Platform.Display.Size;
+        // The last frame's scene and interface wait in their targets, unless they have just been made for a new size.
+        var behind = show is not null && software && size == smooth.Size;
         smooth.Fit(size);
         gl.Disable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
         var camera = Camera.Main;
         scene.Prepare(stage, camera);
+        if (behind)
+            Show(framebuffer, show!);
+        scene.DrawShadows();
         // In software, the lit scene has to wait for the shadow map to be filled: the interface is handed over first.
         canvases.Draw(camera);
         scene.Draw();
+        if (!behind)
+            Show(framebuffer, show);
+        meshes.EndFrame();
+    }
+
+    void Show(uint framebuffer, Action? show)
+    {
         smooth.CopyTo(framebuffer);
         canvases.DrawOver(framebuffer);
-        meshes.EndFrame();
+        show?.Invoke();
     }
 }

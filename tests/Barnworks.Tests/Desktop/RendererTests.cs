@@ -38,6 +38,10 @@ public class RendererTests
     [LinuxFact]
     public void Copies_of_one_mesh_are_each_drawn_as_finely_as_their_size_asks() => InChild(nameof(Sizes));
 
+    [LinuxFact]
+    public void In_software_the_window_shows_each_frame_while_the_next_is_drawn_and_at_once_after_a_resize() =>
+        InChild(nameof(Behind));
+
     internal static int Run(string check)
     {
         using var window = new GlWindow(64, 64, hidden: true);
@@ -50,6 +54,7 @@ public class RendererTests
             nameof(Rest) => Rest,
             nameof(Sizes) => Sizes,
             nameof(Shrinking) => (_, _) => Shrinking(window.Gl),
+            nameof(Behind) => (_, _) => Behind(window.Gl, renderer, () => play.Step()),
             _ => Overflow,
         };
         run(
@@ -211,6 +216,48 @@ public class RendererTests
         for (var frame = 0; frame < 200; frame++)
             atlas.EndFrame();
         Assert.Equal(first, atlas.Side);
+    }
+
+    // The frame that waits to be shown keeps its scene and its interface, meshes and all, while the next is drawn.
+    static void Behind(GL gl, Renderer renderer, Action step)
+    {
+        var ground = Tile(Red, 500, glow: 1);
+        var icon = Tile(Red, 50, glow: 1).Turned(-90, 0, 0);
+        var patch = new Image { Color = Red };
+        Stage.Current.Root.With(
+            new Node("Camera").With(new Camera()).At(0, 90, -63).Turned(55, 0, 0),
+            ground,
+            Show(icon, Ui.Box("patch", 40, 40).With(patch).At(150, 0))
+        );
+        var size = Display.Current.Size;
+        using var target = new OffScreen(gl, (int)size.X, (int)size.Y);
+        // Off the interface, on the icon, on the patch; counted from the middle.
+        Vector2[] spots = [new(-100, 150), new(0, 0), new(150, 0)];
+        var shown = new List<Color[]>();
+        void Draw(Color color)
+        {
+            ground.Get<MeshView>()!.Tint = icon.Get<MeshView>()!.Tint = patch.Color = color;
+            step();
+            renderer.Draw(Stage.Current, target.Framebuffer, () => shown.Add([.. spots.Select(Seen)]));
+        }
+        Color Seen(Vector2 spot)
+        {
+            var pixel = new byte[4];
+            var at = Display.Current.Size / 2 + spot;
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
+            gl.ReadPixels<byte>((int)at.X, (int)at.Y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
+            return new(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
+        }
+
+        Color[] colors = [Red, Green, Blue];
+        foreach (var color in colors)
+            Draw(color);
+        var software = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        Assert.Equal(software ? [Red, Red, Green] : colors, shown.Select(spotted => spotted.Distinct().Single()));
+
+        Stage.Current.Resize((int)size.X / 2, (int)size.Y / 2);
+        Draw(Green);
+        Assert.Equal(Green, shown[^1][0]);
     }
 
     static void InChild(string check)

@@ -14,7 +14,7 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
     Vector3 eye;
     float pixelsPerUnitAway;
 
-    /// <summary>Gathers what the camera sees, and draws the shadow map.</summary>
+    /// <summary>Gathers what the camera sees, and what shades it.</summary>
     public void Prepare(Stage stage, Camera? camera)
     {
         this.camera = camera;
@@ -29,7 +29,12 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
         shadows.Aim(camera, sunward, target.Size);
         Gather(stage);
         counters.Triangles = lit.Triangles;
-        shadows.Draw();
+    }
+
+    public void DrawShadows()
+    {
+        if (camera is not null)
+            shadows.Draw();
     }
 
     /// <summary>Draws what was gathered, in the sun and the shadows.</summary>
