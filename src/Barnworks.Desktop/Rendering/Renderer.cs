@@ -52,17 +52,18 @@ public sealed class Renderer
         var camera = Camera.Main;
         scene.Prepare(stage, camera);
         if (behind)
-            Show(framebuffer, show!);
+            Present(framebuffer, show!);
         scene.DrawShadows();
         // In software, the lit scene has to wait for the shadow map to be filled: the interface is handed over first.
         canvases.Draw(camera);
         scene.Draw();
         if (!behind)
-            Show(framebuffer, show);
+            Present(framebuffer, show);
         meshes.EndFrame();
     }
 
-    void Show(uint framebuffer, Action? show)
+    /// <summary>Lays the scene and the interface that wait in their targets into the framebuffer, and shows it.</summary>
+    void Present(uint framebuffer, Action? show)
     {
         smooth.CopyTo(framebuffer);
         canvases.DrawOver(framebuffer);
