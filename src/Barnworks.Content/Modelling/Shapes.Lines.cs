@@ -59,6 +59,13 @@ public static partial class Shapes
         return surface.ToShape();
     }
 
+    /// <summary>
+    /// A strip along either side of a ribbon <paramref name="width"/> wide: the verges of a road, the banks of a stream.
+    /// In software every face is shaded, even where another hides it, so a strip is cheaper than a wider ribbon below.
+    /// </summary>
+    public static Shape Verges(Polyline line, float width, float verge, Color color) =>
+        Merge(Ribbon(line, verge, color, -(width + verge) / 2), Ribbon(line, verge, color, (width + verge) / 2));
+
     // The direction halfway through the bend at a point, and how much wider a strip must be there to keep its width.
     static (Vector3 Ahead, float Mitre) Heading(IReadOnlyList<Vector3> points, int i)
     {

@@ -40,6 +40,21 @@ public static partial class Shapes
             [.. rim.Select(row => surface.Add(new(row.Point.X, y, row.Point.Y), new(row.Normal.X, 0, row.Normal.Y)))];
     }
 
+    /// <summary>A flat band along the inside of an outline, facing up: the rim round a floor, a frame round a lawn.</summary>
+    public static Shape Ring((float X, float Z)[] outline, float width, Color color)
+    {
+        outline = Outline.Anticlockwise(outline);
+        var surface = new Surface(color);
+        surface.Band(Row(outline), Row(Outline.Inset(outline, width)));
+        return surface.ToShape();
+
+        int[] Row((float X, float Z)[] points)
+        {
+            var row = Array.ConvertAll(points, p => surface.Add(new(p.X, 0, p.Z), Vector3.UnitY));
+            return [.. row, row[0]];
+        }
+    }
+
     /// <summary>An outline as the camera sees it, given a depth about z = 0: a barn's front, a sign, a star, a cog.</summary>
     /// <param name="bevel">Softens the front edge.</param>
     public static Shape Cutout((float X, float Y)[] outline, float depth, Color color, float bevel = 0) =>

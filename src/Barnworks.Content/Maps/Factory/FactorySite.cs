@@ -15,7 +15,12 @@ static class FactorySite
 
     public static Node Build(Region region)
     {
-        Node[] plots = [.. Enumerable.Range(0, FactoryInfo.MAX_FLOOR_COUNT).Select(FloorSlot.Plot)];
+        Node[] plots =
+        [
+            .. Enumerable
+                .Range(0, FactoryInfo.MAX_FLOOR_COUNT)
+                .Select(floor => FloorSlot.Plot(floor).With(FactoryYard.Plot(floor, region))),
+        ];
         return new Node("Factory")
             .At(Plan.Factory)
             .With(

@@ -11,10 +11,12 @@ static class FactoryYard
     public const float Corner = 2;
 
     const float Tile = 4;
+    const float LawnCorner = 1.2f;
     const float Lawn = Paving + 0.05f;
     const float Paint = Paving + 0.1f;
 
     static readonly Vector2 Size = Plan.FactoryPlot.Size;
+    static readonly Vector2 LawnSize = FloorSlot.DeckSize - new Vector2(0.6f);
     static readonly float MiddleZ = Plan.FactoryPlot.Centre.Y;
 
     // Each digit as strokes between the corners of a domino: a b at the top, c d in the middle, e f below.
@@ -38,15 +40,20 @@ static class FactoryYard
                 .NoUnderside()
                 .At(0, 0, MiddleZ),
             Flagstones(Stones(region)),
-            .. Enumerable.Range(0, FactoryInfo.MAX_FLOOR_COUNT).Select(floor => Plot(floor, region)),
             .. Enumerable.Range(0, Rows).Select(row => TankPad(Stones(region)).At(0, 0, RowZ(row))),
         ])
     );
+
+    static readonly ModelSet<(int Floor, Region Region)> Lawns = new(plot => PlotMarks(plot.Floor, plot.Region));
 
     static readonly ModelSet<Region> Fittings = new(region => Merge(Collector.Frames(), FactoryProps.All(region)));
 
     public static Node Build(Region region) =>
         new Node("Yard").With(Ground[region].Show("ground", shadow: false), Fittings[region].Show("fittings"));
+
+    /// <summary>What marks out a floor's plot until its deck covers it, about the plot's middle at paving height.</summary>
+    public static Node Plot(int floor, Region region) =>
+        Lawns[(floor, region)].Show("lawn", shadow: false).At(0, -Paving, 0);
 
     /// <summary>The colour of the paving: sandstone, terracotta or granite.</summary>
     public static Color Stones(Region region) =>
@@ -59,9 +66,13 @@ static class FactoryYard
             }
         );
 
+    // In software every face is shaded, even where another hides it, so there are no flagstones under the plots:
+    // their lawns, and then their decks, cover them. No corner of a flagstone's triangle is further from its middle
+    // than this.
     static Shape Flagstones(Color stone)
     {
         var (columns, rows) = ((int)((Size.X - 1) / Tile), (int)((Size.Y - 1) / Tile));
+        var farthestCorner = Tile * MathF.Sqrt(5) / 3;
         return Patch(Outline.Rectangle(Tile - 0.22f, Tile - 0.22f), stone)
             .Tiled(
                 columns,
@@ -70,25 +81,41 @@ static class FactoryYard
                 Tile,
                 i => Color.Lerp(stone.Darker(0.035f), stone.Lighter(0.14f), Whim.Of((uint)i))
             )
-            .At(0, Paving, MiddleZ);
+            .At(0, Paving, MiddleZ)
+            .Keep(
+                (middle, _) =>
+                    !Enumerable
+                        .Range(0, FactoryInfo.MAX_FLOOR_COUNT)
+                        .Any(floor => LawnDepth(floor, new(middle.X, middle.Z)) > farthestCorner)
+            );
     }
 
-    // A lawn with a chalk line and the floor's number, until the floor's deck covers it.
-    static Shape Plot(int floor, Region region)
+    /// <summary>How far inside the lawn of a floor's plot a point of the yard is; negative outside.</summary>
+    static float LawnDepth(int floor, Vector2 point)
     {
-        var (width, depth) = (FloorSlot.DeckSize.X - 0.6f, FloorSlot.DeckSize.Y - 0.6f);
+        var middle = Slot(floor) + Vector3.UnitX * SideOf(floor) * FloorSlot.DeckOffset;
+        var beyondStraights =
+            Vector2.Abs(point - new Vector2(middle.X, middle.Z)) - (LawnSize / 2 - new Vector2(LawnCorner));
+        return LawnCorner
+            - Vector2.Max(beyondStraights, Vector2.Zero).Length()
+            - Math.Min(Math.Max(beyondStraights.X, beyondStraights.Y), 0);
+    }
+
+    // A lawn with a chalk line and the floor's number.
+    static Shape PlotMarks(int floor, Region region)
+    {
+        var (width, depth) = (LawnSize.X, LawnSize.Y);
         var (grass, dash) = (Color.Lerp(region.Ground, Grass, 0.4f), Patch(Outline.Rectangle(1.2f, 0.35f), Cream));
         var (side, number) = (SideOf(floor), $"{floor + 1}");
         var digits = number.Select(
             (digit, i) => Digit(digit - '0').At((i - (number.Length - 1) / 2f) * 3.2f - side * 3.4f, Paint, 0)
         );
         return Merge([
-                Patch(Outline.Rounded(width, depth, 1.2f), grass).At(0, Lawn, 0),
-                dash.Row(7, 2, 0, 0).At(0, Paint, depth / 2 - 1).MirrorZ(),
-                Merge(dash.Turned(0, 90, 0)).Row(4, 0, 0, 2).At(width / 2 - 1, Paint, 0).MirrorX(),
-                .. digits,
-            ])
-            .At(Slot(floor) + Vector3.UnitX * side * FloorSlot.DeckOffset);
+            Patch(Outline.Rounded(width, depth, LawnCorner), grass).At(0, Lawn, 0),
+            dash.Row(7, 2, 0, 0).At(0, Paint, depth / 2 - 1).MirrorZ(),
+            Merge(dash.Turned(0, 90, 0)).Row(4, 0, 0, 2).At(width / 2 - 1, Paint, 0).MirrorX(),
+            .. digits,
+        ]);
     }
 
     static Shape Digit(int digit)

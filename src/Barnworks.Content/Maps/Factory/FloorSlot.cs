@@ -22,22 +22,22 @@ static class FloorSlot
         "belt"
     );
 
+    const float DeckBevel = 0.15f;
+    const float DeckRim = 0.65f;
+
+    // The slab's top is only a rim round the floor, since the floor covers the rest: in software every face is
+    // shaded, even where another hides it.
     static readonly ModelSet<Region> Decks = new(region =>
-        Merge(
-                Slab(
-                    Outline.Rounded(DeckSize.X, DeckSize.Y, 1.4f),
-                    DeckTop - 0.05f,
-                    Color.Lerp(FactoryYard.Stones(region), region.Roof, 0.55f),
-                    0.15f
-                ),
-                Patch(
-                        Outline.Rounded(DeckSize.X - 1.3f, DeckSize.Y - 1.3f, 0.9f),
-                        FactoryYard.Stones(region).Lighter(0.55f)
-                    )
-                    .At(0, DeckTop, 0)
+    {
+        var outline = Outline.Anticlockwise(Outline.Rounded(DeckSize.X, DeckSize.Y, 1.4f));
+        var rim = Color.Lerp(FactoryYard.Stones(region), region.Roof, 0.55f);
+        return Merge(
+                Slab(outline, DeckTop - 0.05f, rim, DeckBevel).Keep((_, normal) => normal.Y < 0.999f),
+                Ring(Outline.Inset(outline, DeckBevel), DeckRim - DeckBevel, rim).At(0, DeckTop - 0.05f, 0),
+                Patch(Outline.Inset(outline, DeckRim), FactoryYard.Stones(region).Lighter(0.55f)).At(0, DeckTop, 0)
             )
-            .NoUnderside()
-    );
+            .NoUnderside();
+    });
 
     // Pegs at the corners of a plot, and the first of what it will be built from.
     static readonly Model Pegs = new(() =>

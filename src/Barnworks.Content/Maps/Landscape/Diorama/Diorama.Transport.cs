@@ -57,7 +57,7 @@ partial class Diorama
             },
         ]);
         groundwork.AddRange(
-            Ribbon(road, RoadWidth + 1.6f, Look.Path).At(0, Layer.Path, 0),
+            Verges(road, RoadWidth, 0.8f, Look.Path).At(0, Layer.Path, 0),
             Ribbon(road, RoadWidth, Look.Road).At(0, Layer.Road, 0),
             Patch(Outline.Rectangle(0.5f, 2.8f), Cream).Along(road, 6.5f).At(0, Layer.Marking, 0)
         );
@@ -72,7 +72,7 @@ partial class Diorama
         var sleeper = Box(6.4f, 0.25f, 1.1f, Wood).Keep((_, normal) => normal.Y > -0.5f && MathF.Abs(normal.X) < 0.5f);
         var rail = Box(line.Length, RailTop, 0.6f, Rubber).Fading(Slate.Lighter(0.1f)).NoUnderside();
         groundwork.AddRange(
-            Ribbon(line, 8.6f, Color.Lerp(Stone, Look.Path, 0.3f)).At(0, Layer.Path, 0),
+            Verges(line, 7.6f, 0.5f, Color.Lerp(Stone, Look.Path, 0.3f)).At(0, Layer.Path, 0),
             Ribbon(line, 7.6f, Color.Lerp(Stone, Look.Path, 0.6f).Lighter(0.1f)).At(0, Layer.Road, 0),
             sleeper.Along(line, 2.4f),
             rail.Row(2, 0, 0, Gauge).At(line.PointAt(line.Length / 2))

@@ -19,8 +19,8 @@ partial class Diorama
         var line = Polyline.Through(OnGround(knots));
         streams.Add(line);
         groundwork.AddRange(
-            Ribbon(line, StreamWidth + 2.2f, Look.Path).At(0, Layer.Bank, 0),
-            Ribbon(line, StreamWidth, Shallows).At(0, Layer.Shallows, 0),
+            Verges(line, StreamWidth, 1.1f, Look.Path).At(0, Layer.Bank, 0),
+            Verges(line, StreamWidth - 1.5f, 0.75f, Shallows).At(0, Layer.Shallows, 0),
             Ribbon(line, StreamWidth - 1.5f, Look.Water).At(0, Layer.Water, 0)
         );
         for (var along = 3f; along < line.Length; along += Between(5, 10))
