@@ -19,7 +19,7 @@ static class FactorySite
         [
             .. Enumerable
                 .Range(0, FactoryInfo.MAX_FLOOR_COUNT)
-                .Select(floor => FloorSlot.Plot(floor).With(FactoryYard.Plot(floor, region))),
+                .Select(floor => FloorSlot.Plot(floor).With(FactoryYard.ShowPlot(floor, region))),
         ];
         return new Node("Factory")
             .At(Plan.Factory)

@@ -44,7 +44,7 @@ static class FactoryYard
         ])
     );
 
-    static readonly ModelSet<(int Floor, Region Region)> Lawns = new(plot => PlotMarks(plot.Floor, plot.Region));
+    static readonly ModelSet<(int Floor, Region Region)> Plots = new(plot => Plot(plot.Floor, plot.Region));
 
     static readonly ModelSet<Region> Fittings = new(region => Merge(Collector.Frames(), FactoryProps.All(region)));
 
@@ -52,8 +52,8 @@ static class FactoryYard
         new Node("Yard").With(Ground[region].Show("ground", shadow: false), Fittings[region].Show("fittings"));
 
     /// <summary>What marks out a floor's plot until its deck covers it, about the plot's middle at paving height.</summary>
-    public static Node Plot(int floor, Region region) =>
-        Lawns[(floor, region)].Show("lawn", shadow: false).At(0, -Paving, 0);
+    public static Node ShowPlot(int floor, Region region) =>
+        Plots[(floor, region)].Show("lawn", shadow: false).At(0, -Paving, 0);
 
     /// <summary>The colour of the paving: sandstone, terracotta or granite.</summary>
     public static Color Stones(Region region) =>
@@ -102,7 +102,7 @@ static class FactoryYard
     }
 
     // A lawn with a chalk line and the floor's number.
-    static Shape PlotMarks(int floor, Region region)
+    static Shape Plot(int floor, Region region)
     {
         var (width, depth) = (LawnSize.X, LawnSize.Y);
         var (grass, dash) = (Color.Lerp(region.Ground, Grass, 0.4f), Patch(Outline.Rectangle(1.2f, 0.35f), Cream));
