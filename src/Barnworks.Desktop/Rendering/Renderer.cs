@@ -36,8 +36,8 @@ public sealed class Renderer
     /// <param name="framebuffer">Where the picture goes; 0 is the window.</param>
     /// <param name="show">
     /// Puts the framebuffer on the screen. In software, it is handed the frame before this one, which the threads that
-    /// fill pixels are still at while this one is gathered. Showing waits for all that was handed over, so it comes
-    /// before this frame's shadows, and this frame is filled while the next one is gathered.
+    /// fill pixels are still at while this one's scene is gathered and its shadows handed over. Showing waits for all
+    /// that was handed over, and this frame is filled while the next one is gathered.
     /// </param>
     public void Draw(Stage stage, uint framebuffer = 0, Action? show = null)
     {
@@ -51,9 +51,13 @@ public sealed class Renderer
 
         var camera = Camera.Main;
         scene.Prepare(stage, camera);
-        if (behind)
-            Present(framebuffer, show!);
         scene.DrawShadows();
+        if (behind)
+        {
+            Present(framebuffer, show!);
+            // Nothing is left to wait for, so the shadows that stay put are copied for the next frame now.
+            scene.FillNextShadows();
+        }
         // In software, the lit scene has to wait for the shadow map to be filled: the interface is handed over first.
         canvases.Draw(camera);
         scene.Draw();

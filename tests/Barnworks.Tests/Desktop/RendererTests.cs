@@ -36,6 +36,10 @@ public class RendererTests
     public void A_shadow_follows_its_caster_after_a_long_rest() => InChild(nameof(Rest));
 
     [LinuxFact]
+    public void While_frames_are_shown_one_behind_shadows_keep_up_with_casters_that_move_or_rest_and_move() =>
+        InChild(nameof(RestShown));
+
+    [LinuxFact]
     public void Copies_of_one_mesh_are_each_drawn_as_finely_as_their_size_asks() => InChild(nameof(Sizes));
 
     [LinuxFact]
@@ -55,6 +59,7 @@ public class RendererTests
             nameof(Sizes) => Sizes,
             nameof(Shrinking) => (_, _) => Shrinking(window.Gl),
             nameof(Behind) => (_, _) => Behind(window.Gl, renderer, () => play.Step()),
+            nameof(RestShown) => (_, _) => RestShown(window.Gl, renderer, () => play.Step()),
             _ => Overflow,
         };
         run(
@@ -120,6 +125,66 @@ public class RendererTests
         var sunny = Seen(Vector3.Zero - new Vector3(0, 0, 30));
         Near(sunny, Seen(shadow));
         Near(ground * new Sunlight().Sky, Seen(ShadowOf(roof)));
+    }
+
+    // Shown as the window shows them: in software, the shadows that stay put are copied ahead into the next frame's map.
+    static void RestShown(GL gl, Renderer renderer, Action step)
+    {
+        var camera = new Camera();
+        var ground = new Color(0.5f, 0.5f, 0.5f);
+        var roof = Tile(Red, 3).At(0, 10, 0);
+        var kite = Tile(Blue, 2).At(-20, 10, 0);
+        Stage.Current.Root.With(
+            new Node("Camera").With(camera).At(0, 90, -63).Turned(55, 0, 0),
+            Tile(ground, 500),
+            roof,
+            kite
+        );
+        var ray = Vector3.Transform(Vector3.UnitZ, Angles.ToRotation(Sunlight.Morning));
+        Vector3 ShadowOf(Vector3 caster) => caster + ray * caster.Y / -ray.Y;
+        var size = Display.Current.Size;
+        using var target = new OffScreen(gl, (int)size.X, (int)size.Y);
+        var software = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+
+        // Where the kite was in each frame, and the colours under given spots of the frame last shown.
+        var kiteAt = new List<Vector3>();
+        Vector3[] spots = [];
+        var seen = Array.Empty<Color>();
+        Color Seen(Vector3 point)
+        {
+            var pixel = new byte[4];
+            var at = camera.WorldToScreen(point).AsVector2();
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
+            gl.ReadPixels<byte>((int)at.X, (int)at.Y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
+            return new(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
+        }
+        void Frame(Func<int, Vector3[]> spotsOfShownFrame)
+        {
+            step();
+            kiteAt.Add(kite.Position);
+            var shownFrame = kiteAt.Count - (software ? 2 : 1);
+            spots = shownFrame >= 0 ? spotsOfShownFrame(shownFrame) : [];
+            renderer.Draw(Stage.Current, target.Framebuffer, () => seen = [.. spots.Select(Seen)]);
+            kite.Position += new Vector3(0.1f, 0, 0);
+        }
+
+        var roofShadow = ShadowOf(roof.Position);
+        var sunnySpot = ShadowOf(new(0, 10, 30));
+        // The roof rests long enough to join the still shadows; the kite never does.
+        for (var frame = 0; frame < 400; frame++)
+            Frame(shown => [roofShadow, ShadowOf(kiteAt[shown]), ShadowOf(kiteAt[Math.Max(shown - 60, 0)]), sunnySpot]);
+        var sunny = seen[3];
+        var shade = ground * new Sunlight().Sky;
+        Near(shade, seen[0]);
+        Near(shade, seen[1]);
+        Near(sunny, seen[2]);
+
+        roof.Position += new Vector3(0, 0, 20);
+        var movedShadow = ShadowOf(roof.Position);
+        for (var frame = 0; frame < 3; frame++)
+            Frame(_ => [roofShadow, movedShadow]);
+        Near(sunny, seen[0]);
+        Near(shade, seen[1]);
     }
 
     // See-through copies are drawn farthest first, and a far one may use a much rougher copy of the mesh.

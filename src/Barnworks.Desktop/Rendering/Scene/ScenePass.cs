@@ -37,6 +37,13 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
             shadows.Draw();
     }
 
+    /// <inheritdoc cref="ShadowMap.FillNext"/>
+    public void FillNextShadows()
+    {
+        if (camera is not null)
+            shadows.FillNext();
+    }
+
     /// <summary>Draws what was gathered, in the sun and the shadows.</summary>
     public void Draw()
     {

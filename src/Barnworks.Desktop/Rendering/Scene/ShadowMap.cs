@@ -31,8 +31,17 @@ sealed class ShadowMap
     readonly DrawList casters;
     readonly List<(MeshStore.Entry Mesh, Instance Instance, Geometry Outline)> frameCasters = [];
     readonly StillCasters still = new();
-    readonly Layer map;
+
+    // Two maps take turns, so that one frame's shadows can be drawn while the frame before is still being filled from
+    // the other map.
+    readonly Layer[] maps;
     readonly Layer stillLayer;
+    int turn;
+    bool layerKept;
+
+    /// <summary>The map that holds the still layer's casters and no others, if one does.</summary>
+    Layer? stillCopy;
+
     Frustum covered;
 
     public ShadowMap(GL gl, FrameCounters counters)
@@ -40,11 +49,17 @@ sealed class ShadowMap
         this.gl = gl;
         program = new(gl, VertexShader, "void main() { }");
         casters = new(gl, counters);
-        map = new(gl);
-        gl.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        maps = [new(gl), new(gl)];
+        foreach (var map in maps)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, map.Texture);
+            gl.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        }
         stillLayer = new(gl);
         Resize(new(FewestTexels));
     }
+
+    Layer Map => maps[turn];
 
     public Vector2 Size { get; private set; }
     public ShadowFit Fit { get; private set; }
@@ -68,24 +83,41 @@ sealed class ShadowMap
 
     public void Draw()
     {
+        turn ^= 1;
         var plan = still.Review(CollectionsMarshal.AsSpan(frameCasters), Fit.ToMap, Size);
-        if (plan == StillCasters.Plan.DrawAll)
+        layerKept = plan != StillCasters.Plan.DrawAll;
+        if (!layerKept)
         {
             AddCasters(all: true);
-            Draw(map);
+            Draw(Map, clear: true);
         }
         else
         {
             if (plan == StillCasters.Plan.Renew)
             {
                 AddCasters(all: false, held: true);
-                Draw(stillLayer);
+                Draw(stillLayer, clear: true);
+                stillCopy = null;
             }
-            stillLayer.CopyTo(map, Size);
+            if (stillCopy != Map)
+                stillLayer.CopyTo(Map, Size);
             AddCasters(all: false);
-            Draw(cleared: null);
+            Draw(Map, clear: false);
         }
+        stillCopy = null;
         frameCasters.Clear();
+    }
+
+    /// <summary>
+    /// Copies the still layer into the map that the next frame draws into. A copy waits for every pixel handed over
+    /// so far, so this is for when the driver has just been waited on anyway.
+    /// </summary>
+    public void FillNext()
+    {
+        if (!layerKept)
+            return;
+        stillCopy = maps[turn ^ 1];
+        stillLayer.CopyTo(stillCopy, Size);
     }
 
     void AddCasters(bool all, bool held = false)
@@ -97,16 +129,13 @@ sealed class ShadowMap
         }
     }
 
-    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, map.Texture);
+    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Map.Texture);
 
-    /// <param name="cleared">Cleared first; null goes on drawing into the map as it is.</param>
-    void Draw(Layer? cleared)
+    void Draw(Layer into, bool clear)
     {
-        if (cleared is not null)
-        {
-            gl.DrawInto(cleared.Framebuffer, Size);
+        gl.DrawInto(into.Framebuffer, Size);
+        if (clear)
             gl.Clear(ClearBufferMask.DepthBufferBit);
-        }
         program.Use();
         program.Set("toMap", Fit.ToMap);
         gl.Enable(EnableCap.DepthTest);
@@ -125,8 +154,10 @@ sealed class ShadowMap
     void Resize(Vector2 size)
     {
         Size = size;
-        map.Resize(size);
+        foreach (var map in maps)
+            map.Resize(size);
         stillLayer.Resize(size);
+        stillCopy = null;
     }
 
     /// <summary>A texture of depths, with a framebuffer to draw into it.</summary>
@@ -152,7 +183,6 @@ sealed class ShadowMap
                 ClearBufferMask.DepthBufferBit,
                 BlitFramebufferFilter.Nearest
             );
-            gl.DrawInto(other.Framebuffer, size);
         }
 
         public unsafe void Resize(Vector2 size)
