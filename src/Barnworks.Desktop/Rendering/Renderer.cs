@@ -26,8 +26,8 @@ public sealed class Renderer
         var shadows = new ShadowMap(gl, Counters);
         var lit = new LitMeshes(gl, shadows, Counters);
         scene = new(meshes, lit, shadows, smooth, Counters);
-        var litInterface = new LitMeshes(gl, shadows, Counters);
-        canvases = new(gl, smooth, new(meshes, litInterface, smooth), Counters);
+        var litInterface = new LitMeshes(gl, shadows: null, Counters);
+        canvases = new(gl, smooth, new(meshes, litInterface, new SmoothTarget(gl, Counters)), Counters);
     }
 
     /// <summary>What the last frame cost.</summary>
@@ -55,12 +55,10 @@ public sealed class Renderer
         if (behind)
         {
             Present(framebuffer, show!);
-            // Nothing is left to wait for, so the shadows that stay put are copied for the next frame now.
-            scene.FillNextShadows();
+            scene.AfterShowing();
         }
-        // In software, the lit scene has to wait for the shadow map to be filled: the interface is handed over first.
-        canvases.Draw(camera);
         scene.Draw();
+        canvases.Draw(camera);
         if (!behind)
             Present(framebuffer, show);
         meshes.EndFrame();

@@ -44,7 +44,7 @@ sealed partial class InterfacePass : IPainter
                 Flush();
             toClip = view;
             placedFor = default;
-            meshes.Aim(toClip, through?.Node.Rotation ?? Quaternion.Identity);
+            meshes.Aim(toClip, through?.Node.Rotation ?? Quaternion.Identity, smooth.Size);
             canvas.Paint(this);
         }
         Flush();

@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Barnworks.Desktop;
 
 /// <summary>Gathers meshes and draws them in the sun's light: the solid ones, then the see-through ones.</summary>
-sealed class LitMeshes(GL gl, ShadowMap shadows, FrameCounters counters)
+/// <param name="shadows">The shadows that fall on these meshes; with none, the sun reaches every face turned to it.</param>
+sealed class LitMeshes(GL gl, ShadowMap? shadows, FrameCounters counters)
 {
     // The light is worked out at the corners, both with the sun and without: a pixel only has to pick between the two.
     const string VertexShader = $$"""
@@ -36,7 +37,6 @@ sealed class LitMeshes(GL gl, ShadowMap shadows, FrameCounters counters)
     const string FragmentShader = """
         uniform sampler2DShadow shadowMap;
         uniform vec2 halfTexel;
-        uniform float shadowDepth;
         in vec4 inShade;
         in vec3 fromSun;
         in vec3 shadowPoint;
@@ -45,12 +45,14 @@ sealed class LitMeshes(GL gl, ShadowMap shadows, FrameCounters counters)
             return texture(shadowMap, shadowPoint + vec3(halfTexel * vec2(x, y), 0));
         }
         void main() {
-        #ifdef SOFT
+        #if defined(SUNLIT)
+            float sunny = 1.0;
+        #elif defined(SOFT)
             float sunny = (sunAt(-1.0, -1.0) + sunAt(1.0, 1.0)) * 0.5;
         #else
             float sunny = texture(shadowMap, shadowPoint);
         #endif
-            result = vec4(inShade.rgb + fromSun * mix(1.0, sunny, shadowDepth), inShade.a);
+            result = vec4(inShade.rgb + fromSun * sunny, inShade.a);
         }
         """;
 
@@ -59,8 +61,10 @@ sealed class LitMeshes(GL gl, ShadowMap shadows, FrameCounters counters)
     // Soft edges cost two looks at the shadow map, half a texel to either side along a diagonal: as soft as four,
     // to the eye, at half the price. They are kept for broad faces, where a shadow's outline shows: in software, a
     // triangle of a few pixels is shaded at several times its size.
-    readonly ShaderProgram plain = new(gl, VertexShader, FragmentShader);
-    readonly ShaderProgram soft = new(gl, VertexShader, $"#define SOFT\n{FragmentShader}");
+    readonly ShaderProgram plain = new(gl, VertexShader, Shadowed(FragmentShader, shadows));
+    readonly ShaderProgram soft = new(gl, VertexShader, Shadowed($"#define SOFT\n{FragmentShader}", shadows));
+    readonly OffScreen pixel = new(gl, 1, 1);
+    readonly uint noVertices = gl.GenVertexArray();
     readonly DrawList detailed = new(gl, counters);
     readonly DrawList broad = new(gl, counters);
     readonly DrawList seeThrough = new(gl, counters, inOrder: true);
@@ -78,9 +82,26 @@ sealed class LitMeshes(GL gl, ShadowMap shadows, FrameCounters counters)
             seeThrough.Add(surface, instance, ~mesh.Rank, Farthest - distance);
     }
 
+    /// <summary>
+    /// Reads the shadow map in a draw of nothing, into a pixel of its own. In software, the first draw that reads a
+    /// newly drawn map waits for all that was handed over before it, the clearing of the scene included; this takes
+    /// that wait where nothing is left to fill.
+    /// </summary>
+    public void ReadShadows()
+    {
+        if (shadows is null)
+            return;
+        shadows.Bind();
+        soft.Use();
+        gl.DrawInto(pixel.Framebuffer, Vector2.One);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        counters.DrawCalls++;
+    }
+
     public void Draw(in Lighting lighting)
     {
-        shadows.Bind();
+        shadows?.Bind();
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
@@ -106,10 +127,15 @@ sealed class LitMeshes(GL gl, ShadowMap shadows, FrameCounters counters)
         program.Set("sun", lighting.Light.Sun);
         program.Set("sky", lighting.Light.Sky);
         program.Set("ground", lighting.Light.Ground);
-        program.Set("toShadowMap", shadows.Fit.ToMap);
-        program.Set("shadowLift", shadows.Fit.Texel);
-        program.Set("halfTexel", new Vector2(0.5f) / shadows.Size);
-        program.Set("shadowDepth", lighting.Shadowed ? 1 : 0);
+        if (shadows is not null)
+        {
+            program.Set("toShadowMap", shadows.Fit.ToMap);
+            program.Set("shadowLift", shadows.Fit.Texel);
+            program.Set("halfTexel", new Vector2(0.5f) / shadows.Size);
+        }
         list.Draw();
     }
+
+    static string Shadowed(string fragmentShader, ShadowMap? shadows) =>
+        shadows is null ? $"#define SUNLIT\n{fragmentShader}" : fragmentShader;
 }

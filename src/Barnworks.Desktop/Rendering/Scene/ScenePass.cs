@@ -22,7 +22,7 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
             return;
 
         var (light, sunward) = LightOf(stage);
-        lighting = new(camera.ToClip, light, sunward, Shadowed: true);
+        lighting = new(camera.ToClip, light, sunward);
         view = new(lighting.ToClip);
         eye = camera.Node.Position;
         pixelsPerUnitAway = target.Size.Y / (2 * camera.HalfView.Y);
@@ -37,11 +37,16 @@ sealed class ScenePass(MeshStore meshes, LitMeshes lit, ShadowMap shadows, Smoot
             shadows.Draw();
     }
 
-    /// <inheritdoc cref="ShadowMap.FillNext"/>
-    public void FillNextShadows()
+    /// <summary>
+    /// For when the window has just been shown, and the driver has nothing left to fill: whatever would have to wait
+    /// for the pixels handed over so far is done now.
+    /// </summary>
+    public void AfterShowing()
     {
-        if (camera is not null)
-            shadows.FillNext();
+        if (camera is null)
+            return;
+        shadows.FillNext();
+        lit.ReadShadows();
     }
 
     /// <summary>Draws what was gathered, in the sun and the shadows.</summary>
