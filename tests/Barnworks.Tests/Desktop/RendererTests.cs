@@ -150,14 +150,7 @@ public class RendererTests
         var kiteAt = new List<Vector3>();
         Vector3[] spots = [];
         var seen = Array.Empty<Color>();
-        Color Seen(Vector3 point)
-        {
-            var pixel = new byte[4];
-            var at = camera.WorldToScreen(point).AsVector2();
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
-            gl.ReadPixels<byte>((int)at.X, (int)at.Y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
-            return new(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
-        }
+        Color Seen(Vector3 point) => Read(gl, target, camera.WorldToScreen(point).AsVector2());
         void Frame(Func<int, Vector3[]> spotsOfShownFrame)
         {
             step();
@@ -305,14 +298,7 @@ public class RendererTests
             step();
             renderer.Draw(Stage.Current, target.Framebuffer, () => shown.Add([.. spots.Select(Seen)]));
         }
-        Color Seen(Vector2 spot)
-        {
-            var pixel = new byte[4];
-            var at = Display.Current.Size / 2 + spot;
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
-            gl.ReadPixels<byte>((int)at.X, (int)at.Y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
-            return new(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
-        }
+        Color Seen(Vector2 spot) => Read(gl, target, Display.Current.Size / 2 + spot);
 
         Color[] colors = [Red, Green, Blue];
         foreach (var color in colors)
@@ -323,6 +309,15 @@ public class RendererTests
         Stage.Current.Resize((int)size.X / 2, (int)size.Y / 2);
         Draw(Green);
         Assert.Equal(Green, shown[^1][0]);
+    }
+
+    /// <summary>A pixel of a picture drawn off the screen, counted from its lower left.</summary>
+    static Color Read(GL gl, OffScreen picture, Vector2 at)
+    {
+        var pixel = new byte[4];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+        gl.ReadPixels<byte>((int)at.X, (int)at.Y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
+        return new(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
     }
 
     static void InChild(string check)

@@ -63,8 +63,8 @@ sealed class LitMeshes(GL gl, ShadowMap? shadows, FrameCounters counters)
     // triangle of a few pixels is shaded at several times its size.
     readonly ShaderProgram plain = new(gl, VertexShader, Shadowed(FragmentShader, shadows));
     readonly ShaderProgram soft = new(gl, VertexShader, Shadowed($"#define SOFT\n{FragmentShader}", shadows));
-    readonly OffScreen pixel = new(gl, 1, 1);
-    readonly uint noVertices = gl.GenVertexArray();
+    OffScreen? pixel;
+    ScreenTriangle? nothing;
     readonly DrawList detailed = new(gl, counters);
     readonly DrawList broad = new(gl, counters);
     readonly DrawList seeThrough = new(gl, counters, inOrder: true);
@@ -91,12 +91,13 @@ sealed class LitMeshes(GL gl, ShadowMap? shadows, FrameCounters counters)
     {
         if (shadows is null)
             return;
+        pixel ??= new(gl, 1, 1);
+        nothing ??= new(gl, counters);
         shadows.Bind();
         soft.Use();
         gl.DrawInto(pixel.Framebuffer, Vector2.One);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        counters.DrawCalls++;
+        // Without vertex data, the three corners fall on one point.
+        nothing.Draw(blend: false);
     }
 
     public void Draw(in Lighting lighting)
