@@ -22,7 +22,7 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     {
         CountMinute = LocalSave.GetInt(CountMinuteKey);
         LastDateTime = LocalSave.GetDate(LastDateKey, Today.AddDays(-1)).Date;
-        DayInterval = (Today - LastDateTime).Days;
+        DayInterval = DaysSinceLastDate();
         // Nobody listens yet: the managers that start after this one read DayInterval instead.
         if (DayInterval > 0)
             RememberToday();
@@ -55,7 +55,7 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     {
         if (!initialised)
             return false;
-        DayInterval = (Today - LastDateTime).Days;
+        DayInterval = DaysSinceLastDate();
         if (DayInterval <= 0)
             return false;
 
@@ -78,6 +78,14 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     public string GetTimeDesc() => LocalSave.DateText(Time.LocalNow);
 
     public DateTime TimeSpanToDateTime(long span) => DateTime.UnixEpoch.AddSeconds(span);
+
+    // A saved day after today was written under a clock set ahead. Taken as it stands, it would hold the daily caps
+    // until that day came round, behind a countdown that never ran out, so it counts as a new day instead.
+    int DaysSinceLastDate()
+    {
+        var days = (Today - LastDateTime).Days;
+        return days < 0 ? 1 : days;
+    }
 
     void RememberToday() => LocalSave.SetDate(LastDateKey, LastDateTime = Today);
 

@@ -12,7 +12,11 @@ public sealed class Subscriptions
     }
 
     /// <summary>For a handler that does not read the payload.</summary>
-    public void Add(SendType type, Action handler) => Add(type, _ => handler());
+    public void Add(SendType type, Action handler)
+    {
+        Send.RegisterMsg(type, handler);
+        undo += () => Send.UnregisterMsg(type, handler);
+    }
 
     public void Add(Button button, Action handler)
     {

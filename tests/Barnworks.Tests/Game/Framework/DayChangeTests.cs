@@ -26,8 +26,8 @@ public sealed class DayChangeTests : IDisposable
     [InlineData(14, 0, "00:59:59")]
     [InlineData(16, 1, "22:59:59")]
     [InlineData(24 * 40, 1, "14:59:59")]
-    [InlineData(-24, 0, "14:59:59")]
-    public void The_caps_reset_once_when_the_game_starts_on_a_later_date(int hours, int expectedResets, string left)
+    [InlineData(-24, 1, "14:59:59")]
+    public void The_caps_reset_once_when_the_game_starts_on_another_date(int hours, int expectedResets, string left)
     {
         game.Restart(hours * Hour);
         Tick();
@@ -39,6 +39,22 @@ public sealed class DayChangeTests : IDisposable
         game.Kill();
         Tick(2);
         Assert.Equal(taken, SpinsToday);
+    }
+
+    [Fact]
+    public void A_start_with_the_clock_years_ahead_holds_no_cap_once_the_clock_is_back()
+    {
+        const int TenYears = 3653 * 24 * Hour;
+        game.Restart(TenYears);
+        Tick();
+        game.Restart(-TenYears);
+        Tick();
+        Caps.AddRewardPlusCount(AdType.Spin, 1);
+        game.Restart(24 * Hour);
+        Tick();
+
+        Assert.Equal((3, 0), (resets, SpinsToday));
+        Assert.Equal("14:59:59", countdown);
     }
 
     [Fact]

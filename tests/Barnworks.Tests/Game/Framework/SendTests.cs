@@ -25,6 +25,20 @@ public sealed class SendTests : IDisposable
     }
 
     [Fact]
+    public void A_handler_that_reads_no_values_is_registered_once_and_removed_with_its_subscriptions()
+    {
+        var (first, second) = (new Subscriptions(), new Subscriptions());
+        first.Add(Message, D);
+        second.Add(Message, D);
+        first.Add(Message, D);
+        Send.SendMsg(Message);
+        first.Clear();
+        Send.SendMsg(Message);
+
+        Assert.Equal("D", heard);
+    }
+
+    [Fact]
     public void Changes_made_by_a_handler_count_from_the_next_message()
     {
         Send.RegisterMsg(Message, SwapAForB);
@@ -59,4 +73,6 @@ public sealed class SendTests : IDisposable
     void B(object[] _) => heard += "B";
 
     void C(object[] _) => heard += "C";
+
+    void D() => heard += "D";
 }
