@@ -17,6 +17,9 @@ public sealed class CurrencyMgr : Singleton<CurrencyMgr>
         set
         {
             var change = value - gold;
+            // Held with halves to the even neighbour, but saved as given: the whole-number text takes halves away from
+            // zero, and a start reads it unrounded, so 2.5 is 2 now and 3 after a restart. Meant so: the save keeps
+            // the amount as it was given.
             gold = Math.Round(value);
             LocalSave.SetMoney(GoldKey, value);
             Send.SendMsg(SendType.GoldChange, change, gold);

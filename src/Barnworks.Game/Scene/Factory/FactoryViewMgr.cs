@@ -102,6 +102,8 @@ public sealed class FactoryViewMgr : Singleton<FactoryViewMgr>
 
     FloorView? FloorOf(object[] args) => currentFactoryView?.GetFloorViewWithIndex((int)args[0]);
 
+    // An upgrade refreshes the floors here and again on FloorUpgrade: it pays before it raises the level, so as to pay
+    // for the level it leaves. Both are needed, as cash also changes by itself and every price's colour follows it.
     void OnGoldChange()
     {
         RefreshUI();
