@@ -107,8 +107,14 @@ public sealed partial class FloorInfo
         return IsLowFloor ? gain * LowFloorMul : gain;
     }
 
-    public double GetPerSecondIncome() =>
-        ProductTime == 0 ? 0 : Gain / ProductTime * FactoryMgr.Instance.GetBoostSpeedMul();
+    /// <summary>
+    /// What the floor earns in a second at normal speed. Rewards are sized by this: the speed boost lasts minutes
+    /// and stops while the game is away, so a reward paid at its pace would pay for time that never ran at it.
+    /// </summary>
+    public double NormalPerSecondIncome => ProductTime == 0 ? 0 : Gain / ProductTime;
+
+    /// <summary>What the floor's card shows: three times as much while the speed boost runs.</summary>
+    public double GetPerSecondIncome() => NormalPerSecondIncome * FactoryMgr.Instance.GetBoostSpeedMul();
 
     public float GetSpeed()
     {
