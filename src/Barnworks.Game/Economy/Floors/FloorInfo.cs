@@ -76,8 +76,8 @@ public sealed partial class FloorInfo
             efficiencyMul = Researched(ProfitType.Efficiency);
             revenueMul = Researched(ProfitType.Revenue);
         }
-        // Never lowered, so the factor outlasts a world reset until the next start.
-        achieveProfit = Math.Max(achieveProfit, AchievementMgr.Instance.GetProfit(FactoryID));
+        // As a start works it out, so that a world reset takes the goals' profit away at once, not at the next start.
+        achieveProfit = Math.Max(1, AchievementMgr.Instance.GetProfit(FactoryID));
         RefreshData();
     }
 
