@@ -52,8 +52,8 @@ public sealed partial class FloorInfo
             Send.SendMsg(SendType.FloorUpgrade, FactoryID, GetFloorIndex());
         if (Level == 1)
             ReportOpening();
-        if (IsMax() && IsPrestigeMax())
-            FactoryMgr.Instance.CheckAllComplete();
+        // After every level, not only one that finishes this floor: opening the last floor can finish the world too.
+        FactoryMgr.Instance.CheckAllComplete();
         if (FactoryID == 1 && PrestigeLv == 0 && FactoryInfo.GetFloorInfoFromID(2) is { Level: 0 })
             Send.SendMsg(SendType.ShowRate, RefFloor.FloorID, Level);
     }
