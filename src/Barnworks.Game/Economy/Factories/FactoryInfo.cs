@@ -34,18 +34,9 @@ public sealed class FactoryInfo
 
     /// <summary>
     /// What the floors earn in a second at normal speed, worked out on every read so that no bonus can leave it
-    /// behind. The interface reads it every frame, so it makes no garbage.
+    /// behind.
     /// </summary>
-    public double FloorsPerSecondIncome
-    {
-        get
-        {
-            var income = 0.0;
-            foreach (var floor in Floors)
-                income += floor.NormalPerSecondIncome;
-            return income;
-        }
-    }
+    public double FloorsPerSecondIncome => Totals.Of(Floors, static floor => floor.NormalPerSecondIncome);
 
     public double Coin
     {

@@ -16,16 +16,7 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
     public IReadOnlyList<FactoryInfo> Factories => factories;
 
     /// <summary>What every factory of every world earns in a second at normal speed, as of now.</summary>
-    public double FactorysPerSecondIncome
-    {
-        get
-        {
-            var income = 0.0;
-            foreach (var factory in factories)
-                income += factory.FloorsPerSecondIncome;
-            return income;
-        }
-    }
+    public double FactorysPerSecondIncome => Totals.Of(factories, static factory => factory.FloorsPerSecondIncome);
 
     public int CurFactoryID
     {
