@@ -2,7 +2,14 @@ namespace Barnworks.Playing;
 
 public sealed partial class Tour
 {
-    static readonly string[] Refusals = ["Not much cash", "Not much diamonds", "Waiting to refresh!", "No Ad Ready!"];
+    static readonly string[] Refusals =
+    [
+        "Not much cash",
+        "Not much diamonds",
+        "Waiting to refresh!",
+        "No Ad Ready!",
+        KzMsgTipWindow.NothingEarns,
+    ];
 
     void Spending()
     {

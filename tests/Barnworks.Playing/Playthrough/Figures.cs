@@ -4,7 +4,10 @@ namespace Barnworks.Playing;
 /// <param name="Tutorial">From the empty save until the tutorial's last step is over.</param>
 /// <param name="SecondFloor">From the empty save until the second floor is open.</param>
 /// <param name="FirstFactory">From the empty save until ten floors are open.</param>
-/// <param name="GameClear">From the empty save until the game-clear window opens.</param>
+/// <param name="GameClear">
+/// From the empty save until the game-clear window opens; none for a player who watches no adverts, and so can
+/// take no prestige.
+/// </param>
 /// <param name="LongestWait">
 /// The longest stretch in which the player bought nothing, the shop's wares aside. It includes saving up while lesser
 /// things were affordable, so the time with nothing at all to buy is no longer than this.
@@ -15,7 +18,7 @@ public sealed record Figures(
     TimeSpan Tutorial,
     TimeSpan SecondFloor,
     TimeSpan FirstFactory,
-    TimeSpan GameClear,
+    TimeSpan? GameClear,
     TimeSpan LongestWait,
     int Errors,
     double Speed
@@ -26,7 +29,7 @@ public sealed record Figures(
             tutorial_minutes: {Tutorial.TotalMinutes:0.0}
             second_floor_minutes: {SecondFloor.TotalMinutes:0.0}
             first_factory_minutes: {FirstFactory.TotalMinutes:0.0}
-            game_clear_hours: {GameClear.TotalHours:0.0}
+            game_clear_hours: {GameClear?.TotalHours.ToString("0.0") ?? "none"}
             longest_wait_minutes: {LongestWait.TotalMinutes:0.0}
             errors: {Errors}
             speed_x: {Speed:0}

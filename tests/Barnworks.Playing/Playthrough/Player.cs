@@ -67,7 +67,8 @@ public sealed partial class Player(Play game, bool watchesAdverts)
     void Buy(string feature, Offer offer)
     {
         var level = offer.Level();
-        Do(feature, () => offer.Level() != level, offer.Step);
+        // The last floor of the game may clear it as it opens, and so be back where it was.
+        Do(feature, () => offer.Level() != level || IsCleared, offer.Step);
         Bought?.Invoke();
     }
 

@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Barnworks.Playing;
 
 /// <summary>
-/// The whole game, from an empty save to the first floor of the next run. It throws on a logged error, on anything
-/// that the pointer cannot get done, and when half an hour passes without a purchase.
+/// The whole game, from an empty save to the first floor of the next run, or without adverts to the last floor. It
+/// throws on a logged error, on anything that the pointer cannot get done, and when half an hour passes without a
+/// purchase.
 /// </summary>
 public sealed class Playthrough
 {
@@ -54,16 +55,19 @@ public sealed class Playthrough
         var tutorial = Now;
         NotePurchase();
 
-        PlayUntil(() => floorsOpened.Count == AllFloors);
-        // It takes a prestige, and so an advert, to clear the game while playing. A start clears it too.
-        if (!watchesAdverts && !game.IsOpen<GameClearWindow>())
-            game.Restart();
-        PlayUntil(game.IsOpen<GameClearWindow>);
-        var cleared = Now;
-
-        PlayUntil(() => OpenFloors > 0 && FactoryMgr.Instance.GetCurrentFactory()!.Coin > 0);
+        // Opening the last floor clears the game at once where a floor of the last world is already finished.
+        PlayUntil(() => floorsOpened.Count == AllFloors || game.IsOpen<GameClearWindow>());
+        // Only a floor at the top level with all its prestige clears the game, and a prestige takes an advert.
+        TimeSpan? cleared = null;
+        if (watchesAdverts)
+        {
+            PlayUntil(game.IsOpen<GameClearWindow>);
+            cleared = Now;
+            PlayUntil(() => OpenFloors > 0 && FactoryMgr.Instance.GetCurrentFactory()!.Coin > 0);
+        }
         progress.WriteLine(
-            $"The next run earns. Used: {string.Join(", ", player.Uses.Select(use => $"{use.Value} {use.Key}"))}."
+            $"{(watchesAdverts ? "The next run earns" : "Every floor is open")}. "
+                + $"Used: {string.Join(", ", player.Uses.Select(use => $"{use.Value} {use.Key}"))}."
         );
         var speed = Now / clock.Elapsed;
         return new(

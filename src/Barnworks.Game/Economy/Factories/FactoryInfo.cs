@@ -22,7 +22,6 @@ public sealed class FactoryInfo
         RM = LocalSave.GetFloat(rmKey, 0);
         var earlierFloors = Worlds.Before(factoryID) * Worlds.FactoryCount * MAX_FLOOR_COUNT;
         Floors = [.. rows.Select(row => new FloorInfo(this, row, earlierFloors + row.FloorID))];
-        RefreshSecondIncome();
     }
 
     public int FactoryID { get; }
@@ -33,8 +32,11 @@ public sealed class FactoryInfo
     /// <summary>The stock of raw material. A floor may take it a little below 0.</summary>
     public float RM { get; private set; }
 
-    /// <summary>As of the last level-up: bonuses and the speed boost show in it only after the next one.</summary>
-    public double FloorsPerSecondIncome { get; private set; }
+    /// <summary>
+    /// What the floors earn in a second at normal speed, worked out on every read so that no bonus can leave it
+    /// behind.
+    /// </summary>
+    public double FloorsPerSecondIncome => Totals.Of(Floors, static floor => floor.NormalPerSecondIncome);
 
     public double Coin
     {
@@ -54,8 +56,6 @@ public sealed class FactoryInfo
         foreach (var floor in Floors)
             floor.Update(speedMul);
     }
-
-    public void RefreshSecondIncome() => FloorsPerSecondIncome = Floors.Sum(floor => floor.GetPerSecondIncome());
 
     public void RefreshProfit() => Array.ForEach(Floors, floor => floor.RefreshProfit());
 
@@ -135,7 +135,6 @@ public sealed class FactoryInfo
         Coin = 0;
         RM = 0;
         Array.ForEach(Floors, floor => floor.Reset());
-        RefreshSecondIncome();
         // Or a crash would bring the old run's cash into the new one.
         SaveData();
     }

@@ -24,15 +24,13 @@ public sealed partial class FactoryMgr
 
     public bool IsShowPreWorld() => HasNeighbour(isNext: false);
 
-    /// <summary>Asks for the world reset if the last world is finished, and says whether it did.</summary>
+    /// <summary>
+    /// Asks for the world reset if the last world is finished, and says whether it did. Play asks after every level and
+    /// the start asks once, so a restart finds the game cleared exactly when play would have.
+    /// </summary>
     public bool CheckAllComplete()
     {
-        var complete =
-            CurWorldID > Worlds.Last
-            || (
-                CurWorldID == Worlds.Last
-                && Enumerable.Range(GetStartFactory(), Worlds.FactoryCount).All(IsFactoryInfoFinish)
-            );
+        var complete = CurWorldID > Worlds.Last || (CurWorldID == Worlds.Last && IsLastWorldFinished());
         if (complete)
             WorldLvUp();
         return complete;
@@ -52,6 +50,14 @@ public sealed partial class FactoryMgr
 
     bool IsInCurrentWorld(FactoryInfo factory) =>
         RefDefaultWorld is null || (factory.FactoryID >= GetStartFactory() && factory.FactoryID <= GetEndFactory());
+
+    /// <summary>Each factory's last floor is open, and some floor is at the top level with all its prestige.</summary>
+    bool IsLastWorldFinished()
+    {
+        var ids = Enumerable.Range(GetStartFactory(), Worlds.FactoryCount);
+        return ids.Any(id => Find(id)?.Floors.Any(floor => floor.IsMax() && floor.IsPrestigeMax()) == true)
+            && ids.All(IsFactoryInfoFinish);
+    }
 
     bool IsFactoryInfoFinish(int factoryID)
     {

@@ -14,7 +14,9 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
 
     /// <summary>Every factory made so far, of all worlds, in the order of their making.</summary>
     public IReadOnlyList<FactoryInfo> Factories => factories;
-    public double FactorysPerSecondIncome { get; private set; }
+
+    /// <summary>What every factory of every world earns in a second at normal speed, as of now.</summary>
+    public double FactorysPerSecondIncome => Totals.Of(factories, static factory => factory.FloorsPerSecondIncome);
 
     public int CurFactoryID
     {
@@ -44,7 +46,6 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
             if (FloorRows(id) is [_, ..] rows)
                 factories.Add(new(id, rows));
         }
-        RefreshTotalPerSecondIncome();
         RefreshProfit();
 
         Messages.Add(SendType.SaveGame, OnSaveGame);
@@ -53,7 +54,6 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
         Messages.Add(SendType.ResearchRefresh, RefreshProfit);
         Messages.Add(SendType.OfflineTimeGain, OnOfflineTimeGain);
         Messages.Add(SendType.OpenAutoCollect, OnOpenAutoCollect);
-        Messages.Add(SendType.TrySetTotalSecondIncome, RefreshTotalPerSecondIncome);
         Messages.Add(SendType.AchievementProfitChange, RefreshProfit);
         Messages.Add(SendType.AddConstruction, AddConstruction);
     }
@@ -82,9 +82,6 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
     public bool IsCurrntChooseFactory(int factoryID) => factoryID == CurFactoryID;
 
     public bool HasIncome() => FactorysPerSecondIncome > 0;
-
-    public void RefreshTotalPerSecondIncome() =>
-        FactorysPerSecondIncome = factories.Sum(factory => factory.FloorsPerSecondIncome);
 
     public void RefreshProfit()
     {
@@ -121,7 +118,6 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
         LocalSave.SetInt(CurFactoryKey, curFactoryID = 1);
         CurWorldID = Worlds.First;
         factories.ForEach(factory => factory.Reset());
-        RefreshTotalPerSecondIncome();
     }
 
     static RefFloor[] FloorRows(int factoryID) =>

@@ -7,6 +7,9 @@ public static class Worlds
     public const int Last = 104;
     public const int FactoryCount = 3;
 
+    /// <summary>The id of the last world's last factory.</summary>
+    public const int LastFactory = (Last - First + 1) * FactoryCount;
+
     /// <summary>The id of the world table's first row.</summary>
     public static int Base => RefWorld.cacheMap.Values.FirstOrDefault()?.Index ?? First;
 

@@ -48,13 +48,12 @@ public sealed partial class FloorInfo
     public void UpgradeSuccess()
     {
         SetLevel(Level + 1);
-        Send.SendMsg(SendType.TrySetTotalSecondIncome);
         if (InCurrentFactory)
             Send.SendMsg(SendType.FloorUpgrade, FactoryID, GetFloorIndex());
         if (Level == 1)
             ReportOpening();
-        if (IsMax() && IsPrestigeMax())
-            FactoryMgr.Instance.CheckAllComplete();
+        // After every level, not only one that finishes this floor: opening the last floor can finish the world too.
+        FactoryMgr.Instance.CheckAllComplete();
         if (FactoryID == 1 && PrestigeLv == 0 && FactoryInfo.GetFloorInfoFromID(2) is { Level: 0 })
             Send.SendMsg(SendType.ShowRate, RefFloor.FloorID, Level);
     }
@@ -64,7 +63,6 @@ public sealed partial class FloorInfo
     {
         prestigeLv.Value++;
         SetLevel(1);
-        FactoryMgr.Instance.RefreshTotalPerSecondIncome();
         Send.SendMsg(SendType.FloorPrestigeUpgrade);
         MyEventManager.Instance.TrackCustomEvent("PrestigeUp", GetFloorIndex(), PrestigeLv);
     }
@@ -73,7 +71,6 @@ public sealed partial class FloorInfo
     {
         prestigeLv.Value = GetFloorID();
         SetLevel(FactoryInfo.MAX_FLOOR_LEVEL);
-        Send.SendMsg(SendType.TrySetTotalSecondIncome);
     }
 
     void SetLevel(int value)
@@ -81,7 +78,6 @@ public sealed partial class FloorInfo
         State = FloorState.Unlock;
         level.Value = value;
         RefreshData();
-        FactoryInfo.RefreshSecondIncome();
     }
 
     void ReportOpening()

@@ -76,8 +76,8 @@ public sealed partial class FloorInfo
             efficiencyMul = Researched(ProfitType.Efficiency);
             revenueMul = Researched(ProfitType.Revenue);
         }
-        // Never lowered, so the factor outlasts a world reset until the next start.
-        achieveProfit = Math.Max(achieveProfit, AchievementMgr.Instance.GetProfit(FactoryID));
+        // As a start works it out, so that a world reset takes the goals' profit away at once, not at the next start.
+        achieveProfit = Math.Max(1, AchievementMgr.Instance.GetProfit(FactoryID));
         RefreshData();
     }
 
@@ -107,8 +107,14 @@ public sealed partial class FloorInfo
         return IsLowFloor ? gain * LowFloorMul : gain;
     }
 
-    public double GetPerSecondIncome() =>
-        ProductTime == 0 ? 0 : Gain / ProductTime * FactoryMgr.Instance.GetBoostSpeedMul();
+    /// <summary>
+    /// What the floor earns in a second at normal speed. Rewards are sized by this: the speed boost lasts minutes
+    /// and stops while the game is away, so a reward paid at its pace would pay for time that never ran at it.
+    /// </summary>
+    public double NormalPerSecondIncome => ProductTime == 0 ? 0 : Gain / ProductTime;
+
+    /// <summary>What the floor's card shows: three times as much while the speed boost runs.</summary>
+    public double GetPerSecondIncome() => NormalPerSecondIncome * FactoryMgr.Instance.GetBoostSpeedMul();
 
     public float GetSpeed()
     {

@@ -61,8 +61,9 @@ public sealed class MissionMgr : ListeningMgr<MissionMgr>
     public void Reset()
     {
         new MissionCounter(MissionType.UnlockFactory).Set(0);
-        // The whole game's counters, then those of the first world's factories. Later worlds keep theirs.
-        for (var factoryID = 0; factoryID <= (RefWorld.GetRef(Worlds.First)?.EndFactory ?? 0); factoryID++)
+        // The whole game's counters, then every factory's: one left over would finish a mission of the next run as
+        // soon as it is drawn.
+        for (var factoryID = 0; factoryID <= Worlds.LastFactory; factoryID++)
         {
             new MissionCounter(MissionType.ReachFloor, factoryID).Set(0);
             new MissionCounter(MissionType.ReachFloorAny, factoryID).Set(0);

@@ -17,7 +17,7 @@ public sealed class TimeWarpView(Node tile) : GroupItemView(tile)
 
     protected override void OnClick()
     {
-        if (TryBuy(Sounds.Coins))
+        if (!KzMsgTipWindow.RefuseWhileNothingEarns() && TryBuy(Sounds.Coins))
             Send.SendMsg(SendType.ShowFlyCoin, CurrencyType.Cash, ItemGO.Position, FlyingCoins);
     }
 

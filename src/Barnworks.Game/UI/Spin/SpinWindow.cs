@@ -63,7 +63,8 @@ public sealed class SpinWindow : BaseWindowWrapper<SpinWindow>
 
     void OnSpinClick()
     {
-        if (IsTurning)
+        // A cash slot would pay nothing, and the turn would cost one of the day's adverts.
+        if (IsTurning || KzMsgTipWindow.RefuseWhileNothingEarns())
             return;
         SoundMgr.Instance.PlayClick();
         MyAdManager.Instance.ShowRewardAD(AdType.Spin, StartSpin);

@@ -3,6 +3,7 @@ namespace Barnworks.Game;
 /// <summary>The toast: one line that goes away by itself, or sooner when tapped.</summary>
 public sealed class KzMsgTipWindow : BaseWindowWrapper<KzMsgTipWindow>, IUpdate
 {
+    public const string NothingEarns = "Open a floor first!";
     const float closeTime = 1.5f;
     const float LeaveTime = 0.5f;
 
@@ -25,6 +26,18 @@ public sealed class KzMsgTipWindow : BaseWindowWrapper<KzMsgTipWindow>, IUpdate
     {
         SoundMgr.Instance.PlayClick();
         Instance.ShowTip(reason);
+    }
+
+    /// <summary>
+    /// Refuses a reward of so many seconds of the income while nothing earns, as after a world reset, before the
+    /// player gives diamonds, an advert or a spin for it: it would pay 0. True when it refused.
+    /// </summary>
+    public static bool RefuseWhileNothingEarns()
+    {
+        if (FactoryMgr.Instance.HasIncome())
+            return false;
+        ClickAndRefuse(NothingEarns);
+        return true;
     }
 
     public void Update()

@@ -29,12 +29,12 @@ public class UpgradeTests
     }
 
     [Fact]
-    public void Training_shows_in_the_floors_at_once_and_in_the_income_at_the_next_level()
+    public void Training_shows_in_the_floors_and_the_income_at_once()
     {
         using var game = Start(Saves.OneFloor.Managers(1, level: 4).Diamonds(12).Cash(120));
         Managers.InfoList[0].Upgrade(free: false);
         Assert.Equal((1, true), (Wallet.Diamond, Managers.InfoList[0].IsMax()));
-        Assert.Equal((67.5, 30), (Floor(1).Gain, Factories.FactorysPerSecondIncome));
+        Assert.Equal((67.5, 33.75), (Floor(1).Gain, Factories.FactorysPerSecondIncome));
         Floor(1).TryUpgrade();
         Assert.Equal(51 * 2.25, Factories.FactorysPerSecondIncome);
     }

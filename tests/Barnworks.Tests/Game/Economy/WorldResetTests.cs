@@ -6,18 +6,41 @@ public class WorldResetTests
 {
     static int Resets => ResetWorldMgr.Instance.ResetWorldLevel;
 
-    [Theory, InlineData(true, 1, 1), InlineData(true, 0, 0), InlineData(false, 1, 0)]
-    public void The_game_is_cleared_by_finishing_a_floor_once_the_last_world_is_open(
+    [Theory]
+    [InlineData(true, 1, false, 1), InlineData(true, 1, true, 1)]
+    [InlineData(true, 0, false, 0), InlineData(false, 1, false, 0)]
+    public void The_game_is_cleared_by_a_finished_floor_once_the_last_world_is_open_in_play_as_at_the_next_start(
         bool lastFloorOpen,
         int prestige,
+        bool finishedFirst,
         int resets
     )
     {
         using var game = Start(Saves.LastWorld.Floor(1, level: 24, prestige, factory: 15).Cash(1e154));
+        if (finishedFirst)
+            Floor(1, 15).TryUpgrade();
         if (lastFloorOpen)
             Floor(10, 15).TryUnlock();
-        Floor(1, 15).TryUpgrade();
+        if (!finishedFirst)
+            Floor(1, 15).TryUpgrade();
         Assert.Equal(resets, Resets);
+        game.Restart();
+        Assert.Equal(resets, Resets);
+    }
+
+    [Theory, InlineData(3), InlineData(4), InlineData(15)]
+    public void No_floor_mission_of_the_next_run_is_done_the_moment_it_is_drawn(int factory)
+    {
+        var rows = $"|1 ReachFloor 1 1 7 a Single Diamond|2 ReachFloor {factory} 4 7 b Single Diamond";
+        using var game = Start(Saves.NoTutorial.Floors(6, factory: factory), ("mission", MissionHeader + rows));
+        Send.SendMsg(SendType.TryResetWorld);
+        Floor(1).TryUnlock();
+        var slot = MissionMgr.Instance.CurMissionList[0];
+        slot.CompleteMission();
+        Assert.Equal(
+            (2, 0, 0),
+            (slot.MissionData?.RefMission.MissionId, slot.CurValue, MissionMgr.Instance.CompleteCount)
+        );
     }
 
     [Fact]
@@ -72,8 +95,10 @@ public class WorldResetTests
     [Fact]
     public void A_reset_that_is_due_when_play_starts_comes_before_the_time_away_is_paid()
     {
-        using var game = Start(Saves.LastWorld);
-        Floor(10, 15).TryUnlock();
+        using var game = Start(Saves.LastWorld.Floor(10, level: 1, factory: 15));
+        Assert.Equal(0, Resets);
+        // Finished without the test that an upgrade makes, as by a version of the game that had not made it.
+        Floor(1, 15).CheatMax();
         double? incomePaidFor = null;
         Send.RegisterMsg(SendType.OfflineTimeGain, _ => incomePaidFor = Factories.FactorysPerSecondIncome);
         game.Calendar.Pass(1000);

@@ -25,7 +25,7 @@ public class AchievementTests
     }
 
     [Fact]
-    public void Completed_goals_add_up_to_a_factor_that_outlasts_a_reset_until_the_next_start()
+    public void Completed_goals_add_up_to_a_factor_that_a_reset_takes_away_at_once_as_a_restart_would()
     {
         using var game = Start(Saves.OneFloor.With("AchievementCurValue_1_1", 8).With("AchievementCurValue_2_1", 99));
         Goals.ForEach(goal => goal.Complete());
@@ -37,8 +37,8 @@ public class AchievementTests
 
         ResetWorldMgr.Instance.Reset();
         Floor(1).TryUnlock();
-        Assert.Equal(150, Floor(1).Gain);
+        Assert.Equal((30, 15), (Floor(1).Gain, Factories.FactorysPerSecondIncome));
         game.Restart();
-        Assert.Equal(30, Floor(1).Gain);
+        Assert.Equal((30, 15), (Floor(1).Gain, Factories.FactorysPerSecondIncome));
     }
 }

@@ -28,6 +28,9 @@ public sealed class TipBtnView
 
     void OnClick()
     {
+        // The gift stays on offer until it is worth something.
+        if (tipInfo is TipGiftInfo && KzMsgTipWindow.RefuseWhileNothingEarns())
+            return;
         SoundMgr.Instance.PlayClick();
         switch (tipInfo)
         {
