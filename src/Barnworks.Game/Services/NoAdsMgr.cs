@@ -20,7 +20,7 @@ public sealed class NoAdsMgr : ListeningMgr<NoAdsMgr>
     public bool IsMaxRewardPlusCount(AdType adType) =>
         limitRewardADDic.TryGetValue(adType, out var cap) && GetRewardPlusCount(adType) >= cap;
 
-    public int GetRewardPlusCount(AdType adType) => LocalSave.GetInt(Key(adType));
+    public int GetRewardPlusCount(AdType adType) => LocalSave.GetInt(Key(adType), 0, 0, GetMaxLimitCount(adType));
 
     public int GetMaxLimitCount(AdType adType) => limitRewardADDic.GetValueOrDefault(adType);
 
