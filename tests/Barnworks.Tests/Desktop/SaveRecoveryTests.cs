@@ -49,16 +49,20 @@ public sealed class SaveRecoveryTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_value_that_SQLite_finds_sound_but_the_game_cannot_use_is_mended_and_kept_out_of_the_backup()
+    public void Values_that_SQLite_finds_sound_but_the_game_cannot_use_are_mended_and_kept_out_of_the_backup()
     {
         Play();
         folder.Sql($"INSERT OR REPLACE INTO kv VALUES ('{CurrentFactory}', 2)");
         Play();
         folder.Sql($"UPDATE kv SET value = 0 WHERE key = '{CurrentFactory}'");
+        folder.Sql($"INSERT OR REPLACE INTO kv VALUES ('Diamond', '{new string('7', 5_000_000)}:')");
         Play();
 
         Assert.Single(Lines($"The saved {CurrentFactory} is not at least 1"));
+        Assert.Single(Lines("The saved Diamond is not a finite number"));
+        Assert.InRange(folder.LogText.Split('\n').Max(line => line.Length), 1, 500);
         Assert.Equal((1L, 2L), (folder.Value(CurrentFactory), folder.Value(CurrentFactory, folder.Backup)));
+        Assert.Equal(("0", null), (folder.Value("Diamond"), folder.Value("Diamond", folder.Backup)));
     }
 
     /// <summary>Starts the game, plays a while and quits, as the player would.</summary>
