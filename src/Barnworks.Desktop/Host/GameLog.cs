@@ -9,8 +9,8 @@ namespace Barnworks.Desktop;
 /// </summary>
 public sealed class GameLog(string folder, int mostBytes = 1 << 20) : IDisposable
 {
-    /// <summary>A crash's stack fits in a line, and the text of a damaged save does not take the log over.</summary>
-    public const int MostCharacters = 16_000;
+    // A crash's stack fits in a line, and the text of a damaged save does not take the log over.
+    const int MostCharacters = 16_000;
 
     // A character is at most three bytes, and the stamp, the level and the note of what was cut fit in the rest.
     readonly int mostCharacters = Math.Min(MostCharacters, mostBytes / 4);
