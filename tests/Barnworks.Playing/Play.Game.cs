@@ -6,8 +6,12 @@ public sealed partial class Play
     public AdvertCard Advert => (AdvertCard)Stage.Platform.Adverts!;
 
     /// <summary>Starts the real game, and plays until the loading window is gone.</summary>
-    public static Play From(Action<Store>? save = null, int seed = 1, Resources? resources = null) =>
-        new(resources, save, StartupScene.Build, seed);
+    public static Play From(
+        Action<Store>? save = null,
+        int seed = 1,
+        Resources? resources = null,
+        Store? store = null
+    ) => new(resources, save, StartupScene.Build, seed, store);
 
     public bool IsOpen<T>()
         where T : BaseWindow => WindowMgr.Instance.HasOpenWin<T>();

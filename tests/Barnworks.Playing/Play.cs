@@ -9,17 +9,25 @@ public sealed partial class Play : IDisposable
     readonly Action? start;
 
     /// <param name="start">Fills the scene, at the start and again after each restart.</param>
-    public Play(Resources? resources = null, Action<Store>? save = null, Action? start = null, int seed = 1)
+    /// <param name="store">Where the game keeps its save; by default in memory.</param>
+    public Play(
+        Resources? resources = null,
+        Action<Store>? save = null,
+        Action? start = null,
+        int seed = 1,
+        Store? store = null
+    )
     {
         this.resources = resources ?? Catalogue.Resources;
         this.start = start;
+        Store = store ?? new();
         Random = new(seed);
         save?.Invoke(Store);
         Begin();
     }
 
     public Stage Stage { get; private set; } = null!;
-    public Store Store { get; } = new();
+    public Store Store { get; }
     public Display Display { get; } = new();
     public TestCalendar Calendar { get; } = new();
     public Random Random { get; }

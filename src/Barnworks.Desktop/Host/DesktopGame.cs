@@ -6,6 +6,7 @@ namespace Barnworks.Desktop;
 /// <summary>A game in a real window on a real save: <see cref="Load"/> it, then call <see cref="Frame"/>.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    readonly SqliteStore save;
     readonly SaveNotices notices;
     readonly Task<SKBitmap> icon;
     readonly Action swap;
@@ -20,7 +21,7 @@ public sealed class DesktopGame : IDisposable
         Window = new((int)Placement.Portrait.X, (int)Placement.Portrait.Y, hidden: true);
         Renderer = new(Window.Gl);
         swap = Window.Swap;
-        var save = folder.AwaitSave();
+        save = folder.AwaitSave();
         Stage = new(
             new()
             {
@@ -50,6 +51,7 @@ public sealed class DesktopGame : IDisposable
         Draw(now: true);
         while (BattleMgr.Instance.state != BattleState.Game)
             Stage.Step(0);
+        save.Loaded();
         Frame(0, now: true);
         // Loading leaves tens of megabytes behind it: the meshes' makings, the tables' text, the art's rasters.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

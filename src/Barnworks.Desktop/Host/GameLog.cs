@@ -9,6 +9,11 @@ namespace Barnworks.Desktop;
 /// </summary>
 public sealed class GameLog(string folder, int mostBytes = 1 << 20) : IDisposable
 {
+    // A crash's stack fits in a line, and the text of a damaged save does not take the log over.
+    const int MostCharacters = 16_000;
+
+    // A character is at most three bytes, and the stamp, the level and the note of what was cut fit in the rest.
+    readonly int mostCharacters = Math.Min(MostCharacters, mostBytes / 4);
     readonly Lock gate = new();
     FileStream? file;
 
@@ -19,7 +24,7 @@ public sealed class GameLog(string folder, int mostBytes = 1 << 20) : IDisposabl
         var line = Encoding.UTF8.GetBytes(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level, -7} {message}\n"
+                $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level, -7} {Bounded(message)}\n"
             )
         );
         lock (gate)
@@ -42,6 +47,14 @@ public sealed class GameLog(string folder, int mostBytes = 1 << 20) : IDisposabl
             file?.Dispose();
             file = null;
         }
+    }
+
+    string Bounded(string message)
+    {
+        if (message.Length <= mostCharacters)
+            return message;
+        var kept = char.IsHighSurrogate(message[mostCharacters - 1]) ? mostCharacters - 1 : mostCharacters;
+        return $"{message.AsSpan(0, kept)}... ({message.Length - kept} more characters)";
     }
 
     FileStream FileWithRoomFor(int bytes)

@@ -2,9 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Barnworks.Engine;
 
-/// <param name="KeptAs">Where the damaged file was moved.</param>
+/// <param name="KeptAs">Where the damaged file was moved; null when there was no file.</param>
 /// <param name="BackupUsed">False when there was no sound backup, and the game starts anew.</param>
-public sealed record SaveDamage(string KeptAs, bool BackupUsed);
+public sealed record SaveDamage(string? KeptAs, bool BackupUsed);
 
 /// <summary>The store of a real game: read from memory, committed to a file.</summary>
 public sealed class SqliteStore : Store, IDisposable
@@ -16,7 +16,9 @@ public sealed class SqliteStore : Store, IDisposable
     readonly string path;
     readonly string backupPath;
     readonly TimeProvider clock;
-    readonly SaveFile file;
+    SaveFile? file;
+    Dictionary<string, object>? readSound;
+    Task<Exception?>? backingUp;
     long failedAt;
 
     /// <param name="held">The folder of the save; holding it proves that no other game writes there.</param>
@@ -26,25 +28,37 @@ public sealed class SqliteStore : Store, IDisposable
         path = Path.Combine(held.Folder, FileName);
         backupPath = Path.Combine(held.Folder, BackupName);
 
-        if (!File.Exists(path))
-            Replace([], keepOldAs: null);
-        else if (SaveFile.Read(path) is { } sound)
-            BackUp(sound);
-        else
+        if (File.Exists(path) && SaveFile.Read(path) is { } sound)
+            Remember(readSound = sound);
+        else if (File.Exists(path) || File.Exists(backupPath))
             Recover();
-
-        file = SaveFile.Open(path);
-        file.UseQuickCommits();
+        else
+            Replace([], keepOldAs: null);
+        file = OpenForQuickCommits();
     }
 
-    /// <summary>Set when the save was found damaged.</summary>
+    /// <summary>Set when the save was found damaged or missing.</summary>
     public SaveDamage? Damage { get; private set; }
 
     /// <summary>Why the backup could not be renewed. The one before is still there.</summary>
-    public Exception? BackupFailure { get; private set; }
+    public Exception? BackupFailure => backingUp is { IsCompleted: true } ? backingUp.Result : null;
 
     /// <summary>Why the last write failed, until one succeeds. What it held stays in memory and is tried again.</summary>
     public Exception? WriteFailure { get; private set; }
+
+    /// <summary>How often the file had gone from under the game, and was written again from memory.</summary>
+    public int TimesWrittenAgain { get; private set; }
+
+    /// <summary>
+    /// Call once the game has read the save. A file that SQLite finds sound can still hold values that the game
+    /// cannot use, so only a save in which the game found no damage becomes the backup. It is written meanwhile.
+    /// </summary>
+    public void Loaded()
+    {
+        if (readSound is { } sound && DamagedValues.Count == 0)
+            backingUp = Task.Run(() => BackUp(sound));
+        readSound = null;
+    }
 
     public override void Commit()
     {
@@ -56,47 +70,63 @@ public sealed class SqliteStore : Store, IDisposable
     public void Dispose()
     {
         Write();
-        file.Dispose();
+        file?.Dispose();
+        backingUp?.Wait();
     }
 
     void Write()
     {
-        if (Changed.Count == 0)
-            return;
         try
         {
-            file.Write(Changed, Values);
+            // A file deleted while it is open takes what is written to it, and goes when it is closed. Looking
+            // for it takes a microsecond or two.
+            if (file is null || !File.Exists(path))
+                WriteAgain();
+            else if (Changed.Count > 0)
+                file.Write(Changed, Values);
+            else
+                return;
             Changed.Clear();
             WriteFailure = null;
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             WriteFailure = error;
             failedAt = clock.GetTimestamp();
         }
     }
 
-    void BackUp(Dictionary<string, object> values)
+    void WriteAgain()
     {
-        Remember(values);
+        file?.Dispose();
+        file = null;
+        Replace(Values, keepOldAs: null);
+        file = OpenForQuickCommits();
+        TimesWrittenAgain++;
+    }
+
+    Exception? BackUp(Dictionary<string, object> values)
+    {
         try
         {
             SaveFile.Create(backupPath, values);
+            return null;
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            BackupFailure = error;
+            return error;
         }
     }
 
     void Recover()
     {
         var backup = File.Exists(backupPath) ? SaveFile.Read(backupPath) : null;
-        Damage = new(FreeDamagedName(), BackupUsed: backup is not null);
+        Damage = new(File.Exists(path) ? FreeDamagedName() : null, BackupUsed: backup is not null);
         // An unreadable backup may be the better of two bad files, and the next start would write over it.
         if (backup is null && File.Exists(backupPath))
             File.Move(backupPath, FreeDamagedName(Path.GetFileNameWithoutExtension(BackupName)));
         Replace(backup ?? [], Damage.KeptAs);
+        Remember(backup ?? []);
     }
 
     void Replace(Dictionary<string, object> values, string? keepOldAs)
@@ -108,7 +138,13 @@ public sealed class SqliteStore : Store, IDisposable
         File.Delete(log);
         File.Delete(path + "-shm");
         SaveFile.Create(path, values, keepOldAs);
-        Remember(values);
+    }
+
+    SaveFile OpenForQuickCommits()
+    {
+        var opened = SaveFile.Open(path);
+        opened.UseQuickCommits();
+        return opened;
     }
 
     void Remember(Dictionary<string, object> values)

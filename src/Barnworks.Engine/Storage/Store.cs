@@ -8,8 +8,13 @@ public class Store
 {
     protected Dictionary<string, object> Values { get; } = [];
 
+    readonly HashSet<string> damagedValues = [];
+
     /// <summary>Keys written or deleted since the last successful commit.</summary>
     protected HashSet<string> Changed { get; } = [];
+
+    /// <summary>Keys whose values the game could not use, and has replaced.</summary>
+    public IReadOnlyCollection<string> DamagedValues => damagedValues;
 
     public bool Has(string key) => Values.ContainsKey(key);
 
@@ -24,6 +29,9 @@ public class Store
     public void Set(string key, float value) => Put(key, value);
 
     public void Set(string key, string value) => Put(key, value);
+
+    /// <summary>The game calls this when it replaces a value that it found damaged.</summary>
+    public void ReportDamage(string key) => damagedValues.Add(key);
 
     public void DeleteAll()
     {

@@ -20,7 +20,7 @@ public sealed class TimeMgr : Singleton<TimeMgr>
 
     public void Init()
     {
-        CountMinute = LocalSave.GetInt(CountMinuteKey);
+        CountMinute = LocalSave.GetInt(CountMinuteKey, 0, 0, int.MaxValue);
         LastDateTime = LocalSave.GetDate(LastDateKey, Today.AddDays(-1)).Date;
         DayInterval = DaysSinceLastDate();
         // Nobody listens yet: the managers that start after this one read DayInterval instead.

@@ -20,7 +20,8 @@ public sealed class NoAdsMgr : ListeningMgr<NoAdsMgr>
     public bool IsMaxRewardPlusCount(AdType adType) =>
         limitRewardADDic.TryGetValue(adType, out var cap) && GetRewardPlusCount(adType) >= cap;
 
-    public int GetRewardPlusCount(AdType adType) => LocalSave.GetInt(Key(adType));
+    // Past the cap only means no more today; below 0 would be more than the cap.
+    public int GetRewardPlusCount(AdType adType) => LocalSave.GetInt(Key(adType), 0, 0, int.MaxValue);
 
     public int GetMaxLimitCount(AdType adType) => limitRewardADDic.GetValueOrDefault(adType);
 

@@ -66,6 +66,27 @@ public class HostTests
         Assert.EndsWith("run 9 line 9\n", File.ReadAllText(folder["game.log"]));
     }
 
+    [Theory, InlineData("x", 1000), InlineData("牛", 1 << 20), InlineData("🐄", 1 << 20)]
+    public void A_line_too_long_for_the_log_is_cut_short_and_says_so(string letter, int mostBytes)
+    {
+        using var folder = new TempFolder();
+        using (var log = new GameLog(folder.Path, mostBytes))
+        {
+            log.Write(LogLevel.Info, "before");
+            log.Write(LogLevel.Warning, string.Concat(Enumerable.Repeat(letter, 5_000_000)));
+            log.Write(LogLevel.Info, "after");
+        }
+
+        var files = Directory.GetFiles(folder.Path);
+        Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, mostBytes));
+        var lines = files.SelectMany(File.ReadAllLines).ToArray();
+        Assert.Matches(
+            $@"^\S+ \S+ Warning ({letter})+\.\.\. \(\d+ more characters\)$",
+            lines.Single(line => line.Contains(letter))
+        );
+        Assert.EndsWith("after", File.ReadAllLines(folder["game.log"])[^1]);
+    }
+
     static (int Code, Options? Played, string Output, string Errors) Run(params string[] args)
     {
         Options? played = null;

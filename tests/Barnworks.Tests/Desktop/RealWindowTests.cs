@@ -2,7 +2,7 @@ namespace Barnworks.Tests;
 
 public sealed class RealWindowTests : IDisposable
 {
-    readonly TempFolder folder = new();
+    readonly SaveFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 
@@ -11,7 +11,7 @@ public sealed class RealWindowTests : IDisposable
     {
         var clicks = ClicksThatBuyTheHouse();
         using var screen = new VirtualScreen();
-        using var game = Playing(Child.Game(folder.Path, screen.Name, "--size", "540x960"));
+        using var game = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "540x960"));
         var window = screen.GameWindow;
 
         // Again and again, since on a slow machine the first may come before the camera has arrived.
@@ -34,7 +34,7 @@ public sealed class RealWindowTests : IDisposable
     public void Clicks_and_the_wheel_reach_the_game_in_pixels_from_the_bottom_left_at_any_size()
     {
         using var screen = new VirtualScreen();
-        using var game = Playing(Child.Program(nameof(Probe), folder.Path, screen.Name));
+        using var game = folder.Playing(() => Child.Program(nameof(Probe), folder.Path, screen.Name));
         var window = screen.GameWindow;
 
         screen.Do($"mousemove --window {window} 100 300 click 3 click 1");
@@ -58,7 +58,7 @@ public sealed class RealWindowTests : IDisposable
     public void In_the_background_the_game_takes_no_input_and_ends_without_a_second_save()
     {
         using var screen = new VirtualScreen();
-        using var game = Playing(Child.Program(nameof(Probe), folder.Path, screen.Name));
+        using var game = folder.Playing(() => Child.Program(nameof(Probe), folder.Path, screen.Name));
         var window = screen.GameWindow;
 
         screen.Do($"windowfocus --sync {window} windowfocus {screen.Desktop}");
@@ -79,7 +79,7 @@ public sealed class RealWindowTests : IDisposable
     public void A_second_game_on_the_folder_is_refused_and_the_first_plays_on()
     {
         using var screen = new VirtualScreen();
-        using var first = Playing(Child.Game(folder.Path, screen.Name, "--size", "300x200"));
+        using var first = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "300x200"));
         using var second = Child.Game(folder.Path, screen.Name);
 
         Assert.Equal(1, second.AwaitExit());
@@ -93,7 +93,7 @@ public sealed class RealWindowTests : IDisposable
     public void A_crash_keeps_the_last_writes_logs_the_stack_and_names_the_log()
     {
         using var screen = new VirtualScreen();
-        using var game = Playing(Child.Program(nameof(Probe), folder.Path, screen.Name));
+        using var game = folder.Playing(() => Child.Program(nameof(Probe), folder.Path, screen.Name));
 
         screen.Do($"mousemove --window {screen.GameWindow} 100 300 click 5");
 
@@ -133,19 +133,5 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    string LogText => File.Exists(folder["game.log"]) ? File.ReadAllText(folder["game.log"]) : "";
-
-    Child Playing(Child game)
-    {
-        try
-        {
-            game.Await(() => LogText.Contains("Playing at"));
-            return game;
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
+    string LogText => folder.LogText;
 }

@@ -1,5 +1,4 @@
 using Barnworks.Desktop;
-using Microsoft.Data.Sqlite;
 
 namespace Barnworks.Tests;
 
@@ -7,11 +6,11 @@ public sealed class SqliteStoreTests : IDisposable
 {
     const int Shelves = 40;
 
-    readonly TempFolder folder = new();
+    readonly SaveFolder folder = new();
     readonly SteppedClock clock = new();
     readonly List<string> toasts = [];
 
-    string SavePath => folder[SqliteStore.FileName];
+    string SavePath => folder.Save;
 
     public void Dispose() => folder.Dispose();
 
@@ -91,20 +90,82 @@ public sealed class SqliteStoreTests : IDisposable
         Use(store =>
         {
             Assert.Equal(1, store.GetInt("paid"));
-            Assert.Equal(damaged, File.ReadAllBytes(store.Damage!.KeptAs));
+            Assert.Equal(damaged, File.ReadAllBytes(store.Damage!.KeptAs!));
             using var game = Watch(store, out var notices);
             notices.Update();
             notices.Update();
-            Assert.Contains(store.Damage.KeptAs, Assert.Single(game.TakeErrors()));
+            Assert.Contains(store.Damage.KeptAs!, Assert.Single(game.TakeErrors()));
         });
         Assert.Equal([SaveNotices.BackupUsed], toasts);
         Use(store => Assert.Equal((null, 1), (store.Damage, store.GetInt("paid"))));
     }
 
     [Fact]
+    public void A_missing_save_is_taken_from_the_backup_and_the_next_start_keeps_it()
+    {
+        Use(store => Buy(store, 1));
+        Use(store => Buy(store, 2));
+        File.Delete(SavePath);
+
+        Use(store =>
+        {
+            Assert.Equal((new SaveDamage(null, BackupUsed: true), 1), (store.Damage, store.GetInt("paid")));
+            using var game = Watch(store, out var notices);
+            notices.Update();
+            Assert.Contains($"no {SqliteStore.FileName}", Assert.Single(game.TakeErrors()));
+            Buy(store, 3);
+        });
+        Assert.Equal([SaveNotices.MissingBackupUsed], toasts);
+        Use(store => Assert.Equal((null, 3), (store.Damage, store.GetInt("paid"))));
+        File.Delete(SavePath);
+        Use(store => Assert.Equal(3, store.GetInt("paid")));
+    }
+
+    [Fact]
+    public void A_save_in_which_the_game_mends_a_value_is_told_once_and_does_not_become_the_backup()
+    {
+        const string Current = "CURRENT_FACTORY_ID_KEY";
+        Use(Saves.Middle.InFactory(2));
+        Use(_ => { });
+        // Like a flipped bit: SQLite finds nothing wrong.
+        Sql($"UPDATE kv SET value = 0 WHERE key = '{Current}'");
+
+        Use(store =>
+        {
+            using var game = Play.From(store: store);
+            var notices = new SaveNotices(store, toasts.Add);
+            notices.Update();
+            notices.Update();
+        });
+        Assert.Equal([SaveNotices.ValuesMended], toasts);
+        Assert.Equal((1L, 2L), (folder.Value(Current), folder.Value(Current, folder.Backup)));
+
+        Use(store => Play.From(store: store).Dispose());
+        Assert.Equal(1L, folder.Value(Current, folder.Backup));
+    }
+
+    [LinuxFact]
+    public void A_save_deleted_while_the_game_runs_is_written_again_and_saving_goes_on()
+    {
+        Use(store =>
+        {
+            using var game = Watch(store, out var notices);
+            Buy(store, 1);
+            File.Delete(SavePath);
+            store.Commit();
+            Assert.Equal(1, PaidOnDisk);
+            Buy(store, 2);
+            notices.Update();
+            Assert.Equal((2L, 1), (PaidOnDisk, store.TimesWrittenAgain));
+            Assert.Contains(game.Logged, line => line.Contains("written again"));
+        });
+        Use(store => Assert.Equal((null, Goods(2)), (store.Damage, store.GetString($"shelf {Shelves - 1}"))));
+    }
+
+    [Fact]
     public void Without_a_sound_backup_the_game_starts_anew_and_no_damaged_file_is_lost()
     {
-        File.WriteAllText(folder[SqliteStore.BackupName], "ruined backup");
+        File.WriteAllText(folder.Backup, "ruined backup");
         foreach (var ruin in new[] { "first ruin", "second ruin" })
         {
             File.WriteAllText(SavePath, ruin);
@@ -177,7 +238,7 @@ public sealed class SqliteStoreTests : IDisposable
 
     static string Goods(int count) => count.ToString("D200");
 
-    long PaidOnDisk => (long)Sql("SELECT value FROM kv WHERE key = 'paid'")!;
+    long PaidOnDisk => (long)folder.Value("paid")!;
 
     void RefuseWritesHalfWay() =>
         Sql(
@@ -191,18 +252,14 @@ public sealed class SqliteStoreTests : IDisposable
         return game;
     }
 
+    // As the real game does, it tells the store when its save has been read.
     void Use(Action<SqliteStore> use)
     {
         using var held = new FolderLock(folder.Path);
         using var store = new SqliteStore(held, clock);
         use(store);
+        store.Loaded();
     }
 
-    object? Sql(string text)
-    {
-        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand(text, connection);
-        return command.ExecuteScalar();
-    }
+    object? Sql(string text) => folder.Sql(text);
 }

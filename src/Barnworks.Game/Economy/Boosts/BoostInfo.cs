@@ -3,7 +3,7 @@ namespace Barnworks.Game;
 /// <summary>A boost item, and how many of it the player holds.</summary>
 public sealed class BoostInfo(RefBoost row)
 {
-    readonly SavedInt backpack = new($"BoostBackpack_{row.Index}");
+    readonly SavedInt backpack = new($"BoostBackpack_{row.Index}", 0, 0);
 
     public RefBoost RefBoost => row;
 

@@ -9,7 +9,7 @@ public sealed class ConstructionInfo
     const int CoolDownPerLevel = 5;
     const int CostPerDrone = 100;
 
-    readonly SavedInt droneCount = new("Construction_DroneCount", 1);
+    readonly SavedInt droneCount = new("Construction_DroneCount", 1, 1);
 
     /// <summary>One of each kind, in table order.</summary>
     public ConstructionUpgradeInfo[] Upgrades { get; } =

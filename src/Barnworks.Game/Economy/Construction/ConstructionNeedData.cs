@@ -3,7 +3,7 @@ namespace Barnworks.Game;
 /// <summary>How much of one material has reached a factory's building site.</summary>
 public sealed class ConstructionNeedData(int factoryID, ConstructionDemandType type)
 {
-    readonly SavedInt count = new($"ConstructionNeed_{type}_Count_{factoryID}");
+    readonly SavedInt count = new($"ConstructionNeed_{type}_Count_{factoryID}", 0, 0);
 
     public ConstructionDemandType Type => type;
 

@@ -6,7 +6,7 @@ public sealed class ConstructionUpgradeInfo(RefConstruction row)
     const int PowerCostPerLevel = 50;
     const int CostPerLevel = 20;
 
-    readonly SavedInt lv = new($"Construction_Upgrade_{(int)row.UpgradeType}_Lv", 1);
+    readonly SavedInt lv = new($"Construction_Upgrade_{(int)row.UpgradeType}_Lv", 1, 1, row.MaxLv);
 
     public RefConstruction RefUpgrade => row;
     public int Lv => lv.Value;

@@ -18,8 +18,9 @@ public sealed class FactoryInfo
         FactoryID = factoryID;
         coinKey = $"Factory_FACTORY_COIN_KEY{factoryID}";
         rmKey = $"Factory_FACTORY_RM{factoryID}";
-        coin = LocalSave.GetDouble(coinKey);
-        RM = LocalSave.GetFloat(rmKey, 0);
+        coin = LocalSave.GetDouble(coinKey, 0, least: 0);
+        // A floor takes one product's worth from any stock, and a truck unloads whole while there is room.
+        RM = LocalSave.GetFloat(rmKey, 0, -PerProductRM, 2 * MaxRM);
         var earlierFloors = Worlds.Before(factoryID) * Worlds.FactoryCount * MAX_FLOOR_COUNT;
         Floors = [.. rows.Select(row => new FloorInfo(this, row, earlierFloors + row.FloorID))];
     }

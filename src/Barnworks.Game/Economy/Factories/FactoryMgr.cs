@@ -3,7 +3,7 @@ namespace Barnworks.Game;
 /// <summary>The root of the economy: it owns the factories and runs those of the current world.</summary>
 public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
 {
-    internal const string CurWorldKey = "CUR_WORLD_ID_KEY";
+    const string CurWorldKey = "CUR_WORLD_ID_KEY";
     const string CurFactoryKey = "CURRENT_FACTORY_ID_KEY";
 
     readonly List<FactoryInfo> factories = [];
@@ -38,8 +38,9 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
 
     public void Init()
     {
-        curFactoryID = LocalSave.GetInt(CurFactoryKey, 1);
-        curWorldID = LocalSave.GetInt(CurWorldKey, Worlds.First);
+        // Whatever the player is in has been reached, and raised the last world to its own.
+        curFactoryID = LocalSave.GetInt(CurFactoryKey, 1, 1, ResetWorldMgr.Instance.UnlockedFactoryCount);
+        curWorldID = SavedWorldID();
         RefDefaultWorld = RefWorld.cacheMap.Values.FirstOrDefault();
         for (var id = 1; id <= ResetWorldMgr.Instance.UnlockedFactoryCount; id++)
         {
@@ -57,6 +58,9 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
         Messages.Add(SendType.AchievementProfitChange, RefreshProfit);
         Messages.Add(SendType.AddConstruction, AddConstruction);
     }
+
+    /// <summary>A world past the last means that the game is cleared, and play starts with a world reset.</summary>
+    internal static int SavedWorldID() => LocalSave.GetInt(CurWorldKey, Worlds.First, Worlds.First, Worlds.Last + 1);
 
     public void Update()
     {

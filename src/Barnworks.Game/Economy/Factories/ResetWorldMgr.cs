@@ -5,8 +5,8 @@ namespace Barnworks.Game;
 /// </summary>
 public sealed class ResetWorldMgr : ListeningMgr<ResetWorldMgr>
 {
-    readonly SavedInt resetWorldLevel = new("RESET_WORLD_LEVEL");
-    readonly SavedInt lastUnlockWorldID = new("LAST_UNLOCK_WORLD_ID", Worlds.First);
+    readonly SavedInt resetWorldLevel = new("RESET_WORLD_LEVEL", 0, 0);
+    readonly SavedInt lastUnlockWorldID = new("LAST_UNLOCK_WORLD_ID", Worlds.First, Worlds.First, Worlds.Last);
 
     /// <summary>How many play-throughs the player has finished.</summary>
     public int ResetWorldLevel => resetWorldLevel.Value;
@@ -18,7 +18,7 @@ public sealed class ResetWorldMgr : ListeningMgr<ResetWorldMgr>
 
     public void Init()
     {
-        IsReset = LocalSave.GetInt(FactoryMgr.CurWorldKey, 1) > Worlds.Last;
+        IsReset = FactoryMgr.SavedWorldID() > Worlds.Last;
         if (IsReset)
             CurrencyMgr.Instance.Gold = 0;
         Messages.Add(SendType.TryResetWorld, Reset);

@@ -11,7 +11,9 @@ public sealed class FarmUpgradeInfo(FarmInfo farm, RefFarm row)
     // The house starts at 0: buying it is the first thing a new player does.
     readonly SavedInt lv = new(
         $"Farm_{farm.FactoryID}_Upgrade_{(int)row.UpgradeType}_Lv",
-        row.UpgradeType == FarmUpgradeType.House ? 0 : 1
+        StartLv(row),
+        StartLv(row),
+        MaxLv
     );
 
     public FarmInfo FarmInfo => farm;
@@ -49,4 +51,6 @@ public sealed class FarmUpgradeInfo(FarmInfo farm, RefFarm row)
     }
 
     public void Reset() => lv.Value = 1;
+
+    static int StartLv(RefFarm row) => row.UpgradeType == FarmUpgradeType.House ? 0 : 1;
 }

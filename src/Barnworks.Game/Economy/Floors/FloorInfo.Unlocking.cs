@@ -13,6 +13,8 @@ public sealed partial class FloorInfo
 
     /// <summary>Minutes that the floor takes to build.</summary>
     public float TotalUnlockTime => RefFloor.UnlockTime;
+
+    int CountdownSeconds => (int)MathF.Round(TotalUnlockTime * SecondsPerMinute);
     public bool IsAdUnlock { get; private set; }
     public bool IsWaiting => State is FloorState.WaitCutDown or FloorState.CompleteCutDown;
 
@@ -93,7 +95,7 @@ public sealed partial class FloorInfo
     void StartCountdown()
     {
         State = FloorState.WaitCutDown;
-        unlockTime.Value = (int)MathF.Round(TotalUnlockTime * SecondsPerMinute);
+        unlockTime.Value = CountdownSeconds;
         Send.SendMsg(SendType.RefreshFloorView);
         Send.SendMsg(SendType.FloorConstruction);
         Send.SendMsg(SendType.CheckUnlockTimeChange);

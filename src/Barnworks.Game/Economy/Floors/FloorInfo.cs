@@ -25,9 +25,9 @@ public sealed partial class FloorInfo
     public FloorInfo(FactoryInfo owner, RefFloor row, int floorDataID)
     {
         (FactoryInfo, RefFloor, FloorDataID) = (owner, row, floorDataID);
-        level = new(GetSaveKey("FLOOR_LEVEL"));
-        prestigeLv = new(GetSaveKey("FLOOR_PRESTIGE_LEVEL"));
-        unlockTime = new(GetSaveKey("FLOOR_UNLOCK_TIME"), NoCountdown);
+        level = new(GetSaveKey("FLOOR_LEVEL"), 0, 0, FactoryInfo.MAX_FLOOR_LEVEL);
+        prestigeLv = new(GetSaveKey("FLOOR_PRESTIGE_LEVEL"), 0, 0, GetFloorID());
+        unlockTime = new(GetSaveKey("FLOOR_UNLOCK_TIME"), NoCountdown, NoCountdown, CountdownSeconds);
         State =
             Level >= 1 ? FloorState.Unlock
             : UnlockTime >= 0 ? FloorState.WaitCutDown

@@ -8,7 +8,7 @@ public sealed class CEOInfo(RefCEO row)
     const int MaxLv = 5;
     const int CostPerLevel = 2;
 
-    readonly SavedInt lv = new($"CEOLv_{row.Index}");
+    readonly SavedInt lv = new($"CEOLv_{row.Index}", 0, 0, MaxLv);
 
     public RefCEO RefCEO => row;
     public int Lv => lv.Value;

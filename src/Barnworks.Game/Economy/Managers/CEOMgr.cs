@@ -5,7 +5,8 @@ public sealed class CEOMgr : ListeningMgr<CEOMgr>
 {
     const int HireCostStep = 20;
 
-    readonly SavedInt hireCount = new("HireCEOCount");
+    // Each draw hires one manager.
+    readonly SavedInt hireCount = new("HireCEOCount", 0, 0, RefCEO.cacheMap.Count);
     readonly Dictionary<CEOSkillType, float> additionDic = [];
 
     public IReadOnlyList<CEOInfo> InfoList { get; private set; } = [];

@@ -13,7 +13,8 @@ public sealed class ABTestMgr : Singleton<ABTestMgr>
 
     public void Init()
     {
-        ABGroupID = LocalSave.GetInt(GroupKey, 0);
+        // 0 is no group yet.
+        ABGroupID = LocalSave.GetInt(GroupKey, 0, 0, GroupCount);
         if (ABGroupID == 0)
             LocalSave.SetInt(GroupKey, ABGroupID = Rng.Range(1, GroupCount + 1));
         Platform.Current.Analytics.SetBuild(Version);

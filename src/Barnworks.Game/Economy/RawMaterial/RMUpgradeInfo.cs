@@ -3,7 +3,12 @@ namespace Barnworks.Game;
 /// <summary>More cows, more trucks or bigger trucks for one factory, bought with cash.</summary>
 public sealed class RMUpgradeInfo(RawMaterialInfo chain, RefRMUpgrade row)
 {
-    readonly SavedInt lv = new(chain.GetSaveKey($"Upgrade_{(int)row.UpgradeType}_Lv"), row.StartLv);
+    readonly SavedInt lv = new(
+        chain.GetSaveKey($"Upgrade_{(int)row.UpgradeType}_Lv"),
+        row.StartLv,
+        row.StartLv,
+        row.MaxLv
+    );
 
     public RawMaterialInfo RawMaterialInfo => chain;
     public RefRMUpgrade RefUpgrade => row;

@@ -12,7 +12,7 @@ public sealed class RawMaterialInfo
     public RawMaterialInfo(int factoryID, IEnumerable<RefRMUpgrade> rows)
     {
         FactoryID = factoryID;
-        ItemCount = LocalSave.GetInt(GetSaveKey("ItemCount"), 0);
+        ItemCount = LocalSave.GetInt(GetSaveKey("ItemCount"), 0, 0, MaxItemCount);
         Upgrades = [.. rows.DistinctBy(row => row.UpgradeType).Select(row => new RMUpgradeInfo(this, row))];
     }
 

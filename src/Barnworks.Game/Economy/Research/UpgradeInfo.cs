@@ -3,7 +3,7 @@ namespace Barnworks.Game;
 /// <summary>A line of research: common (cash, for one factory) or epic (diamonds, for all, with factory id 0).</summary>
 public sealed class UpgradeInfo(RefUpgrade row, int factoryID)
 {
-    readonly SavedInt lv = new($"{row.Index}_{factoryID}_UpgradeLv");
+    readonly SavedInt lv = new($"{row.Index}_{factoryID}_UpgradeLv", 0, 0, row.Max);
 
     public RefUpgrade RefUpgrade => row;
     public int FactoryID => factoryID;

@@ -39,8 +39,8 @@ public sealed class CurrencyMgr : Singleton<CurrencyMgr>
 
     public void Init()
     {
-        gold = LocalSave.GetDouble(GoldKey, StartingCash);
-        diamond = LocalSave.GetDouble(DiamondKey);
+        gold = LocalSave.GetDouble(GoldKey, StartingCash, least: 0);
+        diamond = LocalSave.GetDouble(DiamondKey, 0, least: 0);
     }
 
     /// <summary>Adds cash that counts as earned.</summary>

@@ -1,12 +1,19 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text.Json;
 
 namespace Barnworks.Game;
 
-/// <summary>The save, by type. Stored text that is not what it should be is logged and reads as the default.</summary>
+/// <summary>
+/// The save, by type. A stored value that is not what it should be is damage: it is logged, replaced in the save by
+/// the default or by the nearest value that is sound, and reported to the store.
+/// </summary>
 public static class LocalSave
 {
     const string DateFormat = "M/d/yyyy h:mm:ss tt";
+
+    // Enough of a damaged text to recognise it by; the rest could be megabytes.
+    const int QuotedLength = 40;
     static readonly long LatestStamp = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
 
     static Store Store => Platform.Current.Store;
@@ -14,6 +21,10 @@ public static class LocalSave
     public static bool HasKey(string key) => Store.Has(key);
 
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+
+    /// <summary>An integer that can only be from <paramref name="least"/> to <paramref name="most"/>.</summary>
+    public static int GetInt(string key, int defaultValue, int least, int most) =>
+        InRange(key, GetInt(key, defaultValue), least, most, SetInt);
 
     public static int GetInt(Enum key, int defaultValue = 0) => GetInt(key.ToString(), defaultValue);
 
@@ -28,8 +39,11 @@ public static class LocalSave
     public static float GetFloat(string key, float defaultValue = 0)
     {
         var value = Store.GetFloat(key, defaultValue);
-        return float.IsFinite(value) ? value : Reject(key, value, "finite number", defaultValue);
+        return float.IsFinite(value) ? value : Reject(key, value, "a finite number", defaultValue, SetFloat);
     }
+
+    public static float GetFloat(string key, float defaultValue, float least, float most) =>
+        InRange(key, GetFloat(key, defaultValue), least, most, SetFloat);
 
     public static void SetFloat(string key, float value) => Store.Set(key, value);
 
@@ -40,11 +54,14 @@ public static class LocalSave
     /// <summary>Reads what <see cref="SetMoney"/> or <see cref="SetDouble"/> wrote. Damaged text is worth 0.</summary>
     public static double GetDouble(string key, double defaultValue = 0)
     {
-        var value = defaultValue;
-        if (StoredText(key) is { } text)
-            Util.TryDoubleParse(text, ref value);
-        return value;
+        if (StoredText(key) is not { } text)
+            return defaultValue;
+        return Util.IsDecimal(text, out var value) ? value : Reject(key, text, "a finite number", 0.0, SetDouble);
     }
+
+    /// <summary>An amount that can never be below <paramref name="least"/>.</summary>
+    public static double GetDouble(string key, double defaultValue, double least) =>
+        InRange(key, GetDouble(key, defaultValue), least, double.MaxValue, SetDouble);
 
     public static void SetDouble(string key, double value) =>
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
@@ -60,7 +77,7 @@ public static class LocalSave
             return defaultValue;
         return long.TryParse(text, CultureInfo.InvariantCulture, out var stamp) && stamp >= 0 && stamp <= LatestStamp
             ? stamp
-            : Reject(key, text, "time stamp", defaultValue);
+            : Reject(key, text, "a time stamp", defaultValue, SetStamp);
     }
 
     public static void SetStamp(string key, long stamp) => SetString(key, stamp.ToString(CultureInfo.InvariantCulture));
@@ -79,7 +96,7 @@ public static class LocalSave
             out var date
         )
             ? date
-            : Reject(key, text, "date", defaultValue);
+            : Reject(key, text, "a date", defaultValue, SetDate);
     }
 
     public static void SetDate(string key, DateTime date) => SetString(key, DateText(date));
@@ -93,7 +110,7 @@ public static class LocalSave
         }
         catch (JsonException)
         {
-            return Reject<List<T>>(key, text, "list", []);
+            return Reject(key, text, "a list", new List<T>(), SetList);
         }
     }
 
@@ -108,9 +125,27 @@ public static class LocalSave
 
     static string? StoredText(string key) => Store.GetString(key, null!);
 
-    static T Reject<T>(string key, object stored, string expected, T defaultValue)
+    static T InRange<T>(string key, T value, T least, T most, Action<string, T> save)
+        where T : INumber<T> =>
+        value >= least && value <= most
+            ? value
+            : Reject(
+                key,
+                value,
+                value < least ? $"at least {least}" : $"at most {most}",
+                T.Clamp(value, least, most),
+                save
+            );
+
+    static T Reject<T>(string key, object stored, string expected, T replacement, Action<string, T> save)
     {
-        Log.Error($"The saved {key} is not a {expected}: \"{stored}\"");
-        return defaultValue;
+        var text = Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "";
+        var quoted = text.Length > QuotedLength ? $"{text[..QuotedLength]}... ({text.Length} characters)" : text;
+        // Every value that is not a list can be written out.
+        var now = replacement is IFormattable value ? value.ToString(null, CultureInfo.InvariantCulture) : "empty";
+        Log.Warning($"The saved {key} is not {expected}: \"{quoted}\". It is now {now}");
+        save(key, replacement);
+        Store.ReportDamage(key);
+        return replacement;
     }
 }

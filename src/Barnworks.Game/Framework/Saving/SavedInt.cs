@@ -1,9 +1,12 @@
 namespace Barnworks.Game;
 
-/// <summary>An integer that is read from the save once and written back whenever it is set.</summary>
-public sealed class SavedInt(string key, int fallback = 0)
+/// <summary>
+/// An integer that is read from the save once and written back whenever it is set. A saved value outside
+/// <paramref name="least"/> to <paramref name="most"/> is damage, and the nearest of the two takes its place.
+/// </summary>
+public sealed class SavedInt(string key, int fallback = 0, int least = int.MinValue, int most = int.MaxValue)
 {
-    int current = LocalSave.GetInt(key, fallback);
+    int current = LocalSave.GetInt(key, fallback, least, most);
 
     public int Value
     {
@@ -11,5 +14,5 @@ public sealed class SavedInt(string key, int fallback = 0)
         set => LocalSave.SetInt(key, current = value);
     }
 
-    public void Reload() => current = LocalSave.GetInt(key, fallback);
+    public void Reload() => current = LocalSave.GetInt(key, fallback, least, most);
 }

@@ -20,11 +20,19 @@ public static partial class Util
     /// <summary>Anything but a finite number is logged and gives 0.</summary>
     public static bool TryDoubleParse(string str, ref double value)
     {
+        if (IsDecimal(str, out value))
+            return true;
+        Log.Error(str + " Error:not a finite number");
+        return false;
+    }
+
+    /// <summary>Whether the text is a finite decimal number. When it is not, the value is 0.</summary>
+    public static bool IsDecimal(string str, out double value)
+    {
         const NumberStyles Decimal = NumberStyles.Float | NumberStyles.AllowThousands;
         if (double.TryParse(str, Decimal, CultureInfo.InvariantCulture, out value) && double.IsFinite(value))
             return true;
         value = 0;
-        Log.Error(str + " Error:not a finite number");
         return false;
     }
 }

@@ -12,13 +12,18 @@ public sealed class AchievementData(AchievementInfo owner, RefAchievement row)
 {
     const float DifficultyPerFactory = 0.1f;
 
-    readonly SavedInt state = new($"AchievementState_{row.Index}_{owner.FactoryID}", (int)AchievementState.Doing);
+    readonly SavedInt state = new(
+        $"AchievementState_{row.Index}_{owner.FactoryID}",
+        (int)AchievementState.Doing,
+        (int)AchievementState.Doing,
+        (int)AchievementState.Complete
+    );
 
     public AchievementInfo AchInfo => owner;
     public RefAchievement RefAchievement => row;
 
     /// <summary>It moves with every product, so it is saved only with the game.</summary>
-    public int CurValue { get; private set; } = LocalSave.GetInt(ValueKey(owner, row), 0);
+    public int CurValue { get; private set; } = LocalSave.GetInt(ValueKey(owner, row), 0, 0, int.MaxValue);
 
     public AchievementState State
     {

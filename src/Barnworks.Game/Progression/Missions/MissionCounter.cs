@@ -5,7 +5,7 @@ readonly struct MissionCounter(MissionType type, int factoryID = 0)
 {
     readonly string key = factoryID == 0 ? $"{type}" : $"{type}_{factoryID}";
 
-    public double Value => LocalSave.GetDouble(key);
+    public double Value => LocalSave.GetDouble(key, 0, least: 0);
 
     public void Set(double value) => LocalSave.SetMoney(key, Math.Round(value));
 

@@ -10,7 +10,12 @@ public enum MissionState
 /// <summary>A row of the mission table, used once in each play-through.</summary>
 public sealed class MissionData(RefMission row)
 {
-    readonly SavedInt state = new($"MissionState_{row.MissionId}");
+    readonly SavedInt state = new(
+        $"MissionState_{row.MissionId}",
+        (int)MissionState.Idle,
+        (int)MissionState.Idle,
+        (int)MissionState.Complete
+    );
 
     public RefMission RefMission => row;
 

@@ -54,9 +54,9 @@ public sealed class MissionInfo
             return;
         }
         MissionType = (MissionType)LocalSave.GetInt(typeKey, 0);
-        TargetValue = LocalSave.GetDouble(targetKey);
-        Reward = LocalSave.GetInt(rewardKey, 0);
-        CurValue = LocalSave.GetDouble(curKey);
+        TargetValue = LocalSave.GetDouble(targetKey, 0, least: 0);
+        Reward = LocalSave.GetInt(rewardKey, 0, 0, int.MaxValue);
+        CurValue = LocalSave.GetDouble(curKey, 0, least: 0);
     }
 
     public void SetData(MissionData row)

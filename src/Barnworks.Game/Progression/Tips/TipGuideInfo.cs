@@ -14,7 +14,7 @@ public sealed class TipGuideInfo : TipInfo
         : base(TipType.Guide)
     {
         (this.group, RefTipGuide) = (group, row);
-        showCount = new($"TIP_GUIDE_KEY_{row.Index}");
+        showCount = new($"TIP_GUIDE_KEY_{row.Index}", 0, 0);
         offered = new($"SHOW_TIP_GUIDE_KEY_{row.Index}", 1);
         CanUse = false;
         coolDown = row.Time;

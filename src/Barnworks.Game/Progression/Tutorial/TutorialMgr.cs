@@ -24,7 +24,7 @@ public sealed partial class TutorialMgr : Singleton<TutorialMgr>
     /// <summary>The routine of the running step.</summary>
     Routine? CoShowTutorial { get; set; }
 
-    public void Init() => curTutorialID = LocalSave.GetInt(StepKey, 0);
+    public void Init() => curTutorialID = LocalSave.GetInt(StepKey, 0, Finished, (int)TutorialType.ScreenScale);
 
     /// <summary>The running step is not yet passed.</summary>
     public bool HasPass(TutorialType type) => !InTutorial || type < CurTutorialType;

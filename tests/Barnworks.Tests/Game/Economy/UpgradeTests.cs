@@ -135,7 +135,10 @@ public class UpgradeTests
     [Theory, InlineData(6, 1), InlineData(7, 2), InlineData(24, 5), InlineData(25, 1)]
     public void The_carousel_grows_with_the_herd(int cows, int machine)
     {
-        using var game = Start(Saves.NoTutorial.Chain(cows, 0, 0));
+        // A herd may outgrow the biggest carousel.
+        const string MoreCows =
+            "Index RMUpgradeType StartLv MaxLv BaseCost GrindRate WorldID Profit Icon Title Desc|1 Cow 0 30 100 3 100 0 a a a";
+        using var game = Start(Saves.NoTutorial.Chain(cows, 0, 0), ("rmupgrade", MoreCows));
         Assert.Equal(machine, Chain.GetMachineLv());
     }
 

@@ -16,7 +16,7 @@ public class WalletTests
     }
 
     [Theory, InlineData("lots"), InlineData("NaN"), InlineData("Infinity"), InlineData("1e999")]
-    public void Damaged_text_in_any_record_reads_as_nothing_and_is_logged(string text)
+    public void Damaged_text_in_any_record_reads_as_nothing_and_is_mended(string text)
     {
         string[] keys =
         [
@@ -32,7 +32,7 @@ public class WalletTests
         ];
         using var game = Start(keys.Aggregate(Saves.OneFloor, (save, key) => save.With(key, text)));
 
-        Assert.Equal(keys.Length, game.TakeErrors().Length);
+        Assert.Equal(keys.Order(), game.Store.DamagedValues.Order());
         Assert.Equal((0, 0, 0), (Wallet.Gold, Wallet.Diamond, Factory().Coin));
         Assert.Equal(1, BoostMgr.Instance.TotalMul);
         Assert.All(MissionMgr.Instance.CurMissionList, slot => Assert.Equal(0, slot.CurValue));

@@ -78,7 +78,7 @@ public sealed class DayChangeTests : IDisposable
         game.Restart();
         game.Restart();
 
-        Assert.Single(game.TakeErrors());
+        Assert.Equal(["LAST_DATE_TIME"], game.Store.DamagedValues);
         Assert.Equal((1, 0), (resets, SpinsToday));
     }
 

@@ -17,14 +17,20 @@ public sealed class LocalSaveTests : IDisposable
     [InlineData("Infinity")]
     [InlineData("1e999")]
     [InlineData("13/45/2030 12:00:00 AM")]
-    public void Damaged_text_reads_as_the_default_and_is_logged(string text)
+    public void Damaged_text_reads_as_the_default_is_logged_by_its_key_and_mended(string text)
     {
-        LocalSave.SetString("key", text);
+        string[] keys = ["cash", "stamp", "date"];
+        foreach (var key in keys)
+            LocalSave.SetString(key, text);
 
-        Assert.Equal(0, LocalSave.GetDouble("key", 5));
-        Assert.Equal(7, LocalSave.GetStamp("key", 7));
-        Assert.Equal(Day, LocalSave.GetDate("key", Day));
-        Assert.Equal(3, game.TakeErrors().Length);
+        for (var read = 0; read < 2; read++)
+        {
+            Assert.Equal(0, LocalSave.GetDouble("cash", 5));
+            Assert.Equal(7, LocalSave.GetStamp("stamp", 7));
+            Assert.Equal(Day, LocalSave.GetDate("date", Day));
+        }
+        Assert.Equal(keys, Warnings());
+        Assert.Equal(keys.Order(), game.Store.DamagedValues.Order());
     }
 
     [Fact]
@@ -38,8 +44,30 @@ public sealed class LocalSaveTests : IDisposable
             (2f, 7L, 7L),
             (LocalSave.GetFloat("milk", 2), LocalSave.GetStamp("early", 7), LocalSave.GetStamp("late", 7))
         );
-        Assert.Equal(3, game.TakeErrors().Length);
+        Assert.Equal(["milk", "early", "late"], Warnings());
     }
+
+    [Theory, InlineData(-1, 0), InlineData(0, 0), InlineData(25, 25), InlineData(26, 25), InlineData(int.MinValue, 0)]
+    public void A_number_out_of_its_range_becomes_the_nearest_in_it(int stored, int read)
+    {
+        LocalSave.SetInt("level", stored);
+
+        Assert.Equal((read, read), (LocalSave.GetInt("level", 0, 0, 25), game.Store.GetInt("level")));
+        Assert.Equal(read, LocalSave.GetInt("level", 0, 0, 25));
+        Assert.Equal(stored == read ? [] : ["level"], Warnings());
+    }
+
+    [Fact]
+    public void A_damaged_text_is_logged_in_short()
+    {
+        LocalSave.SetString("cash", new string('x', 10_000_000));
+        LocalSave.GetDouble("cash");
+        Assert.InRange(game.Logged.Single(line => line.StartsWith("The saved cash")).Length, 1, 200);
+    }
+
+    // The key is the third word of each.
+    string[] Warnings() =>
+        [.. game.Logged.Where(line => line.StartsWith("The saved ")).Select(line => line.Split(' ')[2])];
 
     [Fact]
     public void A_missing_key_reads_as_the_default_without_an_error()
@@ -49,6 +77,7 @@ public sealed class LocalSaveTests : IDisposable
             (LocalSave.GetDouble("key", 5), LocalSave.GetStamp("key", 7), LocalSave.GetDate("key", Day))
         );
         Assert.Empty(game.Errors);
+        Assert.Empty(Warnings());
     }
 
     [Fact]

@@ -10,7 +10,14 @@ public partial class TranslationTests
     const string WindowTemplate = "ui/Win_";
     const string MissingKey = "error RefLanguage key:";
 
-    static readonly string[] Notices = [SaveNotices.BackupUsed, SaveNotices.StartedAnew, SaveNotices.CannotSave];
+    static readonly string[] Notices =
+    [
+        SaveNotices.BackupUsed,
+        SaveNotices.MissingBackupUsed,
+        SaveNotices.StartedAnew,
+        SaveNotices.ValuesMended,
+        SaveNotices.CannotSave,
+    ];
 
     static IEnumerable<SystemLanguage> Languages => LanguageMgr.Instance.languageDic.Keys;
 

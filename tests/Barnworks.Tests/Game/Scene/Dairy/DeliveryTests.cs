@@ -3,7 +3,7 @@ namespace Barnworks.Tests;
 public class DeliveryTests
 {
     [Theory]
-    [InlineData(3, 0, new[] { 2, 1 })]
+    [InlineData(4, 1, new[] { 3, 1 })]
     [InlineData(30, 10, new[] { 12, 12, 6 })]
     public void Trucks_leave_full_or_with_the_last_of_the_stack(int cans, int capacity, int[] loads)
     {

@@ -1,0 +1,81 @@
+using Barnworks.Desktop;
+
+namespace Barnworks.Tests;
+
+/// <summary>The real game, started again and again on one folder, whose save is damaged or deleted between runs.</summary>
+public sealed class SaveRecoveryTests : IDisposable
+{
+    const string Mark = "test mark";
+    const string CurrentFactory = "CURRENT_FACTORY_ID_KEY";
+
+    readonly SaveFolder folder = new();
+    readonly VirtualScreen screen = new();
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        folder.Dispose();
+    }
+
+    [LinuxFact]
+    public void A_deleted_save_comes_back_from_the_backup_and_the_player_is_told()
+    {
+        Play();
+        folder.Sql($"INSERT INTO kv VALUES ('{Mark}', 7)");
+        Play();
+        File.Delete(folder.Save);
+        Play();
+        Play();
+
+        Assert.Single(Lines(SaveNotices.MissingBackupUsed));
+        Assert.Equal((7L, 7L), (folder.Value(Mark), folder.Value(Mark, folder.Backup)));
+    }
+
+    [LinuxFact]
+    public void A_save_deleted_while_the_game_runs_is_written_again_whole()
+    {
+        Play();
+        folder.Sql($"INSERT INTO kv VALUES ('{Mark}', 7)");
+        var lastSeen = LastSeen();
+        Play(whilePlaying: game =>
+        {
+            File.Delete(folder.Save);
+            game.Await(() => Lines("had gone while the game ran").Length > 0);
+        });
+
+        Assert.Single(Lines("had gone while the game ran"));
+        Assert.Equal(7L, folder.Value(Mark));
+        Assert.True(LastSeen() > lastSeen);
+    }
+
+    [LinuxFact]
+    public void Values_that_SQLite_finds_sound_but_the_game_cannot_use_are_mended_and_kept_out_of_the_backup()
+    {
+        Play();
+        folder.Sql($"INSERT OR REPLACE INTO kv VALUES ('{CurrentFactory}', 2)");
+        Play();
+        folder.Sql($"UPDATE kv SET value = 0 WHERE key = '{CurrentFactory}'");
+        folder.Sql($"INSERT OR REPLACE INTO kv VALUES ('Diamond', '{new string('7', 5_000_000)}:')");
+        Play();
+
+        Assert.Single(Lines($"The saved {CurrentFactory} is not at least 1"));
+        Assert.Single(Lines("The saved Diamond is not a finite number"));
+        Assert.InRange(folder.LogText.Split('\n').Max(line => line.Length), 1, 500);
+        Assert.Equal((1L, 2L), (folder.Value(CurrentFactory), folder.Value(CurrentFactory, folder.Backup)));
+        Assert.Equal(("0", null), (folder.Value("Diamond"), folder.Value("Diamond", folder.Backup)));
+    }
+
+    /// <summary>Starts the game, plays a while and quits, as the player would.</summary>
+    void Play(Action<Child>? whilePlaying = null)
+    {
+        using var game = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "300x500"));
+        whilePlaying?.Invoke(game);
+        game.Signal("TERM");
+        Assert.Equal(0, game.AwaitExit());
+        Assert.DoesNotContain(Lines($" {LogLevel.Error} "), line => !line.Contains(SqliteStore.FileName));
+    }
+
+    long LastSeen() => long.Parse((string)folder.Value("OfflineDate")!);
+
+    string[] Lines(string part) => [.. folder.LogText.Split('\n').Where(line => line.Contains(part))];
+}

@@ -1,0 +1,120 @@
+namespace Barnworks.Tests;
+
+public class DamagedSaveTests
+{
+    static CurrencyMgr Wallet => CurrencyMgr.Instance;
+
+    [Theory]
+    [InlineData("CURRENT_FACTORY_ID_KEY", 0, 1)]
+    [InlineData("CURRENT_FACTORY_ID_KEY", 99, 3)]
+    [InlineData("CUR_WORLD_ID_KEY", 7, 100)]
+    [InlineData("LAST_UNLOCK_WORLD_ID", 105, 104)]
+    [InlineData("CurTutorialID", 12, 8)]
+    [InlineData("FLOOR_LEVEL_1_1", -3, 0)]
+    [InlineData("FLOOR_LEVEL_2_1", 30, 25)]
+    [InlineData("FLOOR_PRESTIGE_LEVEL_2_1", 5, 2)]
+    [InlineData("FLOOR_UNLOCK_TIME_7_1", 99999, 120)]
+    [InlineData("CEOLv_2", 40, 5)]
+    [InlineData("HireCEOCount", -5, 0)]
+    [InlineData("1_1_UpgradeLv", -2, 0)]
+    [InlineData("RawMaterial_1_Upgrade_2_Lv", 50, 6)]
+    [InlineData("Construction_Upgrade_0_Lv", 0, 1)]
+    [InlineData("Diamond", "-500", "0")]
+    [InlineData("Factory_FACTORY_RM1", 1e9f, 128f)]
+    public void A_value_out_of_its_range_is_mended_and_the_game_plays_on(string key, object damaged, object mended)
+    {
+        using var game = Play.From(Saves.Middle + (store => Put(store, key, damaged)));
+        var read = Read(game.Store, key, mended);
+
+        Assert.InRange(ResetWorldMgr.Instance.LastUnlockWorldID, Worlds.First, Worlds.Last);
+        Assert.All(FactoryMgr.Instance.Factories, factory => Assert.InRange(factory.FactoryID, 1, 15));
+        for (var round = 0; round < 3; round++)
+            BuyWhatCanBeBought();
+        new CheckUp(game).Run();
+        Assert.True(game.In<MainWindow>("Root/Bottom/btnShop").ActiveInScene);
+        Assert.Single(game.Logged, line => line.StartsWith($"The saved {key} is not"));
+        Assert.Equal([key], game.Store.DamagedValues);
+        Assert.Equal(mended, read);
+
+        game.Logged.Clear();
+        game.Restart();
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("The saved"));
+    }
+
+    // No purchase may give the player anything back.
+    static void BuyWhatCanBeBought()
+    {
+        foreach (var (what, price, buy) in Offers())
+        {
+            Assert.True(price >= 0, $"{what} costs {price}");
+            var (cash, diamonds) = (Wallet.Gold, Wallet.Diamond);
+            buy();
+            Assert.True(Wallet.Gold <= cash && Wallet.Diamond <= diamonds, $"{what} paid the player");
+        }
+    }
+
+    static IEnumerable<(string What, double Price, Action Buy)> Offers()
+    {
+        var factory = FactoryMgr.Instance.GetCurrentFactory()!;
+        foreach (var floor in factory.Floors)
+        {
+            yield return ($"Opening floor {floor.GetFloorID()}", floor.GetUnlockCost(), () => floor.TryUnlock());
+            yield return ($"Upgrading floor {floor.GetFloorID()}", floor.GetUpgradeCost(), () => floor.TryUpgrade());
+        }
+        var managers = CEOMgr.Instance;
+        yield return ("A hire", managers.GetHireCost(), () => managers.RandomHire(fix: false));
+        foreach (var ceo in managers.InfoList.Where(ceo => ceo.Lv > 0 && !ceo.IsMax()))
+            yield return ($"Training {ceo.GetName()}", ceo.GetCost(), () => ceo.Upgrade(free: false));
+        foreach (var line in UpgradeMgr.Instance.GetTypeList(UpgradeType.Common))
+            yield return ($"Research {line.RefUpgrade.Index}", line.GetCost(), Paid(line.CanUpgrade, line.Upgrade));
+        foreach (var area in FarmMgr.Instance.GetInfo(factory.FactoryID)!.Upgrades)
+            yield return (
+                $"The farm's {area.RefUpgrade.UpgradeType}",
+                area.GetCost(),
+                Paid(area.CanUpgrade, area.Upgrade)
+            );
+        foreach (var chain in RawMaterialMgr.Instance.GetCurInfo()!.Upgrades)
+            yield return (
+                $"The chain's {chain.RefUpgrade.UpgradeType}",
+                chain.GetCost(),
+                Paid(chain.CanUpgrade, chain.Upgrade)
+            );
+        foreach (var drones in ConstructionMgr.Instance.Info.Upgrades)
+            yield return (
+                $"The drones' {drones.RefUpgrade.UpgradeType}",
+                drones.GetCost(),
+                Paid(drones.CanUpgrade, drones.Upgrade)
+            );
+
+        static Action Paid(Func<bool> affordable, Action<bool> upgrade) =>
+            () =>
+            {
+                if (affordable())
+                    upgrade(false);
+            };
+    }
+
+    static void Put(Store store, string key, object value)
+    {
+        switch (value)
+        {
+            case int whole:
+                store.Set(key, whole);
+                break;
+            case float real:
+                store.Set(key, real);
+                break;
+            default:
+                store.Set(key, (string)value);
+                break;
+        }
+    }
+
+    static object Read(Store store, string key, object like) =>
+        like switch
+        {
+            int => store.GetInt(key, -12345),
+            float => store.GetFloat(key, -12345),
+            _ => store.GetString(key),
+        };
+}
