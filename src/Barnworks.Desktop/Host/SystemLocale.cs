@@ -17,24 +17,5 @@ public static class SystemLocale
 
     /// <param name="region">A country, or on some systems a script.</param>
     static SystemLanguage LanguageOf(string? language, string? region) =>
-        language switch
-        {
-            "en" => SystemLanguage.English,
-            "zh" when region is "TW" or "HK" or "MO" || region?.StartsWith("Hant") == true =>
-                SystemLanguage.ChineseTraditional,
-            "zh" => SystemLanguage.ChineseSimplified,
-            "fr" => SystemLanguage.French,
-            "de" => SystemLanguage.German,
-            "id" => SystemLanguage.Indonesian,
-            "it" => SystemLanguage.Italian,
-            "ja" => SystemLanguage.Japanese,
-            "ko" => SystemLanguage.Korean,
-            "pt" => SystemLanguage.Portuguese,
-            "ru" => SystemLanguage.Russian,
-            "es" => SystemLanguage.Spanish,
-            "th" => SystemLanguage.Thai,
-            "tr" => SystemLanguage.Turkish,
-            "vi" => SystemLanguage.Vietnamese,
-            _ => SystemLanguage.Other,
-        };
+        Languages.ForLocale(language, region)?.Id ?? SystemLanguage.Other;
 }

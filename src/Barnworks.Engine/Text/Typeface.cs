@@ -39,11 +39,11 @@ public sealed class Typeface
     // Families are named outright, as asking the system by language can give Japanese shapes to Chinese readers.
     static Typeface Choose(int character, SystemLanguage language)
     {
-        string[] own = language switch
+        string[] own = (Languages.Find(language)?.Han ?? HanFaces.Simplified) switch
         {
-            SystemLanguage.ChineseTraditional => Traditional,
-            SystemLanguage.Japanese => Japanese,
-            SystemLanguage.Korean => Korean,
+            HanFaces.Traditional => Traditional,
+            HanFaces.Japanese => Japanese,
+            HanFaces.Korean => Korean,
             _ => Simplified,
         };
         string[] families = [.. Latin, .. Thai, .. own, .. Japanese, .. Korean];

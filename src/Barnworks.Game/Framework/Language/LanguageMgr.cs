@@ -8,24 +8,9 @@ public sealed class LanguageMgr : Singleton<LanguageMgr>
 
     /// <summary>The languages on offer under their own names, in the order the player sees them.</summary>
     public IReadOnlyDictionary<SystemLanguage, string> languageDic { get; } =
-        new OrderedDictionary<SystemLanguage, string>
-        {
-            [English] = "English",
-            [ChineseSimplified] = "简体中文",
-            [ChineseTraditional] = "繁體中文",
-            [German] = "Deutsch",
-            [Spanish] = "Español",
-            [French] = "français",
-            [Indonesian] = "Bahasa Indonesia",
-            [Italian] = "Italiano",
-            [Japanese] = "日本語",
-            [Korean] = "한국인",
-            [Portuguese] = "português",
-            [Russian] = "русский",
-            [Thai] = "ไทย",
-            [Turkish] = "Türk",
-            [Vietnamese] = "Tiếng Việt",
-        };
+        new OrderedDictionary<SystemLanguage, string>(
+            Languages.Offered.Select(language => KeyValuePair.Create(language.Id, language.OwnName))
+        );
 
     public SystemLanguage CurLang
     {
@@ -49,8 +34,5 @@ public sealed class LanguageMgr : Singleton<LanguageMgr>
 
     public string GetLangDes(SystemLanguage language) => languageDic.GetValueOrDefault(language, "");
 
-    SystemLanguage NearestOffered(SystemLanguage language) =>
-        language == Chinese ? ChineseSimplified
-        : languageDic.ContainsKey(language) ? language
-        : English;
+    static SystemLanguage NearestOffered(SystemLanguage language) => (Languages.Find(language) ?? Languages.English).Id;
 }

@@ -4,7 +4,7 @@ namespace Barnworks.Tests;
 
 public class LanguageTests
 {
-    const string Columns = "CN|ZH_TW|DE|ES|FR|ID|IT|JA|KO|PT|RU|TH|TR|VI";
+    static readonly string Columns = string.Join('|', Languages.Offered.Skip(1).Select(language => language.Column));
 
     [Theory]
     [InlineData(German, null, German)]

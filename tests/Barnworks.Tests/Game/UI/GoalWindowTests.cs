@@ -124,7 +124,7 @@ public class GoalWindowTests
     {
         const string Table = "texts\nKey\tDE\nMilk\tMilch\nReward: {0} profit X{1}\t{0} mal {1}";
         var resources = new Resources(fallback: Catalogue.Resources);
-        var columns = "CN ES FR ID IT JA KO PT RU TH TR VI ZH_TW".Split(' ');
+        var columns = Languages.Offered.Skip(1).Select(language => language.Column).Where(column => column != "DE");
         var padded = Table.Split('\n').Select(line => line + string.Concat(columns.Select(name => "\t" + name)));
         resources.Add("refdata/language", () => new TextAsset("language", string.Join('\n', padded)));
         using var game = Open("btnAchievement", Saves.OneFloor, resources);

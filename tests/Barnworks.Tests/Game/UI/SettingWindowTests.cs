@@ -62,7 +62,7 @@ public class SettingWindowTests
             game.Click<SettingWindow>("Root/BG/Language/Button");
             Node[] buttons = [.. game.In<LanguageWindow>("Root/BG/Bg/Layout").Children.Where(button => button.Active)];
             var label = buttons[i].Need<Label>("Text");
-            Assert.Equal((15, name, language), (buttons.Length, label.Text, label.Language));
+            Assert.Equal((Languages.Offered.Count, name, language), (buttons.Length, label.Text, label.Language));
             Assert.False(label.Overflows || label.HasMissingGlyph, name);
 
             game.Click(buttons[i]);
@@ -70,7 +70,7 @@ public class SettingWindowTests
             Assert.Equal(name, game.TextIn<SettingWindow>("Root/BG/Language/Button/Text"));
         }
         game.Kill();
-        Assert.Equal(SystemLanguage.Vietnamese, LanguageMgr.Instance.CurLang);
+        Assert.Equal(Languages.Offered[^1].Id, LanguageMgr.Instance.CurLang);
     }
 
     [Theory, InlineData("btnYes", true), InlineData("btnNo", false)]
