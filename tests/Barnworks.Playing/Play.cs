@@ -31,6 +31,9 @@ public sealed partial class Play : IDisposable
     public Display Display { get; } = new();
     public TestCalendar Calendar { get; } = new();
     public Random Random { get; }
+
+    /// <summary>Kept over restarts, like the save.</summary>
+    public HeardServices Services { get; } = new();
     public List<string> Logged { get; } = [];
 
     /// <summary>A test that expects errors takes them out with <see cref="TakeErrors"/>.</summary>
@@ -113,6 +116,9 @@ public sealed partial class Play : IDisposable
                 Display = Display,
                 Calendar = Calendar,
                 Random = Random,
+                Analytics = Services,
+                Attribution = Services,
+                RatingPrompt = Services,
                 Log = (level, line) => (level == LogLevel.Error ? Errors : Logged).Add(line),
             }
         );

@@ -93,7 +93,7 @@ public class ConstructionTests
         var group = ABTestMgr.Instance.ABGroupID;
         Assert.InRange(group, 1, 3);
         Assert.Equal(group, game.Store.GetInt("ABGroupID"));
-        Assert.Contains($"Analytics build: {game.Stage.Platform.Version}0{group}", game.Logged);
+        Assert.Equal($"{game.Stage.Platform.Version}0{group}", game.Services.Build);
     }
 
     static IEnumerable<int> Delivered(int factory) => Site.GetNeedInfo(factory)!.Data.Select(data => data.Count);

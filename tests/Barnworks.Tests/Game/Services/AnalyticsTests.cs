@@ -21,22 +21,24 @@ public class AnalyticsTests
     )
     {
         using var game = Start(Saves.NoTutorial.Floors(floorsOpen));
-        Send.RegisterMsg(SendType.UnlockFloorSuccess, _ => game.Logged.Add("UnlockFloorSuccess"));
-        Send.RegisterMsg(SendType.ShowNewFloor, _ => game.Logged.Add("ShowNewFloor"));
-        Send.RegisterMsg(SendType.MissionValueAdd, args => game.Logged.Add($"{args[0]}"));
-        game.Logged.Clear();
+        // The messages go in among the events, so that the order of the two shows.
+        var heard = game.Services.Heard;
+        Send.RegisterMsg(SendType.UnlockFloorSuccess, _ => heard.Add("UnlockFloorSuccess"));
+        Send.RegisterMsg(SendType.ShowNewFloor, _ => heard.Add("ShowNewFloor"));
+        Send.RegisterMsg(SendType.MissionValueAdd, args => heard.Add($"{args[0]}"));
+        heard.Clear();
 
         Floor(position).UpgradeSuccess();
 
         var attribution = reported.Length > 0 ? "|level_Total_Count" : "";
-        Assert.Equal(reported + attribution, string.Join('|', Reports(game)));
+        Assert.Equal(reported + attribution, string.Join('|', heard));
     }
 
     [Fact]
     public void Upgrades_report_their_factory_and_new_level_and_a_farm_area_by_its_name()
     {
         using var game = Start(Saves.NoTutorial.Floors(10, level: 25).Farm(1));
-        game.Logged.Clear();
+        game.Services.Heard.Clear();
 
         Floor(10).PrestigeUpgrade();
         FarmMgr.Instance.GetInfo(1)!.GetFarmUpgradeInfo(FarmUpgradeType.Shower)!.Upgrade(isFree: true);
@@ -45,12 +47,7 @@ public class AnalyticsTests
 
         Assert.Equal(
             ["PrestigeUp:9:1", "FarmUpgrade:1:Shower:2", "RMCowUnlock:1:1", "RMTruckUnlock:1:1", "RMTruckCapacity:1:1"],
-            Reports(game)
+            game.Services.Heard
         );
     }
-
-    static IEnumerable<string> Reports(Play game) =>
-        game
-            .Logged.Select(line => line.Replace("Analytics event: ", "").Replace("Attribution event: ", ""))
-            .Where(line => !line.Contains(' '));
 }

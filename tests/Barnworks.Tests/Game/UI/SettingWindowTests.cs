@@ -82,6 +82,9 @@ public class SettingWindowTests
         game.Tap(FactoryScene.OnCard(1, "btnUpgrade"));
 
         game.Click<RateWindow>("Root/BG/" + answer);
-        Assert.Equal((false, prompts), (game.IsOpen<RateWindow>(), game.Logged.Contains("Rating prompt requested")));
+        Assert.Equal(
+            (false, prompts),
+            (game.IsOpen<RateWindow>(), game.Services.Heard.Contains(HeardServices.RatingPrompt))
+        );
     }
 }
