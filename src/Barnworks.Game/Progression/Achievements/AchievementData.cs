@@ -14,11 +14,13 @@ public sealed class AchievementData(AchievementInfo owner, RefAchievement row)
 
     readonly SavedInt state = new($"AchievementState_{row.Index}_{owner.FactoryID}", (int)AchievementState.Doing);
 
+    // Saved as it moves: the store writes only what changed, once a frame, and a kill then loses none of it.
+    readonly SavedInt progress = new($"AchievementCurValue_{row.Index}_{owner.FactoryID}");
+
     public AchievementInfo AchInfo => owner;
     public RefAchievement RefAchievement => row;
 
-    /// <summary>It moves with every product, so it is saved only with the game.</summary>
-    public int CurValue { get; private set; } = LocalSave.GetInt(ValueKey(owner, row), 0);
+    public int CurValue => progress.Value;
 
     public AchievementState State
     {
@@ -38,7 +40,7 @@ public sealed class AchievementData(AchievementInfo owner, RefAchievement row)
         var counts = row.AchievementType == type && (row.ProductID == 0 || row.ProductID == productID);
         if (!counts || State != AchievementState.Doing || CanComplete())
             return;
-        CurValue += value;
+        progress.Value += value;
         if (CanComplete())
             Send.SendMsg(SendType.AchievementCanComplete);
     }
@@ -52,10 +54,5 @@ public sealed class AchievementData(AchievementInfo owner, RefAchievement row)
         Send.SendMsg(SendType.RefreshAllFloorGain);
     }
 
-    internal void SaveData() => SetValue(CurValue);
-
-    internal void SetValue(int value) => LocalSave.SetInt(ValueKey(owner, row), CurValue = value);
-
-    static string ValueKey(AchievementInfo owner, RefAchievement row) =>
-        $"AchievementCurValue_{row.Index}_{owner.FactoryID}";
+    internal void SetValue(int value) => progress.Value = value;
 }
