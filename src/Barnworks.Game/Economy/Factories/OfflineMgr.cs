@@ -10,7 +10,10 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
 
     bool hasInit;
 
-    /// <summary>When the player last left or came back, in seconds since 1970; 0 on the first run.</summary>
+    // From the start of play, or a return, until the game goes to the background.
+    bool playing;
+
+    /// <summary>When the player left, or was last seen playing, in seconds since 1970; 0 on the first run.</summary>
     public long OfflineDate { get; private set; }
 
     public void Init()
@@ -23,10 +26,23 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
     {
         if (!hasInit)
             return;
+        playing = !pause;
         if (pause)
             Stamp();
         else
             Resume();
+    }
+
+    /// <summary>
+    /// Moves the stamp on to each new second of play, so that the next start after a kill measures the time away
+    /// from the last second played, and pays none of the time played. True when it moved.
+    /// </summary>
+    public bool StampPlay()
+    {
+        if (!playing || TimeMgr.Instance.GetTimeStamp(true) == OfflineDate)
+            return false;
+        Stamp();
+        return true;
     }
 
     /// <summary>Seconds away, up to the cap; negative when the clock was set back.</summary>

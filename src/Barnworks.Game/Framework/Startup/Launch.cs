@@ -41,6 +41,9 @@ public sealed class Launch : SingletonMonoBehavior<Launch>, IUpdate, IFocusListe
         FactoryMgr.Instance.Update();
         BoostMgr.Instance.Update();
         TipMgr.Instance.Update();
+        // What waits for a save goes into the store with each new stamp, so a kill loses at most a second of play.
+        if (OfflineMgr.Instance.StampPlay())
+            SaveData();
     }
 
     public void Update()

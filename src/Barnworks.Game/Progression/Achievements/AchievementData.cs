@@ -19,11 +19,13 @@ public sealed class AchievementData(AchievementInfo owner, RefAchievement row)
         (int)AchievementState.Complete
     );
 
+    // Saved as it moves: the store writes only what changed, once a frame, and a kill then loses none of it.
+    readonly SavedInt progress = new($"AchievementCurValue_{row.Index}_{owner.FactoryID}", 0, 0, int.MaxValue);
+
     public AchievementInfo AchInfo => owner;
     public RefAchievement RefAchievement => row;
 
-    /// <summary>It moves with every product, so it is saved only with the game.</summary>
-    public int CurValue { get; private set; } = LocalSave.GetInt(ValueKey(owner, row), 0, 0, int.MaxValue);
+    public int CurValue => progress.Value;
 
     public AchievementState State
     {
@@ -43,7 +45,7 @@ public sealed class AchievementData(AchievementInfo owner, RefAchievement row)
         var counts = row.AchievementType == type && (row.ProductID == 0 || row.ProductID == productID);
         if (!counts || State != AchievementState.Doing || CanComplete())
             return;
-        CurValue += value;
+        progress.Value += value;
         if (CanComplete())
             Send.SendMsg(SendType.AchievementCanComplete);
     }
@@ -57,10 +59,5 @@ public sealed class AchievementData(AchievementInfo owner, RefAchievement row)
         Send.SendMsg(SendType.RefreshAllFloorGain);
     }
 
-    internal void SaveData() => SetValue(CurValue);
-
-    internal void SetValue(int value) => LocalSave.SetInt(ValueKey(owner, row), CurValue = value);
-
-    static string ValueKey(AchievementInfo owner, RefAchievement row) =>
-        $"AchievementCurValue_{row.Index}_{owner.FactoryID}";
+    internal void SetValue(int value) => progress.Value = value;
 }

@@ -11,7 +11,6 @@ public sealed class AchievementMgr : ListeningMgr<AchievementMgr>
     public void Init()
     {
         records.Init(Messages);
-        Messages.Add(SendType.SaveGame, SaveData);
         Messages.Add(SendType.AddAchievement, OnAddAchievement);
     }
 
@@ -46,12 +45,6 @@ public sealed class AchievementMgr : ListeningMgr<AchievementMgr>
             return;
         open.SetValue(open.GetCondition());
         Send.SendMsg(SendType.AchievementCanComplete);
-    }
-
-    void SaveData()
-    {
-        foreach (var goal in AllGoals)
-            goal.SaveData();
     }
 
     void OnAddAchievement(object[] args) =>
