@@ -107,7 +107,7 @@ public partial class TranslationTests
         game.Click<SettingWindow>("Root/BG/Language/Button");
         Assert.Superset(new HashSet<string> { "Lv 16", "Shop", "New manager", "Sound" }, Texts(game).ToHashSet());
 
-        game.Click(game.In<LanguageWindow>().AllInTree<Label>().Single(label => label.Text == "русский").Node);
+        game.Click(game.In<LanguageWindow>().AllInTree<Label>().Single(label => label.Text == "Русский").Node);
 
         // Names stay as they are, and so do the levels beside them.
         string[] names =
