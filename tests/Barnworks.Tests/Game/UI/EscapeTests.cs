@@ -66,11 +66,9 @@ public class EscapeTests
     }
 
     [Fact]
-    public void Escape_collects_the_time_away_once_as_the_collect_button_does()
+    public void Escape_collects_the_time_away_as_the_collect_button_does()
     {
-        using var game = Play.From(Saves.Middle);
-        game.StayAway(3600);
-        game.Settle();
+        using var game = BackAfterAnHour();
         var before = WindowPlay.Wallet.Cash;
 
         game.PressEscape();
@@ -116,9 +114,7 @@ public class EscapeTests
     [Fact]
     public void Escape_ends_an_advert_early_without_its_reward_and_leaves_the_window_under_it()
     {
-        using var game = Play.From(Saves.Middle);
-        game.StayAway(3600);
-        game.Settle();
+        using var game = BackAfterAnHour();
         var before = WindowPlay.Wallet.Cash;
         game.Click<OfflineWindow>("Root/BG/btnAD");
 
@@ -127,6 +123,14 @@ public class EscapeTests
             (false, true, before),
             (game.Advert.IsShowing, game.IsOpen<OfflineWindow>(), WindowPlay.Wallet.Cash)
         );
+    }
+
+    static Play BackAfterAnHour()
+    {
+        var game = Play.From(Saves.Middle);
+        game.StayAway(3600);
+        game.Settle();
+        return game;
     }
 
     static void Open<T>(Play game)
