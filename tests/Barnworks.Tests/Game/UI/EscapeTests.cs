@@ -52,6 +52,13 @@ public class EscapeTests
         );
         game.PressEscape();
         Assert.Null(game.Popup);
+
+        // Two presses within one frame are two presses.
+        game.Click<TopDataWindow>("Root/up/btnSetting");
+        game.Click<SettingWindow>("Root/BG/Language/Button");
+        game.Stage.Input.ReportEscape();
+        game.PressEscape();
+        Assert.Null(game.Popup);
     }
 
     [Fact]
