@@ -9,8 +9,8 @@ public sealed class Newcomer(Play game)
     // How long a hand must keep still before it is trusted, and how long a look around takes.
     const double Glance = 0.4;
 
-    // A person aims at what the finger points to, a little beyond its tip. In the hand's own units.
-    static readonly Vector3 BeyondTheTip = new(0, 18, 0);
+    // A person aims where the finger touches. In the hand's own units.
+    static readonly Vector3 Fingertip = new(0, Content.Hands.Reach, 0);
 
     /// <summary>The pointing hand that is shown, if any.</summary>
     public Node? Hand => Shown("Click") ?? Shown("tap");
@@ -43,7 +43,7 @@ public sealed class Newcomer(Play game)
     {
         if (Hand is not { } hand)
             return SeesZoomHint || game.Popup is not null ? game.ScreenMiddle : null;
-        var pixel = hand.GetAbove<Canvas>()!.ToPixel(hand.ToWorld(BeyondTheTip));
+        var pixel = hand.GetAbove<Canvas>()!.ToPixel(hand.ToWorld(Fingertip));
         return new Area(Vector2.Zero, game.Display.Size).Contains(pixel) ? pixel : null;
     }
 

@@ -1,6 +1,6 @@
 namespace Barnworks.Playing;
 
-// The mouse. Everything goes through the same input path as a player's hand.
+// The mouse, and the one key that the game listens to. Everything goes through the same input path as a player's hand.
 public sealed partial class Play
 {
     public Vector2 ScreenMiddle => Display.Size / 2;
@@ -63,6 +63,13 @@ public sealed partial class Play
         Stage.Input.ReportMove(at ?? ScreenMiddle);
         Stage.Input.ReportWheel(notches);
         Step(Math.Abs(notches));
+    }
+
+    /// <summary>Presses Escape, and gives whatever that closes time to do so.</summary>
+    public void PressEscape()
+    {
+        Stage.Input.ReportEscape();
+        Settle();
     }
 
     /// <summary>Wheels a list until a node in it can be clicked.</summary>

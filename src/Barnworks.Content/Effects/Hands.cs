@@ -8,8 +8,8 @@ public static class Hands
     const float HandSize = 74;
     const float Touches = 0.35f;
 
-    // The game puts a hand just outside its button, so the finger reaches a little beyond its origin.
-    const float Reach = 5;
+    /// <summary>How far beyond its origin the finger reaches, as it touches.</summary>
+    public const float Reach = 5;
 
     static readonly Clip Tap = Clip.Loop("Tap", 1)
         .FadeIn(0)

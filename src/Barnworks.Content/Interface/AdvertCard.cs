@@ -2,23 +2,29 @@ using static Barnworks.Content.Ui;
 
 namespace Barnworks.Content;
 
-/// <summary>Stands in for an advertising network: a labelled card that covers the game for a moment.</summary>
+/// <summary>
+/// Stands in for an advertising network: a labelled card that covers the game for a moment, in return for a reward.
+/// A desktop has no network of adverts, so nothing comes between the player and the game unasked.
+/// </summary>
 public sealed class AdvertCard : Component, IAdverts, IUpdate
 {
     public const float RewardedSeconds = 3;
-    public const float InterstitialGap = 10 * 60;
 
     Node card = null!;
     Image progress = null!;
     Action? finished;
     Action? closedEarly;
-    double nextInterstitial;
 
-    public event Action? InterstitialClosed;
+    // No interstitial is ever shown, so none ever closes.
+    public event Action? InterstitialClosed
+    {
+        add { }
+        remove { }
+    }
 
     public bool IsShowing => card.Active;
     public bool IsRewardedReady => !IsShowing;
-    public bool IsInterstitialReady => !IsShowing && Time.Elapsed >= nextInterstitial;
+    public bool IsInterstitialReady => false;
 
     public static Node Build() =>
         Veil("Card", Theme.Ink)
@@ -42,17 +48,14 @@ public sealed class AdvertCard : Component, IAdverts, IUpdate
             Show(rewarded, failed);
     }
 
-    public void ShowInterstitial()
-    {
-        if (!IsInterstitialReady)
-            return;
-        nextInterstitial = Time.Elapsed + InterstitialGap;
-        Show(InterstitialClosed, InterstitialClosed);
-    }
+    public void ShowInterstitial() { }
 
+    // Escape is the close button's key, and takes the reward away as the button does.
     public void Update()
     {
-        if (IsShowing && (progress.Fill += Time.Delta / RewardedSeconds) >= 1)
+        if (IsShowing && Input.Current.TakeEscape())
+            End(closedEarly);
+        else if (IsShowing && (progress.Fill += Time.Delta / RewardedSeconds) >= 1)
             End(finished);
     }
 

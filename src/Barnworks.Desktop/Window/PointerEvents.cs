@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Barnworks.Desktop;
 
-/// <summary>Passes the mouse, the wheel and the fingers on to the game. SDL plays the first finger as a mouse too.</summary>
+/// <summary>
+/// Passes the mouse, the wheel, the fingers and the Escape key on to the game. SDL plays the first finger as a mouse too.
+/// </summary>
 sealed unsafe class PointerEvents(GlWindow window, Input input)
 {
     public void Take(in SDL_Event next)
@@ -31,6 +33,10 @@ sealed unsafe class PointerEvents(GlWindow window, Input input)
                 break;
             case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 Report(next.tfinger, TouchPhase.Ended);
+                break;
+            // A key held down repeats, and one press should close one window.
+            case SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_ESCAPE && !next.key.repeat:
+                input.ReportEscape();
                 break;
         }
     }

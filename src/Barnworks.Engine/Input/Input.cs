@@ -1,8 +1,8 @@
 namespace Barnworks.Engine;
 
 /// <summary>
-/// The pointer (a mouse or the first finger), the wheel and the touches, in pixels from the bottom left. The host
-/// reports events whenever they come; the game reads a state that is steady for a frame.
+/// The pointer (a mouse or the first finger), the wheel, the touches and the Escape key; positions are in pixels from
+/// the bottom left. The host reports events whenever they come; the game reads a state that is steady for a frame.
 /// </summary>
 public sealed class Input
 {
@@ -20,6 +20,8 @@ public sealed class Input
     readonly Queue<Touch> touchEvents = new();
     readonly List<Touch> touches = [];
     float notchesWaiting;
+    int escapesWaiting;
+    bool escaped;
 
     public static Input Current => Stage.Current.Input;
 
@@ -48,6 +50,18 @@ public sealed class Input
 
     public void ReportTouch(Touch touch) => touchEvents.Enqueue(touch);
 
+    public void ReportEscape() => escapesWaiting++;
+
+    /// <summary>
+    /// Whether Escape went down this frame, for the first to ask: one press closes one thing, whoever looks first.
+    /// </summary>
+    public bool TakeEscape()
+    {
+        var taken = escaped;
+        escaped = false;
+        return taken;
+    }
+
     /// <summary>Forgets a press and any touches without a release, as when the window loses the focus.</summary>
     public void Cancel()
     {
@@ -55,6 +69,7 @@ public sealed class Input
         touchEvents.Clear();
         touches.Clear();
         notchesWaiting = 0;
+        escapesWaiting = 0;
         Held = false;
     }
 
@@ -64,6 +79,9 @@ public sealed class Input
         TakeTouches();
         Wheel = Math.Sign((int)notchesWaiting);
         notchesWaiting -= Wheel;
+        // Like the wheel's notches, presses that come together are played one a frame.
+        escaped = escapesWaiting > 0;
+        escapesWaiting -= escaped ? 1 : 0;
     }
 
     // One press or release a frame: a click that arrives whole is played over two.

@@ -10,7 +10,8 @@ public sealed class Button : Component
     /// <summary>How far it sinks while pressed.</summary>
     public float Travel { get; set; } = 5;
 
-    internal void Click() => Clicked?.Invoke();
+    /// <summary>What a press and a release on it do. Escape clicks a window's close button this way.</summary>
+    public void Click() => Clicked?.Invoke();
 
     protected override void OnDisable() => IsPressed = false;
 }

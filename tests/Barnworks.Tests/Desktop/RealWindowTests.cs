@@ -9,7 +9,7 @@ public sealed class RealWindowTests : IDisposable
     [LinuxFact]
     public void A_new_player_buys_the_first_house_with_the_mouse_and_it_is_saved()
     {
-        var clicks = ClicksThatBuyTheHouse();
+        var (tip, buy) = ClicksThatBuyTheHouse();
         using var screen = new VirtualScreen();
         using var game = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "540x960"));
         var window = screen.GameWindow;
@@ -17,7 +17,7 @@ public sealed class RealWindowTests : IDisposable
         // Again and again, since on a slow machine the first may come before the camera has arrived.
         game.Await(() =>
         {
-            foreach (var (x, y) in clicks)
+            foreach (var (x, y) in new[] { tip, buy })
                 screen.Do($"mousemove --window {window} {x} {y} click 1 sleep 0.6");
             return LogText.Contains("FarmUpgrade");
         });
@@ -28,6 +28,29 @@ public sealed class RealWindowTests : IDisposable
         using var held = new FolderLock(folder.Path);
         using var save = new SqliteStore(held);
         Assert.Equal((1, true), (save.GetInt("Farm_1_Upgrade_0_Lv"), save.GetInt("CurTutorialID") > 0));
+    }
+
+    [LinuxFact]
+    public void Escape_closes_the_shop_that_stands_in_the_way_and_never_the_game()
+    {
+        var (shop, (tip, buy)) = (ShopButton(), ClicksThatBuyTheHouse());
+        using var screen = new VirtualScreen();
+        using var game = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "540x960"));
+        var window = screen.GameWindow;
+
+        // The shop opens over the house's card, and until Escape closes it the card's button cannot be reached. The
+        // second press finds nothing open.
+        game.Await(() =>
+        {
+            foreach (var (x, y) in new[] { tip, shop })
+                screen.Do($"mousemove --window {window} {x} {y} click 1 sleep 0.6");
+            screen.Do($"key Escape sleep 0.4 key Escape sleep 0.4 mousemove --window {window} {buy.X} {buy.Y} click 1");
+            return LogText.Contains("FarmUpgrade");
+        });
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.DoesNotContain($" {LogLevel.Error} ", LogText);
     }
 
     [LinuxFact]
@@ -117,20 +140,33 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    // A game without a window shows where the controls are. The screen counts from the top.
-    static (int X, int Y)[] ClicksThatBuyTheHouse()
+    // A game without a window shows where the controls are.
+    static ((int X, int Y) Tip, (int X, int Y) Buy) ClicksThatBuyTheHouse()
     {
         using var game = Play.From();
         var panel = FactoryScene.Shown.FarmView.House.farmUpgradeUI.ItemGO;
-        return [Click("upTip"), Click("upgrade_UI/btnUpgrade")];
+        return (Click("upTip"), Click("upgrade_UI/btnUpgrade"));
 
         (int, int) Click(string path)
         {
             game.Wait(1);
-            var pixel = game.PixelOf(panel.Need(path));
+            var pixel = OnScreen(game, panel.Need(path));
             game.Click(panel.Need(path));
-            return ((int)pixel.X, (int)(game.Display.Size.Y - pixel.Y));
+            return pixel;
         }
+    }
+
+    static (int X, int Y) ShopButton()
+    {
+        using var game = Play.From();
+        return OnScreen(game, game.In<TopDataWindow>("Root/up/BG/Coin/BtnAdd"));
+    }
+
+    // The screen counts from the top.
+    static (int X, int Y) OnScreen(Play game, Node node)
+    {
+        var pixel = game.PixelOf(node);
+        return ((int)pixel.X, (int)(game.Display.Size.Y - pixel.Y));
     }
 
     string LogText => folder.LogText;

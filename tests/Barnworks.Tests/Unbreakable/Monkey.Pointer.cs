@@ -6,11 +6,23 @@ sealed partial class Monkey
 
     Input Input => game.Stage.Input;
 
-    // The next deed often comes while the animation that this one starts is still running.
+    // The next deed often comes while the animation that this one starts is still running. A player knows beforehand
+    // which buttons lead to an advert.
     void ClickSomething()
     {
-        game.Click(Aim("clicks"));
+        var pixel = Aim("clicks");
+        var (button, before) = (game.Stage.Pointer.GraphicAt(pixel)?.Node.GetAbove<Button>(), game.Advert.IsShowing);
+        game.Click(pixel);
+        if (game.Advert.IsShowing && !before)
+            Assert.True(ShowsTheAdvertIcon(button!.Node), $"{button.Node} starts an advert without saying so.");
         game.Wait(Pick([0, 0.1, 0.3, 0.3]));
+    }
+
+    void PressEscape()
+    {
+        Note("presses Escape");
+        Input.ReportEscape();
+        game.Step(Pick([1, 1, 12]));
     }
 
     // Some of these clicks arrive within one frame.
@@ -98,6 +110,9 @@ sealed partial class Monkey
         : 1
             + (target.GetAbove<BaseWindow>() is null ? 300 : 100)
                 / (1 + 3 * timesClicked.GetValueOrDefault(target.Path));
+
+    static bool ShowsTheAdvertIcon(Node button) =>
+        button.AllInTree<Image>().Any(image => image.Node.ActiveInScene && image.Sprite?.Name == "icon_advert");
 
     static bool Answers(Node node) =>
         node.ActiveInScene && (node.Get<Button>() is not null || node.Get<Collider>()?.Kind == ColliderKind.Tappable);

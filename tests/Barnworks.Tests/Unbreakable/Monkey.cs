@@ -25,6 +25,7 @@ sealed partial class Monkey(Play game, int seed)
             (4, Scroll),
             (2, Pinch),
             (4, PressThroughAnUpset),
+            (4, PressEscape),
             (10, Linger),
             (6, Upset),
             (3, ChangeFrameTime),

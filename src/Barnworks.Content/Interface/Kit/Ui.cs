@@ -45,6 +45,10 @@ public static partial class Ui
         Plate(name, width, height, Theme.Ink, height / 2)
             .With(Cover(fill).Stretched(4).With(Sliced("ui_gloss", color, height / 2)));
 
+    /// <summary>A <see cref="Bar"/> with a count in its child "Text", which keeps off the round ends.</summary>
+    public static Node CountingBar(string name, string fill, float width, float height, Color color) =>
+        Bar(name, fill, width, height, color).With(Value("Text", width - height, height - 6, 23).Outlined());
+
     /// <summary>A red disc with a number in its child "Text".</summary>
     public static Node Badge(string name) =>
         Box(name, 44, 44, Value("Text", 36, 34, 26).Tinted(Color.White)).With(Sliced("ui_slab", Theme.Red.Face, 22));

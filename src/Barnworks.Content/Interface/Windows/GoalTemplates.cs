@@ -31,18 +31,19 @@ static class GoalTemplates
                 .With(
                     Icon("icon", null, 100).Pin(Edge.Left, 66, 0),
                     Value("Text", 452, 70, 30).Aligned(TextAlign.Left).At(58, 46),
-                    Progress(208).At(-64, -36),
+                    // "8.88bm/8.88bm" goes in the bar, and "Claim" and two digits on the button.
+                    Progress(224).At(-56, -36),
                     FatButton(
                             "btnCollect",
-                            236,
+                            224,
                             76,
                             Theme.Green,
                             GreyCover("btnCollectUnactive"),
-                            Text("Text", "Claim", 114, 58, 30).Outlined().At(-50, 0),
+                            Text("Text", "Claim", 108, 58, 30).Outlined().At(-46, 0),
                             Icon("diamond", "diamond_11", 38).At(36, 0),
-                            Value("txtCount", 46, 58, 32).Outlined().At(84, 0)
+                            Value("txtCount", 46, 58, 32).Outlined().At(82, 0)
                         )
-                        .At(169, -33)
+                        .At(175, -33)
                 )
         );
 
@@ -113,6 +114,5 @@ static class GoalTemplates
         Row("heading", 18, Icon("icon", sprite, 96), Text("Text", key, 470, 92, 28).Aligned(TextAlign.Left).Hug())
             .Pin(Edge.Top, 0, -124);
 
-    static Node Progress(float width) =>
-        Bar("fillBg", "fill", width, 40, Theme.Green.Face).With(Value("Text", width - 12, 32, 23).Outlined());
+    static Node Progress(float width) => CountingBar("fillBg", "fill", width, 40, Theme.Green.Face);
 }

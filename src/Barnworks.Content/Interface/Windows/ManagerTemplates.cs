@@ -64,7 +64,7 @@ static class ManagerTemplates
         const float ButtonX = -14 - ButtonWidth / 2;
         var pay = Offer("btnCollect", "Upgrade", CurrencyType.Diamond, ButtonWidth)
             .With(TwoTone(Theme.Blue, Theme.Grey));
-        var watch = AdvertButton("btnAD", AdType.CEO, null, ButtonWidth, AdvertHeight, "Lv +1", showsCount: false);
+        var watch = AdvertButton("btnAD", AdType.CEO, "Lv +1", ButtonWidth, AdvertHeight, showsCount: false);
         var tile = Tile("BG", RowWidth, RowHeight)
             .With(
                 Icon("icon", null, 144).Pin(Edge.Left, 84, 8),

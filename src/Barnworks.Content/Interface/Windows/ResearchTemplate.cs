@@ -69,9 +69,8 @@ static class ResearchTemplate
                     .Tinted(Theme.SoftInk)
                     .Aligned(TextAlign.Left)
                     .Pin(Edge.Left, TextX, 2),
-                Bar("fillBg", "fill", TextWidth, 38, Theme.Teal.Face)
+                CountingBar("fillBg", "fill", TextWidth, 38, Theme.Teal.Face)
                     .Tinted(Theme.PaperEdge)
-                    .With(Value("Text", TextWidth - 24, 34, 23).Outlined())
                     .Pin(Edge.Left, TextX, -58),
                 MaxMark(ButtonWidth).Pin(Edge.Right, ButtonX, 0),
                 buttons.Pin(Edge.Right, ButtonX, 3)

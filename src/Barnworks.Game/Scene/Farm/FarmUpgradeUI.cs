@@ -1,14 +1,16 @@
 namespace Barnworks.Game;
 
-/// <summary>The upgrade panel on an area's billboard. Its figure is the area's cycle time.</summary>
+/// <summary>The upgrade panel on an area's billboard, under the area's name. Its figure is the area's cycle time.</summary>
 public sealed class FarmUpgradeUI : UpgradePanel
 {
     readonly FarmAreaView farmAreaView;
     readonly Node MaxTr;
+    readonly Label txtTitle;
     (int Level, double Cost)? shownOffer;
 
     public FarmUpgradeUI(Node itemGO, FarmAreaView owner)
-        : base(itemGO) => (farmAreaView, MaxTr) = (owner, upgradeTr.Need("Max"));
+        : base(itemGO) =>
+        (farmAreaView, MaxTr, txtTitle) = (owner, upgradeTr.Need("Max"), upgradeTr.Need<Label>("Banner/title"));
 
     protected override Vector3 LookAtPos => farmAreaView.GetLookAtPos();
     protected override bool HasTip => Info is { IsMax: false };
@@ -17,6 +19,8 @@ public sealed class FarmUpgradeUI : UpgradePanel
 
     public void SetData()
     {
+        if (Info is { } info)
+            Util.SetText(txtTitle, info.RefUpgrade.Title);
         Refresh();
         ShowUpgrade(false, anim: false, resetCamera: false);
         ItemGO.SetActive(true);

@@ -10,7 +10,9 @@ public abstract class UpgradePanel
     const int OpenOrder = 10;
     const float FingerScale = 1.5f;
     const float FingerLift = 2;
-    static readonly Vector3 FingerPos = new(0, -50, 0);
+
+    // From the lower edge of the button: the finger reaches up into it, and rests on its edge between taps.
+    const float FingerInside = 12;
     static readonly Color StarReached = Color.Rgb(0xFFC000);
     static readonly Color StarAhead = Color.Rgb(0xCCCCCC);
 
@@ -105,8 +107,10 @@ public abstract class UpgradePanel
             return;
         }
         fingerGO ??= ObjectPool.Instance.Need("Other", "Click", ItemGO);
-        fingerGO.SetParent(btnTip.Node.Active ? ItemGO : btnUpgrade.Node);
-        fingerGO.At(FingerPos).Scaled(FingerScale);
+        // The tip beckons and bounces, and the hand holds still beside it.
+        var target = btnTip.Node.Active ? btnTip.Node : btnUpgrade.Node;
+        fingerGO.SetParent(target == btnTip.Node ? ItemGO : target);
+        fingerGO.At(new Vector3(0, FingerInside - target.Rect!.Size.Y / 2, 0)).Scaled(FingerScale);
         fingerGO.Position -= FingerLift * CameraViewMgr.Instance.Camera.Node.Forward;
     }
 

@@ -10,6 +10,7 @@ public abstract class ChainUpgradeWindow<TWindow, TView, TInfo> : BaseWindowWrap
     RowList<TView, TInfo> rows = null!;
 
     protected List<TView> viewList => rows.Views;
+    protected internal override Button CloseButton => btnClose;
     protected abstract TInfo[] Records { get; }
 
     protected abstract TView NewView(Node row);

@@ -11,6 +11,9 @@ public sealed class AchievementWindow : BaseWindowWrapper<AchievementWindow>
     Button btnOK = null!;
     List<AchievementData> dataList = [];
 
+    // The completion card covers the close button, and its OK is the only way on.
+    protected internal override Button? CloseButton => completePanel.Active ? null : btnClose;
+
     public void ShowComplete(FactoryType type, float profit)
     {
         AchievementView.ShowReward(txtTip, type, profit);

@@ -21,6 +21,8 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>, IUpdate
         bottomPanelProxy.ShowBtn(isShowBtn);
     }
 
+    protected internal override bool EscapeLooksPast => true;
+
     /// <summary>The tutorial's finger on the collect button.</summary>
     public void ShowFinger(bool show) => bottomPanelProxy.ShowFinger(show);
 

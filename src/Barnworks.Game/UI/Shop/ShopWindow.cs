@@ -7,6 +7,8 @@ public sealed class ShopWindow : BaseWindowWrapper<ShopWindow>
     TimeWarpGroup timeWarpGroup = null!;
     BoostGroup boostGroup = null!;
 
+    protected internal override Button CloseButton => TopDataWindow.Instance.btnClose;
+
     public void RefreshList()
     {
         timeWarpGroup.Refresh();

@@ -5,6 +5,8 @@ public sealed class SignWindow : BaseWindowWrapper<SignWindow>
 {
     RowList<SignItemView, SignInfo> days = null!;
 
+    protected internal override Button CloseButton => Node.Need<Button>("btnClose");
+
     protected override void InitCtrl() => days = new(Node.Need("panelDay/dayPrefab"), row => new(row));
 
     protected override void OnPreOpen() => RefreshList();

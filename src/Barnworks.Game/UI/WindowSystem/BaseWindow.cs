@@ -17,6 +17,14 @@ public abstract class BaseWindow : Component
     /// <summary>Something is under way that the player may not walk out on.</summary>
     protected virtual bool IsBusy => false;
 
+    /// <summary>
+    /// The button that closes this window, which Escape clicks while it shows; none where the player has to choose.
+    /// </summary>
+    protected internal virtual Button? CloseButton => Node.Find("Root/BG/btnClose")?.Get<Button>();
+
+    /// <summary>Part of the play screen, or a message that passes: Escape looks past it to the window in front.</summary>
+    protected internal virtual bool EscapeLooksPast => false;
+
     public void CloseWindow() => WindowMgr.Instance.CloseWindow(GetType().Name);
 
     internal void DoOpen()

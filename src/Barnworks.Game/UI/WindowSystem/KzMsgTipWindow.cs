@@ -13,6 +13,8 @@ public sealed class KzMsgTipWindow : BaseWindowWrapper<KzMsgTipWindow>, IUpdate
     float curTime;
     Routine? coDelay;
 
+    protected internal override bool EscapeLooksPast => true;
+
     public void ShowTip(string titleStr, params object[] objs)
     {
         Util.SetTextFormat(txtTitle, titleStr, objs);

@@ -1,7 +1,7 @@
 namespace Barnworks.Game;
 
 /// <summary>The root of the screen's interface, with one canvas for each <see cref="WindowType"/>.</summary>
-public sealed class UIRootTwoD : SingletonMonoBehavior<UIRootTwoD>
+public sealed class UIRootTwoD : SingletonMonoBehavior<UIRootTwoD>, IUpdate
 {
     const int MaxRate = 60;
 
@@ -11,6 +11,13 @@ public sealed class UIRootTwoD : SingletonMonoBehavior<UIRootTwoD>
     {
         InitCanvas();
         window.SetParent(CanvasOf(type));
+    }
+
+    // An advert covers every window, and Escape is its own to take then.
+    public void Update()
+    {
+        if (Platform.Current.Adverts is not { IsShowing: true } && Input.Current.TakeEscape())
+            WindowMgr.Instance.CloseTopWindow();
     }
 
     protected override void OnCreate()

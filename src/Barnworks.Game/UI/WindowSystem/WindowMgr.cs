@@ -45,6 +45,17 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         window.DoClose();
     }
 
+    /// <summary>What Escape does: the window in front closes as its close button would, if it has one that shows.</summary>
+    public void CloseTopWindow()
+    {
+        var front = opened
+            .Select(name => allList[name]!)
+            .Where(window => !window.EscapeLooksPast)
+            .MaxBy(window => (window.windowInfo.windowType, window.Node.SiblingIndex));
+        if (front?.CloseButton is { Node.ActiveInScene: true } button)
+            button.Click();
+    }
+
     public void CloseGroupWindow(int group)
     {
         foreach (var name in opened.ToArray())

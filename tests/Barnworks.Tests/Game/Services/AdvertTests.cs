@@ -42,14 +42,35 @@ public sealed class AdvertTests : IDisposable
         Assert.False(game.Store.Has("Reward_Plus_Offline"));
     }
 
+    // The desktop's own service never shows one, but another may.
     [Fact]
-    public void Only_the_last_interstitial_request_hears_of_the_close()
+    public void Only_the_last_interstitial_request_hears_of_the_close_and_only_once()
     {
-        MyAdManager.Instance.ShowInterstitialAD(() => outcomes += "first");
-        MyAdManager.Instance.ShowInterstitialAD(() => outcomes += "second");
-        game.WatchAdvert();
+        var network = new Interstitials();
+        game.Stage.Platform.Adverts = network;
+        MyAdManager.Instance.Init();
+        MyAdManager.Instance.ShowInterstitialAD(() => outcomes += "first ");
+        MyAdManager.Instance.ShowInterstitialAD(() => outcomes += "second ");
+        network.Close();
+        network.Close();
 
-        Assert.Equal("second", outcomes);
+        Assert.Equal((2, "second "), (network.Shown, outcomes));
+    }
+
+    sealed class Interstitials : IAdverts
+    {
+        public event Action? InterstitialClosed;
+
+        public int Shown { get; private set; }
+        public bool IsShowing => false;
+        public bool IsRewardedReady => false;
+        public bool IsInterstitialReady => true;
+
+        public void ShowRewarded(string placement, Action rewarded, Action? failed) => failed?.Invoke();
+
+        public void ShowInterstitial() => Shown++;
+
+        public void Close() => InterstitialClosed?.Invoke();
     }
 
     void Request(AdType placement) =>

@@ -92,7 +92,7 @@ public class GoalWindowTests
         Assert.Equal($"Reward: {product} profit X2", game.TextIn<AchievementWindow>("Root/Complete/txtTip"));
         Assert.False(game.CanReach(game.In<AchievementWindow>("Root/BG/btnClose")));
         game.Click<AchievementWindow>("Root/Complete/btnOK");
-        game.CloseAdvert();
+        Assert.False(game.Advert.IsShowing);
         Assert.True(game.CanReach(cells[1].Need("BG/imgComplete")));
 
         game.Kill();
@@ -113,7 +113,6 @@ public class GoalWindowTests
         Assert.Equal(12, AchievementMgr.Instance.GetProfit(1));
 
         game.Click<AchievementWindow>("Root/Complete/btnOK");
-        game.CloseAdvert();
         game.Click<AchievementWindow>("Root/BG/btnClose");
         game.Click<MainWindow>("Root/Bottom/btnAchievement");
         Assert.Equal("Make 600 products", Cells(game)[0].Says("BG/txtDesc"));

@@ -5,15 +5,14 @@ public class MilestoneWindowTests
     static FloorInfo[] Floors => FactoryMgr.Instance.GetCurrentFactory()!.Floors;
 
     [Fact]
-    public void A_new_floor_shows_only_its_own_product_and_any_but_the_first_ends_in_an_advert()
+    public void A_new_floor_shows_only_its_own_product_and_its_OK_simply_closes_it()
     {
         using var game = Play.From(Saves.OneFloor.Floors(2));
         var first = Celebrate(0);
-        Assert.False(game.Advert.IsShowing);
         Assert.Same(first, Celebrate(0));
 
         Assert.Equal("Milk_2(Clone)", Celebrate(1).Name);
-        Assert.True(game.Advert.IsShowing);
+        Assert.Equal((false, false), (game.IsOpen<NewFloorWindow>(), game.Advert.IsShowing));
 
         Node Celebrate(int floor)
         {
@@ -57,7 +56,6 @@ public class MilestoneWindowTests
         Floors[^1].TryUnlock(skipTime: true);
         game.Wait(3);
         game.Click<NewFloorWindow>("Root/btnOK");
-        game.WatchAdvert();
         Assert.True(Floors[0].TryUpgrade());
         game.Settle();
 

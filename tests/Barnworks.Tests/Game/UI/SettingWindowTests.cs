@@ -63,7 +63,8 @@ public class SettingWindowTests
             Node[] buttons = [.. game.In<LanguageWindow>("Root/BG/Bg/Layout").Children.Where(button => button.Active)];
             var label = buttons[i].Need<Label>("Text");
             Assert.Equal((Languages.Offered.Count, name, language), (buttons.Length, label.Text, label.Language));
-            Assert.False(label.Overflows || label.HasMissingGlyph, name);
+            // Where the script has capitals, every name starts with one.
+            Assert.False(label.Overflows || label.HasMissingGlyph || char.IsLower(name[0]), name);
 
             game.Click(buttons[i]);
             game.Settle();

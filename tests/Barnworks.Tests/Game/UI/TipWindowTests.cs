@@ -51,13 +51,16 @@ public class TipWindowTests
     }
 
     [Fact]
-    public void A_chest_can_only_be_sold_and_an_advert_follows()
+    public void A_chest_can_only_be_sold_and_selling_simply_closes_it()
     {
         using var game = WithGift(TipGiftType.GoldProduct);
         var promised = game.TextIn<GoldItemWindow>("Root/txtCount");
         game.TapBesideTheWindow();
         game.Click<GoldItemWindow>("Root/btnOK");
-        Assert.Equal((promised, 0, true), (Cash, Gifts.CurShowCount, game.Advert.IsShowing));
+        Assert.Equal(
+            (promised, 0, false, false),
+            (Cash, Gifts.CurShowCount, game.IsOpen<GoldItemWindow>(), game.Advert.IsShowing)
+        );
     }
 
     [Theory]

@@ -139,18 +139,6 @@ public sealed class WindowSystemTests : IDisposable
             game.Advert.ShowRewarded(name, () => calls.Add($"{name} rewarded"), () => calls.Add($"{name} failed"));
     }
 
-    [Theory, InlineData(590, false), InlineData(601, true)]
-    public void Interstitials_keep_ten_minutes_apart(int seconds, bool shown)
-    {
-        game.FrameTime = Stage.LongestFrame;
-        MyAdManager.Instance.ShowInterstitialAD();
-        game.CloseAdvert();
-        game.Wait(seconds);
-        MyAdManager.Instance.ShowInterstitialAD();
-
-        Assert.Equal(shown, game.Advert.IsShowing);
-    }
-
     IEnumerable<string> Shown() =>
         game.In<First>().Parent!.Children.Where(node => node.Active).Select(node => node.Name);
 

@@ -11,12 +11,16 @@ public sealed class TopDataWindow : BaseWindowWrapper<TopDataWindow>
     Node imgDiamond = null!;
     Button btnAddMoney = null!;
     Button btnAddDiamond = null!;
-    Button btnClose = null!;
     Button btnSetting = null!;
     Animator animFarmMask = null!;
     Node imgClickMask = null!;
     string? closeWindowName;
     float animMaskTime;
+
+    /// <summary>Closes the window that asked for it with <see cref="SendType.ShowTopClose"/>.</summary>
+    public Button btnClose { get; private set; } = null!;
+
+    protected internal override bool EscapeLooksPast => true;
 
     public void RefreshCurrency()
     {

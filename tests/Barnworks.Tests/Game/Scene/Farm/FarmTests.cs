@@ -98,6 +98,18 @@ public class FarmTests
     }
 
     [Fact]
+    public void Each_card_is_headed_by_the_name_of_what_it_upgrades_in_the_players_language()
+    {
+        using var game = Play.From(Saves.OneFloor.Farm(4));
+        FarmAreaView[] areas = [Farm.House, Farm.Lawn, Farm.Shower];
+        var titles = Array.ConvertAll(areas, area => Open(game, area).Need<Label>("Banner/title"));
+        Assert.Equal(["Barn", "Meadow", "Shower"], titles.Select(title => title.Text));
+
+        game.SwitchTo(SystemLanguage.German);
+        Assert.Equal(["Stall", "Weide", "Dusche"], titles.Select(title => title.Text));
+    }
+
+    [Fact]
     public void Cows_cleared_away_at_any_moment_come_back_whole_and_at_rest()
     {
         using var game = Play.From(Saves.OneFloor.Farm(25).Chain(cows: 24, trucks: 6, capacity: 10));
