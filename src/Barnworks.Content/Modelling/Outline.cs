@@ -25,7 +25,8 @@ public static partial class Outline
     {
         return Around(sides, i => radius * (1 + waviness * (Ripple(i, 2) + Ripple(i, 3)) / 2));
 
-        float Ripple(int i, int times) => Curves.Wave((float)i / sides + Whim.Of((uint)(seed * 4 + times)), times);
+        float Ripple(int i, int times) =>
+            Curves.Wave((float)i / sides + LooksChance.Of((uint)(seed * 4 + times)), times);
     }
 
     /// <summary>Points of a circle's rim, both ends included, to spread into an outline or a profile. 0° is +x, 90° is +y.</summary>

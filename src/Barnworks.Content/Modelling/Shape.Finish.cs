@@ -82,7 +82,8 @@ public sealed partial class Shape
             // Corners on one spot must move together, or the surface would tear.
             var cell = Spot(corner);
             var spot = (uint)(((seed * 1009 + (int)cell.X) * 1009 + (int)cell.Y) * 1009 + (int)cell.Z) * 3;
-            var push = new Vector3(Whim.Of(spot), Whim.Of(spot + 1), Whim.Of(spot + 2)) * 2 - Vector3.One;
+            var push =
+                new Vector3(LooksChance.Of(spot), LooksChance.Of(spot + 1), LooksChance.Of(spot + 2)) * 2 - Vector3.One;
             return corner with { Position = corner.Position + push * amount };
         });
 

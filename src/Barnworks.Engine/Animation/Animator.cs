@@ -114,7 +114,7 @@ public sealed class Animator(Repertoire repertoire) : Component, IAnimate
     void Enter(Clip? next, bool returns)
     {
         (clip, returnsAtEnd, atRest, nextEvent) = (next, returns, false, 0);
-        progress = next is { IsStaggered: true } ? Whim.Next() : 0;
+        progress = next is { IsStaggered: true } ? LooksChance.Next() : 0;
         fadeLeft = next?.FadeSeconds ?? ReturnSeconds;
         rig!.SwitchTo(next);
     }

@@ -68,7 +68,7 @@ public sealed record Emitter(Lazy<Mesh> Mesh)
         tint = tint.WithAlpha(tint.A * (AlphaByAge?.Invoke(lived) ?? 1));
         return true;
 
-        float Draw() => Whim.Of(seed++);
+        float Draw() => LooksChance.Of(seed++);
         float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Draw());
         Vector3 DrawBox() => new Vector3(Draw(), Draw(), Draw()) * 2 - Vector3.One;
     }

@@ -29,7 +29,7 @@ public sealed class Particles(params Emitter[] emitters) : Component, IDrawable,
             return;
         if (runs.Count == OverlappingRuns)
             runs.RemoveAt(0);
-        runs.Add((Time.Elapsed, streams ? double.MaxValue : Time.Elapsed + longestLife, Whim.NextSeed()));
+        runs.Add((Time.Elapsed, streams ? double.MaxValue : Time.Elapsed + longestLife, LooksChance.NextSeed()));
     }
 
     /// <summary>No more appear; those in the air live out their time.</summary>

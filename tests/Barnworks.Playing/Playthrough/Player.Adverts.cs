@@ -25,12 +25,12 @@ public sealed partial class Player
     void CatchBonus()
     {
         var bonus = game.In<MainWindow>("Root/FlyReward");
-        hands.Until(() => !bonus.Active, () => hands.Tap(bonus.Need("Button")));
+        pointer.Until(() => !bonus.Active, () => pointer.Tap(bonus.Need("Button")));
         if (!game.IsOpen<FlyRewardWindow>())
             return;
         var accept = game.In<FlyRewardWindow>("Root/BG")
             .Children.First(button => button is { Active: true, Name: "btnCollect" or "btnBoost" or "btnAutoCollect" });
-        Do("flying bonuses", () => !game.IsOpen<FlyRewardWindow>(), () => hands.Tap(accept));
+        Do("flying bonuses", () => !game.IsOpen<FlyRewardWindow>(), () => pointer.Tap(accept));
     }
 
     // The game is cleared by taking any floor as far as it goes, and the lowest has the fewest stages.

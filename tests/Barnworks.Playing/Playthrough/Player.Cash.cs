@@ -60,7 +60,7 @@ public sealed partial class Player
             floor.GetUnlockCost(),
             Goal,
             () => (int)floor.State,
-            () => hands.Tap(sign.ItemGO.Need(button))
+            () => pointer.Tap(sign.ItemGO.Need(button))
         );
     }
 
@@ -84,8 +84,8 @@ public sealed partial class Player
         foreach (var link in dairy.RMInfo!.Upgrades.Where(link => !link.IsMax() && !link.IsLock()))
         {
             var step = Within<RMUpgradeWindow>(
-                () => hands.Tap(dairy.ItemGO.Need("Tip")),
-                () => hands.Tap(RMUpgradeWindow.Instance.GetView(link.RefUpgrade.UpgradeType)!.btnUpgrade.Node)
+                () => pointer.Tap(dairy.ItemGO.Need("Tip")),
+                () => pointer.Tap(RMUpgradeWindow.Instance.GetView(link.RefUpgrade.UpgradeType)!.btnUpgrade.Node)
             );
             yield return new(dairy, link.GetCost(), worth, () => link.Lv, step);
         }
@@ -114,13 +114,13 @@ public sealed partial class Player
         floor.Level == 0 ? 0 : floor.GetPerSecondIncome() / Factory.Floors.Sum(other => other.GetPerSecondIncome());
 
     void TapCard(UpgradePanel card, string tip = "upTip", string button = "btnUpgrade") =>
-        hands.Tap(card.ItemGO.Need(card.isShowUpgrade ? "upgrade_UI/" + button : tip));
+        pointer.Tap(card.ItemGO.Need(card.isShowUpgrade ? "upgrade_UI/" + button : tip));
 
     void TapResearch(RefUpgrade line)
     {
         var list = game.In<UpgradeWindow>($"Root/BG/{line.UpgradeType}/panel");
         if (list.ActiveInScene)
-            hands.TapRow<UpgradeView>(
+            pointer.TapRow<UpgradeView>(
                 list,
                 row => line.Index - row.upgradeInfo!.RefUpgrade.Index,
                 "BG/Btns/btnUpgrade"

@@ -50,9 +50,11 @@ public sealed partial class Player
         foreach (var part in Fleet.Upgrades.Where(part => !part.IsMax))
         {
             var step = Within<ConstructionUpgradeWindow>(
-                () => hands.Tap(Site.ItemGO.Need("Tip/upTip")),
+                () => pointer.Tap(Site.ItemGO.Need("Tip/upTip")),
                 () =>
-                    hands.Tap(ConstructionUpgradeWindow.Instance.GetView(part.RefUpgrade.UpgradeType)!.btnUpgrade.Node)
+                    pointer.Tap(
+                        ConstructionUpgradeWindow.Instance.GetView(part.RefUpgrade.UpgradeType)!.btnUpgrade.Node
+                    )
             );
             yield return new(Site, part.GetCost(), DroneUpgrades, () => part.Lv, step);
         }
@@ -66,7 +68,7 @@ public sealed partial class Player
             Fleet.GetDroneUnlockCost(),
             Drones,
             () => Fleet.DroneCount,
-            () => hands.Tap(sign.Need(button))
+            () => pointer.Tap(sign.Need(button))
         );
     }
 
@@ -86,7 +88,7 @@ public sealed partial class Player
                 manager.GetCost(),
                 Training,
                 () => manager.Lv,
-                () => hands.Tap(Row(game.In<CEOWindow>("Root/BG/CEOBG/CEOS"), row).Need("BG/btnCollect"))
+                () => pointer.Tap(Row(game.In<CEOWindow>("Root/BG/CEOBG/CEOS"), row).Need("BG/btnCollect"))
             );
         }
 
@@ -106,7 +108,7 @@ public sealed partial class Player
             return;
         var step = Within<ShopWindow>(
             "Bottom/btnShop",
-            () => hands.Tap(Row(game.In<ShopWindow>($"Root/Scroll/groups/{shelf}/plane"), tile).Need("BG/btnBuy"))
+            () => pointer.Tap(Row(game.In<ShopWindow>($"Root/Scroll/groups/{shelf}/plane"), tile).Need("BG/btnBuy"))
         );
         Do("shop items", () => Wallet.Diamond < diamonds, step);
     }

@@ -10,7 +10,7 @@ public sealed partial class Player
             var step = Within<AchievementWindow>(
                 "Bottom/btnAchievement",
                 () =>
-                    hands.TapRow<AchievementView>(
+                    pointer.TapRow<AchievementView>(
                         game.In<AchievementWindow>("Root/BG/achievementBg/Scroll"),
                         row => goal.RefAchievement.Index - row.data!.RefAchievement.Index,
                         "BG/btnGet"
@@ -18,7 +18,7 @@ public sealed partial class Player
             );
             Do("achievements", () => goal.State == AchievementState.Complete, step);
             var thanks = game.In<AchievementWindow>("Root/Complete");
-            hands.Until(() => !thanks.Active, () => hands.Tap(thanks.Need("btnOK")));
+            pointer.Until(() => !thanks.Active, () => pointer.Tap(thanks.Need("btnOK")));
         }
     }
 
@@ -31,7 +31,7 @@ public sealed partial class Player
             var row = slots.Take(done.MissionIndex).Count(slot => slot.MissionType != MissionType.Null);
             var step = Within<MissionWindow>(
                 "Bottom/btnMisson",
-                () => hands.Tap(game.MissionRows()[row].Need("BG/btnCollect"))
+                () => pointer.Tap(game.MissionRows()[row].Need("BG/btnCollect"))
             );
             Do("missions", () => Wallet.Diamond > diamonds, step);
             // The row slides out, and the next slides in.
@@ -44,10 +44,10 @@ public sealed partial class Player
         var column = game.In<MainWindow>("Root/Top/LeftPanel/Tip");
         while (column.Children.FirstOrDefault(tip => tip.ActiveInScene) is { } tip)
         {
-            Do("gifts and guides", () => !tip.Active, () => hands.Tap(tip.Need("BtnTip")));
+            Do("gifts and guides", () => !tip.Active, () => pointer.Tap(tip.Need("BtnTip")));
             var button = game.IsOpen<TipGiftWindow>() && IsDue("gift", minutes: 15) ? "btnAD" : "btnOK";
-            hands.Until(() => !game.IsOpen<TipGiftWindow>(), () => TapIn<TipGiftWindow>("Root/BG/" + button));
-            hands.ClosePopups();
+            pointer.Until(() => !game.IsOpen<TipGiftWindow>(), () => TapIn<TipGiftWindow>("Root/BG/" + button));
+            pointer.ClosePopups();
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class Player(Play game, bool watchesAdverts)
 {
     const double RestSeconds = 6;
 
-    readonly Hands hands = new(game);
+    readonly PointerGuide pointer = new(game);
 
     // Seen on a visit to the next factory, which is the only way to learn it.
     (int Factory, double Price) nextFactory;
@@ -30,7 +30,7 @@ public sealed partial class Player(Play game, bool watchesAdverts)
     /// <summary>Looks round once and does what there is to do. It leaves the game-clear window open.</summary>
     public void TakeTurn()
     {
-        hands.ClosePopups();
+        pointer.ClosePopups();
         Collect();
         ClaimGoals();
         ClaimMissions();
@@ -42,7 +42,7 @@ public sealed partial class Player(Play game, bool watchesAdverts)
         SpendCash();
         if (IsCleared)
             return;
-        hands.ClosePopups();
+        pointer.ClosePopups();
         game.Wait(RestSeconds);
     }
 
@@ -50,7 +50,10 @@ public sealed partial class Player(Play game, bool watchesAdverts)
     {
         var before = Wallet.Gold;
         // Next to a full wallet, a few coins are lost in the rounding.
-        hands.Until(() => before + Factory.Coin == before || Wallet.Gold > before, () => TapMain("Bottom/btnCollect"));
+        pointer.Until(
+            () => before + Factory.Coin == before || Wallet.Gold > before,
+            () => TapMain("Bottom/btnCollect")
+        );
     }
 
     void MoveOn()
@@ -58,10 +61,10 @@ public sealed partial class Player(Play game, bool watchesAdverts)
         var here = Factory.FactoryID;
         if (!Factory.IsCompleted() || InLastFactory || (nextFactory.Factory > here && Wallet.Gold < nextFactory.Price))
             return;
-        hands.Until(() => Factory.FactoryID > here, () => TapMain("Bottom/btnNext"));
+        pointer.Until(() => Factory.FactoryID > here, () => TapMain("Bottom/btnNext"));
         nextFactory = (Factory.FactoryID, Factory.Floors[0].GetUnlockCost());
         if (Wallet.Gold < nextFactory.Price)
-            hands.Until(() => Factory.FactoryID == here, () => TapMain("Bottom/btnPre"));
+            pointer.Until(() => Factory.FactoryID == here, () => TapMain("Bottom/btnPre"));
     }
 
     void Buy(string feature, Offer offer)
@@ -74,11 +77,11 @@ public sealed partial class Player(Play game, bool watchesAdverts)
 
     void Do(string feature, Func<bool> done, Action step)
     {
-        hands.Until(done, step);
+        pointer.Until(done, step);
         Uses[feature] = Uses.GetValueOrDefault(feature) + 1;
     }
 
-    void TapMain(string path) => hands.Tap(game.In<MainWindow>("Root/" + path));
+    void TapMain(string path) => pointer.Tap(game.In<MainWindow>("Root/" + path));
 
     /// <summary>A step in a window if it is open, and else a step toward the button that opens it.</summary>
     Action Within<T>(Action open, Action step)
@@ -88,7 +91,7 @@ public sealed partial class Player(Play game, bool watchesAdverts)
         where T : BaseWindow => Within<T>(() => TapMain(mainButton), step);
 
     void TapIn<T>(string path)
-        where T : BaseWindow => hands.Tap(game.In<T>(path));
+        where T : BaseWindow => pointer.Tap(game.In<T>(path));
 
     static Node Row(Node list, int index) => list.Children.Where(row => row.Active).ElementAt(index);
 }

@@ -79,7 +79,7 @@ static class FactoryYard
                 rows,
                 Tile,
                 Tile,
-                i => Color.Lerp(stone.Darker(0.035f), stone.Lighter(0.14f), Whim.Of((uint)i))
+                i => Color.Lerp(stone.Darker(0.035f), stone.Lighter(0.14f), LooksChance.Of((uint)i))
             )
             .At(0, Paving, MiddleZ)
             .Keep(

@@ -68,7 +68,7 @@ static class FloorSlot
         var side = SideOf(floor);
         return Pegs.Show($"Plot {floor + 1}")
             .At(Slot(floor) + new Vector3(side * DeckOffset, Paving, 0))
-            .With(Timber.Show().At(side * 3.2f, 0, 0).Turned(0, 40 * Whim.Of((uint)floor) - 20, 0));
+            .With(Timber.Show().At(side * 3.2f, 0, 0).Turned(0, 40 * LooksChance.Of((uint)floor) - 20, 0));
     }
 
     public static Node Build(int floor, Region region, Node plot)

@@ -25,7 +25,8 @@ static class Farmyard
             Patch(Outline.Blob(1.1f, sides: 7), Sand.Darker(0.08f))
                 .Repeat(
                     14,
-                    (stone, i) => stone.Scaled(0.6f + 0.5f * Whim.Of((uint)i)).At(15 + i * 7 % 5, 0.14f, 5 + 3.1f * i)
+                    (stone, i) =>
+                        stone.Scaled(0.6f + 0.5f * LooksChance.Of((uint)i)).At(15 + i * 7 % 5, 0.14f, 5 + 3.1f * i)
                 )
         )
     );
@@ -135,7 +136,7 @@ static class Farmyard
         for (var i = 0u; i < 20; i++)
         {
             // One to a cell of a grid, so that they neither clump nor line up.
-            var share = new Vector2((i % 4 + Whim.Of(i)) / 4, (i / 4 + Whim.Of(i + 50)) / 5);
+            var share = new Vector2((i % 4 + LooksChance.Of(i)) / 4, (i / 4 + LooksChance.Of(i + 50)) / 5);
             var spot = Lawn.Min + new Vector2(2) + (Lawn.Size - new Vector2(4)) * share;
             var plant =
                 i % 3 == 0

@@ -49,7 +49,7 @@ static class Landforms
             rock.ToShape()
                 .Lumpy(0.5f)
                 .Flat()
-                .Painted(p => cliff.Darker(0.12f * Whim.Of((uint)(int)(p.X * 31 + p.Z * 17))))
+                .Painted(p => cliff.Darker(0.12f * LooksChance.Of((uint)(int)(p.X * 31 + p.Z * 17))))
                 .Shaded(0.2f),
             Slab(outline, TurfDepth, fringe, bevel: 0.9f).NoUnderside().Fading(turf).At(0, height - TurfDepth, 0)
         );

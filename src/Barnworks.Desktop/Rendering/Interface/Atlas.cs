@@ -30,7 +30,7 @@ public sealed unsafe class Atlas
     readonly int sideLimit;
     readonly Dictionary<Stamp, Patch> patches = [];
     readonly List<(Stamp Stamp, Patch Patch)> undrawn = [];
-    Shelves shelves = new(FirstSide);
+    ShelfPacker shelves = new(FirstSide);
     long framesSinceEmptied = CrampedFrames;
     long emptiedAt;
     bool triedShrinking;

@@ -30,7 +30,9 @@ sealed partial class InterfacePass
         }
 
         var wanted = Vector2.Abs(wholeSize) * scale;
-        var size = crisp ? PixelAreas.Snap(wanted) : new(Stillness.NextStep(wanted.X), Stillness.NextStep(wanted.Y));
+        var size = crisp
+            ? PixelAreas.Snap(wanted)
+            : new(RestingScales.NextStep(wanted.X), RestingScales.NextStep(wanted.Y));
         size = Vector2.Clamp(size, Vector2.One, new(atlas.LargestStamp));
         var origin = Place(new(SpriteArt.Of(sprite), size)).Origin;
         if (!crisp)
@@ -73,7 +75,7 @@ sealed partial class InterfacePass
         }
         else
         {
-            var step = Math.Min(Stillness.NextStep(longest), LargestEm);
+            var step = Math.Min(RestingScales.NextStep(longest), LargestEm);
             var larger = Place(new(art, new(step), outline));
             quads.Add(plane, larger.Extent.Scaled(new(size / step)).Moved(pen), larger.Texels, color);
         }
@@ -112,6 +114,6 @@ sealed partial class InterfacePass
         plane = ScreenPlane.Of(world * toClip, smooth.Size);
         // A panel whose middle is behind the eye has no scale to speak of.
         scale = plane.Origin.Z > 0 ? plane.Scale : Vector2.One;
-        crisp = stillness.Holds(scale) && plane.IsUpright;
+        crisp = restingScales.Holds(scale) && plane.IsUpright;
     }
 }

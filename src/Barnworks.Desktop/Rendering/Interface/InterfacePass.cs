@@ -14,7 +14,7 @@ sealed partial class InterfacePass : IPainter
     readonly Atlas atlas;
     readonly QuadBatch quads;
     readonly Overlay layer;
-    readonly Stillness stillness = new();
+    readonly RestingScales restingScales = new();
     readonly List<Canvas> canvases = [];
     Matrix4x4 toClip;
     Area clip;
@@ -49,7 +49,7 @@ sealed partial class InterfacePass : IPainter
         }
         Flush();
         gl.Disable(EnableCap.ScissorTest);
-        stillness.EndFrame();
+        restingScales.EndFrame();
         atlas.EndFrame();
     }
 

@@ -46,7 +46,10 @@ public readonly record struct ShadowFit(Matrix4x4 ToMap, float Texel)
         }
 
         var needed = Vector2.Max(seen.Size.AsVector2(), Vector2.One) / (mapSize - new Vector2(Margin));
-        var texel = new Vector2(Steps.Above(needed.X, StepsPerDoubling), Steps.Above(needed.Y, StepsPerDoubling));
+        var texel = new Vector2(
+            SizeLadder.Above(needed.X, StepsPerDoubling),
+            SizeLadder.Above(needed.Y, StepsPerDoubling)
+        );
         var centre = Vector2.Round((Vector3.Transform(eye, toGround) + seen.Centre).AsVector2() / texel) * texel;
         return new(
             toGround

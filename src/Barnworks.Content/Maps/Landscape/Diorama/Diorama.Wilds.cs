@@ -153,7 +153,7 @@ partial class Diorama
     // Places in staggered rows over all that can come into view, which widens toward the north.
     IEnumerable<(float X, float Z)> Lattice(Vector2 gap, float jitter)
     {
-        var (min, max) = (Survey.Extent.Min, Survey.Extent.Max);
+        var (min, max) = (LandPlan.Extent.Min, LandPlan.Extent.Max);
         for (var (row, z) = (0, min.Y + gap.Y / 2); z < max.Y; row++, z += gap.Y)
         for (var x = min.X + row % 2 * gap.X / 2; x < max.X; x += gap.X)
         {

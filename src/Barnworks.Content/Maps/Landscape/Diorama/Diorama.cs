@@ -9,7 +9,7 @@ abstract partial class Diorama(Region region)
     /// <summary>The side of the squares that are merged into one mesh: few draw calls, yet little drawn out of view.</summary>
     const float Sector = 72;
 
-    readonly Survey survey = new();
+    readonly LandPlan survey = new();
     readonly List<Placement> still = [];
     readonly List<Mover> moving = [];
     readonly Dictionary<(int, int), List<Shape>> sectors = [];
@@ -47,7 +47,7 @@ abstract partial class Diorama(Region region)
     protected abstract void North();
     protected abstract void East();
 
-    protected float Between(float least, float most) => float.Lerp(least, most, Whim.Of(rolls++));
+    protected float Between(float least, float most) => float.Lerp(least, most, LooksChance.Of(rolls++));
 
     protected T Pick<T>(T[] choices) => choices[(int)Between(0, choices.Length)];
 

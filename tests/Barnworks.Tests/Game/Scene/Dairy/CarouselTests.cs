@@ -7,7 +7,7 @@ public class CarouselTests
     [Theory, InlineData(1), InlineData(8), InlineData(12), InlineData(18), InlineData(24)]
     public void A_cow_steps_on_at_the_entry_is_milked_and_steps_off_at_the_exit(int cows)
     {
-        using var dairy = Dairy.Alone(Stalls(cows));
+        using var dairy = WatchedDairy.Alone(Stalls(cows));
         var (game, carousel) = (dairy.Game, dairy.Carousel);
         for (var ride = 0; ride < 2; ride++)
         {
@@ -26,10 +26,10 @@ public class CarouselTests
     [Fact]
     public void Cows_queue_a_length_apart_in_front_of_a_locked_table_and_leave_no_gap_to_join()
     {
-        using var dairy = Dairy.Alone(Stalls(0));
+        using var dairy = WatchedDairy.Alone(Stalls(0));
         var (last, first, second) = (dairy.SendCow(44), dairy.SendCow(8), dairy.SendCow(26));
-        Assert.False(dairy.View.AddCow(Dairy.CowAt(18.1f), out _));
-        Assert.True(dairy.View.AddCow(Dairy.CowAt(17), out var place));
+        Assert.False(dairy.View.AddCow(WatchedDairy.CowAt(18.1f), out _));
+        Assert.True(dairy.View.AddCow(WatchedDairy.CowAt(17), out var place));
         Assert.Equal((Plan.QueueX, 17), (MathF.Round(place.X), MathF.Round(place.Z)));
 
         dairy.Game.Wait(10);
@@ -42,7 +42,7 @@ public class CarouselTests
     [Theory, InlineData(TutorialType.UpgradeTruck, false), InlineData(TutorialType.UnlockProduceline, true)]
     public void The_tutorial_holds_the_front_cow_only_until_the_first_delivery(TutorialType step, bool stepsOn)
     {
-        using var dairy = Dairy.Alone(Stalls(1).Tutorial((int)step));
+        using var dairy = WatchedDairy.Alone(Stalls(1).Tutorial((int)step));
         dairy.SendCow();
         dairy.Game.Wait(4);
         Assert.Equal(stepsOn, dairy.Carousel.IsTurning);
@@ -56,7 +56,7 @@ public class CarouselTests
     [InlineData(TutorialMgr.Finished, true)]
     public void A_tap_on_the_table_opens_its_upgrades_unless_the_tutorial_is_elsewhere(int step, bool opens)
     {
-        using var dairy = Dairy.Alone(Stalls(0).Tutorial(step));
+        using var dairy = WatchedDairy.Alone(Stalls(0).Tutorial(step));
         dairy.Game.Settle();
         CameraViewMgr.Instance.SetCameraLookPos(Plan.Carousel);
         dairy.Game.Settle();
@@ -67,7 +67,7 @@ public class CarouselTests
     [Fact]
     public void A_bigger_table_takes_over_the_queue_and_the_old_one_stops_even_while_a_cow_steps_off()
     {
-        using var dairy = Dairy.Alone(Stalls(6));
+        using var dairy = WatchedDairy.Alone(Stalls(6));
         var (old, leaver) = (dairy.Carousel, dairy.SendCow());
         dairy.Game.WaitUntil(() => leaver.State == CowState.Leave);
         var waiting = dairy.SendCow(26);
@@ -86,7 +86,7 @@ public class CarouselTests
     [Fact]
     public void Clearing_the_view_at_any_moment_leaves_a_table_that_takes_cows()
     {
-        using var dairy = Dairy.Alone(Stalls(2));
+        using var dairy = WatchedDairy.Alone(Stalls(2));
         dairy.Game.FrameTime = 0.1f;
         for (var frames = 0; frames < 150; frames += 2)
         {

@@ -7,7 +7,7 @@ public class DeliveryTests
     [InlineData(30, 10, new[] { 12, 12, 6 })]
     public void Trucks_leave_full_or_with_the_last_of_the_stack(int cans, int capacity, int[] loads)
     {
-        using var dairy = Dairy.Alone(Saves.NoTutorial.Chain(cows: 1, trucks: 2, capacity));
+        using var dairy = WatchedDairy.Alone(Saves.NoTutorial.Chain(cows: 1, trucks: 2, capacity));
         dairy.Rebind(cans);
         dairy.Run(40);
         Assert.Equal(loads, dairy.Loads);
@@ -17,7 +17,7 @@ public class DeliveryTests
     [Fact]
     public void A_truck_with_room_waits_for_a_can_that_is_still_on_the_belt()
     {
-        using var dairy = Dairy.Alone(Saves.NoTutorial.Chain(cows: 1, trucks: 1, capacity: 5));
+        using var dairy = WatchedDairy.Alone(Saves.NoTutorial.Chain(cows: 1, trucks: 1, capacity: 5));
         dairy.Game.Wait(4);
         dairy.View.MachineAddProduct();
         dairy.Game.Wait(1);
@@ -29,7 +29,7 @@ public class DeliveryTests
     [Fact]
     public void A_can_hops_from_the_belt_in_an_arc_and_lands_on_its_slot()
     {
-        using var dairy = Dairy.Alone(Saves.NoTutorial.Chain(cows: 1, trucks: 0, capacity: 1));
+        using var dairy = WatchedDairy.Alone(Saves.NoTutorial.Chain(cows: 1, trucks: 0, capacity: 1));
         dairy.Game.FrameTime = 0.01f;
         dairy.View.MachineAddProduct();
         var can = dairy.View.productList[0];
@@ -47,7 +47,7 @@ public class DeliveryTests
     [Fact]
     public void A_full_store_takes_no_more_cans_until_a_truck_comes()
     {
-        using var dairy = Dairy.Alone(Saves.NoTutorial.Chain(cows: 6, trucks: 0, capacity: 10));
+        using var dairy = WatchedDairy.Alone(Saves.NoTutorial.Chain(cows: 6, trucks: 0, capacity: 10));
         dairy.Rebind(RawMaterialInfo.MaxItemCount);
         dairy.View.AddBall();
         dairy.SendCow();
@@ -63,7 +63,7 @@ public class DeliveryTests
     [Fact]
     public void A_truck_that_was_cleared_away_loaded_comes_back_empty()
     {
-        using var dairy = Dairy.Alone(Saves.NoTutorial.Chain(cows: 1, trucks: 1, capacity: 3));
+        using var dairy = WatchedDairy.Alone(Saves.NoTutorial.Chain(cows: 1, trucks: 1, capacity: 3));
         dairy.Rebind(cans: 5);
         dairy.Game.WaitUntil(() => dairy.View.leaveTruckList.Count == 1);
         dairy.Rebind(cans: 1);
@@ -74,7 +74,7 @@ public class DeliveryTests
     [Fact]
     public void A_new_player_gets_no_truck_before_the_first_can()
     {
-        using var dairy = Dairy.Alone(Saves.New.Tutorial((int)TutorialType.WaitProduct).Chain(1, 1, 1));
+        using var dairy = WatchedDairy.Alone(Saves.New.Tutorial((int)TutorialType.WaitProduct).Chain(1, 1, 1));
         dairy.Game.Wait(5);
         Assert.Empty(dairy.View.waitTruckList);
         dairy.View.MachineAddProduct();

@@ -10,7 +10,7 @@ public class SupplyChainTests
 
         static double CansAt(float frameTime)
         {
-            using var dairy = Dairy.WithFarm(Saves.NoTutorial.Farm(25).Chain(24, 6, 10));
+            using var dairy = WatchedDairy.WithFarm(Saves.NoTutorial.Farm(25).Chain(24, 6, 10));
             dairy.Game.FrameTime = frameTime;
             dairy.Run(60);
             return dairy.Run(120);
@@ -27,7 +27,7 @@ public class SupplyChainTests
     {
         const int Rounds = 30;
         var save = Saves.NoTutorial.Farm(farm).Chain(cows, trucks, capacity);
-        using var dairy = Dairy.WithFarm(save.Farm(farm, factory: 2).Chain(cows, trucks, capacity, factory: 2));
+        using var dairy = WatchedDairy.WithFarm(save.Farm(farm, factory: 2).Chain(cows, trucks, capacity, factory: 2));
         var game = dairy.Game;
         List<int> nodes = [];
         for (var round = 0; round < Rounds; round++)

@@ -35,7 +35,7 @@ public class FarmTests
     [Fact]
     public void Washed_cows_wait_for_a_full_lane_and_all_get_out_once_it_moves()
     {
-        using var dairy = Dairy.WithFarm(Saves.OneFloor.Farm(25).Chain(cows: 0, trucks: 1, capacity: 1));
+        using var dairy = WatchedDairy.WithFarm(Saves.OneFloor.Farm(25).Chain(cows: 0, trucks: 1, capacity: 1));
         dairy.Game.Wait(90);
         var waiting = Farm.cowList.Where(cow => cow.state == FarmCowState.Bath).Select(cow => cow.cowView!).ToList();
         Assert.Equal((5, 15), (waiting.Count, Farm.cowList.Count));

@@ -1,6 +1,6 @@
 namespace Barnworks.Desktop;
 
-static class Steps
+static class SizeLadder
 {
     /// <summary>Rounds a size up to a ladder that has this many rungs from each power of two to the next.</summary>
     public static float Above(float size, float perDoubling) =>

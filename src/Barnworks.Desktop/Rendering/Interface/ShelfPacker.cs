@@ -1,7 +1,7 @@
 namespace Barnworks.Desktop;
 
 /// <summary>Hands out room in a square, in rows of boxes of much the same height.</summary>
-sealed class Shelves(int side)
+sealed class ShelfPacker(int side)
 {
     const int HeightStep = 8;
 

@@ -1,7 +1,7 @@
 namespace Barnworks.Engine;
 
 /// <summary>Chance for looks alone. It leaves <see cref="Rng"/> be, so adding a sparkle never changes a seeded run.</summary>
-public static class Whim
+public static class LooksChance
 {
     /// <summary>From 0 up to, but never, 1.</summary>
     public static float Next() => Of(NextSeed());

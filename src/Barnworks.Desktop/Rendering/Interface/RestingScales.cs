@@ -4,7 +4,7 @@ namespace Barnworks.Desktop;
 /// Tells what is at rest from what is growing or shrinking. Art at rest is rasterised at its exact size. Art that is
 /// changing would need that on every frame, so it makes do with the next larger of a few fixed sizes.
 /// </summary>
-sealed class Stillness
+sealed class RestingScales
 {
     const float StepsPerDoubling = 2;
     const float SmallestStep = 16;
@@ -30,5 +30,5 @@ sealed class Stillness
     }
 
     public static float NextStep(float pixels) =>
-        MathF.Ceiling(Steps.Above(Math.Max(pixels, SmallestStep), StepsPerDoubling));
+        MathF.Ceiling(SizeLadder.Above(Math.Max(pixels, SmallestStep), StepsPerDoubling));
 }

@@ -1,7 +1,7 @@
 namespace Barnworks.Content;
 
 /// <summary>How high the land is and where it is spoken for, so that plants keep off roads, water and each other.</summary>
-sealed class Survey
+sealed class LandPlan
 {
     /// <summary>All that the widest window can see.</summary>
     public static readonly Area Extent = new(new(-480, -190), new(440, 290));

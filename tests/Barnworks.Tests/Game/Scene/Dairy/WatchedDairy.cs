@@ -1,9 +1,9 @@
 namespace Barnworks.Tests;
 
 /// <summary>The dairy of the factory on screen, and what its trucks deliver.</summary>
-sealed class Dairy : IDisposable
+sealed class WatchedDairy : IDisposable
 {
-    Dairy(Action<Store> save)
+    WatchedDairy(Action<Store> save)
     {
         Game = Play.From(save);
         Send.RegisterMsg(
@@ -21,12 +21,12 @@ sealed class Dairy : IDisposable
     public RMView View => FactoryViewMgr.Instance.currentFactoryView!.RawMaterialView;
     public RMMachineView Carousel => View.curMachine!;
 
-    public static Dairy WithFarm(Action<Store> save) => new(save);
+    public static WatchedDairy WithFarm(Action<Store> save) => new(save);
 
     /// <summary>No cow comes but those that the test sends.</summary>
-    public static Dairy Alone(Action<Store> save)
+    public static WatchedDairy Alone(Action<Store> save)
     {
-        var dairy = new Dairy(save);
+        var dairy = new WatchedDairy(save);
         FactoryViewMgr.Instance.currentFactoryView!.FarmView.ClearData();
         return dairy;
     }

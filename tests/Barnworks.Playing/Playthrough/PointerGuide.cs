@@ -1,7 +1,7 @@
 namespace Barnworks.Playing;
 
 /// <summary>Gets the pointer to whatever a player wants to click: past pop-ups, down lists and across the map.</summary>
-sealed class Hands(Play game)
+sealed class PointerGuide(Play game)
 {
     // A person's pace, and the same at every frame rate: a click takes two of the longest frames.
     const double ClickSeconds = 2 * Stage.LongestFrame;
