@@ -31,7 +31,10 @@ public static class Catalogue
             var name = Path.GetFileNameWithoutExtension(file);
             resources.Add(
                 Path.ChangeExtension(file, null),
-                () => file.EndsWith(".svg") ? new Sprite(name, Read(file)) : new TextAsset(name, Read(file))
+                () =>
+                    file.EndsWith(".svg", StringComparison.Ordinal)
+                        ? new Sprite(name, Read(file))
+                        : new TextAsset(name, Read(file))
             );
         }
     }

@@ -142,7 +142,14 @@ public static class Saves
             );
 
         Action<Store> CountedUpTo(string counter, int value) =>
-            save + (store => store.Set(counter, $"{Math.Max(int.Parse(store.GetString(counter, "0")), value)}"));
+            save
+            + (
+                store =>
+                    store.Set(
+                        counter,
+                        $"{Math.Max(int.Parse(store.GetString(counter, "0"), CultureInfo.InvariantCulture), value)}"
+                    )
+            );
     }
 
     static int WorldOf(int factory) => Worlds.First + Worlds.Before(factory);

@@ -43,7 +43,7 @@ public static class CommandLine
     static string ParseFolder(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
-        if (string.IsNullOrWhiteSpace(text) || text.StartsWith("--"))
+        if (string.IsNullOrWhiteSpace(text) || text.StartsWith("--", StringComparison.Ordinal))
             argument.AddError($"--data-dir takes a folder, not '{text}'.");
         return text;
     }

@@ -58,10 +58,21 @@ public static class NodeTweens
             );
     }
 
-    static Tween Vector(Node node, Func<Node, Vector3> get, Action<Node, Vector3> set, Vector3 to, float seconds) =>
-        new ValueTween<Node, Vector3>(node, get, set, static (a, b, t) => Vector3.Lerp(a, b, t), to, seconds);
+    static ValueTween<Node, Vector3> Vector(
+        Node node,
+        Func<Node, Vector3> get,
+        Action<Node, Vector3> set,
+        Vector3 to,
+        float seconds
+    ) => new ValueTween<Node, Vector3>(node, get, set, static (a, b, t) => Vector3.Lerp(a, b, t), to, seconds);
 
-    static Tween Turn(Node node, Func<Node, Quaternion> get, Action<Node, Quaternion> set, Vector3 to, float seconds) =>
+    static ValueTween<Node, Quaternion> Turn(
+        Node node,
+        Func<Node, Quaternion> get,
+        Action<Node, Quaternion> set,
+        Vector3 to,
+        float seconds
+    ) =>
         new ValueTween<Node, Quaternion>(
             node,
             get,

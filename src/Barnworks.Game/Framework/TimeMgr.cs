@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Barnworks.Game;
 
 /// <summary>Time stamps, the change of the local day, and the count of minutes played.</summary>
@@ -47,7 +49,8 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     /// <summary>The time left until midnight, or zeros at the moment a new day is found.</summary>
     public string GetNexDayIntervalDes() =>
         (!initialised || IsDayInterval() ? TimeSpan.Zero : LastDateTime - Time.LocalNow.AddDays(-1)).ToString(
-            @"hh\:mm\:ss"
+            @"hh\:mm\:ss",
+            CultureInfo.InvariantCulture
         );
 
     /// <summary>The day test: announces a new local date, once.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Barnworks.Playing;
 
 /// <summary>What a playthrough measured. Times are game time spent playing: time away between starts is not counted.</summary>
@@ -29,7 +31,7 @@ public sealed record Figures(
             tutorial_minutes: {Tutorial.TotalMinutes:0.0}
             second_floor_minutes: {SecondFloor.TotalMinutes:0.0}
             first_factory_minutes: {FirstFactory.TotalMinutes:0.0}
-            game_clear_hours: {GameClear?.TotalHours.ToString("0.0") ?? "none"}
+            game_clear_hours: {GameClear?.TotalHours.ToString("0.0", CultureInfo.InvariantCulture) ?? "none"}
             longest_wait_minutes: {LongestWait.TotalMinutes:0.0}
             errors: {Errors}
             speed_x: {Speed:0}

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Barnworks.Desktop;
 
 namespace Barnworks.Tests;
 

@@ -228,7 +228,7 @@ public class RendererTests
             [Green, Red, Red, Blue, Blue, Green],
             new[] { -221, -220, -201, -200, -181, -180 }.Select(x => Seen(x, 310))
         );
-        Assert.Equal([Green, Red, Red, Green], new[] { 299, 300, 319, 320 }.Select(y => Seen(-210, y)));
+        Assert.Equal([Green, Red, Red, Green], [Seen(-210, 299), Seen(-210, 300), Seen(-210, 319), Seen(-210, 320)]);
         Assert.Equal([Red, Green], [Seen(100, 250), Seen(100, 249)]);
         Near(Blue, Seen(0, 0));
         Near(Color.Lerp(Blue, Red, 0.5f), Seen(40, 0));

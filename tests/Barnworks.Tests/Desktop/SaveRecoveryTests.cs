@@ -1,3 +1,4 @@
+using System.Globalization;
 using Barnworks.Desktop;
 
 namespace Barnworks.Tests;
@@ -75,7 +76,7 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.DoesNotContain(Lines($" {LogLevel.Error} "), line => !line.Contains(SqliteStore.FileName));
     }
 
-    long LastSeen() => long.Parse((string)folder.Value("OfflineDate")!);
+    long LastSeen() => long.Parse((string)folder.Value("OfflineDate")!, CultureInfo.InvariantCulture);
 
     string[] Lines(string part) => [.. folder.LogText.Split('\n').Where(line => line.Contains(part))];
 }

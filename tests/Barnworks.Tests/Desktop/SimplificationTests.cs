@@ -1,4 +1,3 @@
-using Barnworks.Content;
 using Barnworks.Desktop;
 
 namespace Barnworks.Tests;

@@ -32,7 +32,8 @@ public sealed class NodeTests : IDisposable
 
         game.Step(2);
 
-        Assert.Equal([2, 0, 2], new[] { 0, 20, 39 }.Select(i => spies[i].Calls.Count(call => call == "update")));
+        int[] watched = [0, 20, 39];
+        Assert.Equal([2, 0, 2], watched.Select(i => spies[i].Calls.Count(call => call == "update")));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Barnworks.Desktop;
 
 namespace Barnworks.Tests;
@@ -236,7 +237,7 @@ public sealed class SqliteStoreTests : IDisposable
         store.Commit();
     }
 
-    static string Goods(int count) => count.ToString("D200");
+    static string Goods(int count) => count.ToString("D200", CultureInfo.InvariantCulture);
 
     long PaidOnDisk => (long)folder.Value("paid")!;
 

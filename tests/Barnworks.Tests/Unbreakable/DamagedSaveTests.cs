@@ -32,13 +32,13 @@ public class DamagedSaveTests
             BuyWhatCanBeBought();
         new CheckUp(game).Run();
         Assert.True(game.In<MainWindow>("Root/Bottom/btnShop").ActiveInScene);
-        Assert.Single(game.Logged, line => line.StartsWith($"The saved {key} is not"));
+        Assert.Single(game.Logged, line => line.StartsWith($"The saved {key} is not", StringComparison.Ordinal));
         Assert.Equal([key], game.Store.DamagedValues);
         Assert.Equal(mended, read);
 
         game.Logged.Clear();
         game.Restart();
-        Assert.DoesNotContain(game.Logged, line => line.StartsWith("The saved"));
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("The saved", StringComparison.Ordinal));
     }
 
     // No purchase may give the player anything back.

@@ -28,7 +28,9 @@ static class CowShots
         studio.Snap();
     }
 
+    static readonly int[] CloseUpLooks = [1, 5, 12, 19, 23, 25];
+
     [Shot]
     static void CloseUp(Studio studio) =>
-        studio.Sheet("", new[] { 1, 5, 12, 19, 23, 25 }.Select(Cows.Build), columns: 3, yaw: 160, GamePitch);
+        studio.Sheet("", CloseUpLooks.Select(Cows.Build), columns: 3, yaw: 160, GamePitch);
 }

@@ -7,6 +7,9 @@ static class RendererShots
     static readonly Lazy<Mesh> Lamp = new(() => Globe(16, 10, glow: 1));
     static readonly Lazy<Mesh> Block = new(Cube);
 
+    // The two triangles of each face of four corners.
+    static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
     [Shot]
     static void Light(Studio studio) => studio.Sheet("", Shapes(), columns: 4);
 
@@ -97,9 +100,7 @@ static class RendererShots
             let v = Vector3.Cross(normal, u)
             from corner in new[] { -u - v, u - v, u + v, v - u }
             select new Vertex(normal + corner, normal, Color.White.WithAlpha(0).Packed);
-        var indices = Enumerable
-            .Range(0, 6)
-            .SelectMany(_ => new[] { 0, 1, 2, 0, 2, 3 }, (face, step) => face * 4 + step);
+        var indices = Enumerable.Range(0, 6).SelectMany(_ => QuadCorners, (face, step) => face * 4 + step);
         return new([.. vertices], [.. indices]);
     }
 }

@@ -12,7 +12,9 @@ static class ShotsCommand
         // A filter may also be the whole name of a picture, which starts with its view's.
         var wanted = all.FindAll(view =>
             filters.Length == 0
-            || filters.Any(filter => view.Name.Contains(filter) || filter.StartsWith($"{view.Name}-"))
+            || filters.Any(filter =>
+                view.Name.Contains(filter) || filter.StartsWith($"{view.Name}-", StringComparison.Ordinal)
+            )
         );
         if (wanted.Count == 0)
         {

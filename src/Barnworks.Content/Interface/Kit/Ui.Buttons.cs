@@ -1,5 +1,10 @@
 namespace Barnworks.Content;
 
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Naming",
+    "CA1708",
+    Justification = "The rule takes the extension blocks of the files of this class for names that differ by case."
+)]
 public static partial class Ui
 {
     /// <summary>Its <see cref="Image"/> is the face and its <see cref="Shadow"/> the lower edge.</summary>

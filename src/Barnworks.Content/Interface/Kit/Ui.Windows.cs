@@ -53,9 +53,9 @@ public static partial class Ui
             mask = true,
         };
 
-    extension(Node window)
+    extension(Node node)
     {
-        /// <summary>Not for a window that holds an unclaimed reward, or that the tutorial drives.</summary>
-        public Node ClosesOnOutsideTap() => window.Set(n => n.Need<WindowInfo>().closeOnEmpty = true);
+        /// <summary>For a window, but not one that holds an unclaimed reward, or that the tutorial drives.</summary>
+        public Node ClosesOnOutsideTap() => node.Set(n => n.Need<WindowInfo>().closeOnEmpty = true);
     }
 }

@@ -1,4 +1,3 @@
-using static Barnworks.Content.Palette;
 using static Barnworks.Content.Shapes;
 
 namespace Barnworks.Content;

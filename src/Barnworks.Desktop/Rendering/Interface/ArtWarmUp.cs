@@ -19,7 +19,7 @@ public static class ArtWarmUp
             () =>
             {
                 var all = Catalogue.Resources;
-                foreach (var path in all.Paths.Where(path => path.StartsWith("Atlas/")))
+                foreach (var path in all.Paths.Where(path => path.StartsWith("Atlas/", StringComparison.Ordinal)))
                 {
                     if (all.Load<Sprite>(path) is { } sprite)
                         SpriteArt.Of(sprite).Prepare();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Barnworks.Game;
 
 /// <summary>Knows where each kind of resource lives. A missing one is logged and loads as nothing.</summary>
@@ -33,7 +35,7 @@ public sealed partial class LocalAssetMgr : Singleton<LocalAssetMgr>
     {
         var resource = Platform.Current.Resources.Load<T>(path);
         if (resource is null)
-            Log.Error(string.Format(failure, path));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, failure, path));
         return resource;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Barnworks.Game;
 
 /// <summary>Keeps the label on its node in the current language.</summary>
@@ -20,7 +22,7 @@ public sealed class LangProxy : Component
     {
         (langKey, langValue, isDynamic) = (newKey, values, true);
         var translated = RefLanguage.GetValue(newKey);
-        txt!.Text = shown = values is null ? translated : string.Format(translated, values);
+        txt!.Text = shown = values is null ? translated : string.Format(CultureInfo.CurrentCulture, translated, values);
     }
 
     // A label that was set directly since ("Free", then a price) must not go back to its old key.

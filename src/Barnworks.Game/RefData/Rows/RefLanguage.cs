@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Barnworks.Game;
 
 /// <summary>A text in every language. Its key is the English text.</summary>
@@ -21,7 +23,8 @@ public sealed class RefLanguage : RefBase<string, RefLanguage>
         return (text.Length > 0 ? text : key).Replace(@"\n", "\n");
     }
 
-    public static string GetValueParam(string? key, params object[] args) => string.Format(GetValue(key), args);
+    public static string GetValueParam(string? key, params object[] args) =>
+        string.Format(CultureInfo.CurrentCulture, GetValue(key), args);
 
     /// <summary>The cell that a language reads, as it is written in the table; the key for a language not on offer.</summary>
     public string In(SystemLanguage language) => Languages.IndexOf(language) is >= 0 and var i ? texts[i] : Key;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Barnworks.Game;
 
 /// <summary>A manager's row.</summary>
@@ -36,7 +38,12 @@ public sealed class CEOView : RowView<CEOInfo>
     /// <summary>What a manager's skills give now, one to a line.</summary>
     /// <param name="wording">Turns a skill's description into the format to use.</param>
     public static string SkillLines(CEOInfo ceo, Func<string, string> wording) =>
-        string.Join('\n', ceo.SkillList.Select(skill => string.Format(wording(skill.Desc), Signed(ceo, skill))));
+        string.Join(
+            '\n',
+            ceo.SkillList.Select(skill =>
+                string.Format(CultureInfo.CurrentCulture, wording(skill.Desc), Signed(ceo, skill))
+            )
+        );
 
     /// <summary>What a button that pays diamonds for the next level does.</summary>
     public static void Train(CEOInfo ceo)

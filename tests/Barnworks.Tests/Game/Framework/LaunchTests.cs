@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Barnworks.Tests;
 
 public sealed class LaunchTests : IDisposable
@@ -58,7 +60,14 @@ public sealed class LaunchTests : IDisposable
         );
 
         game.Kill(14);
-        Assert.InRange(long.Parse(game.Logged.Last(line => line.StartsWith("OffTime :"))[9..]), 14, 15);
+        Assert.InRange(
+            long.Parse(
+                game.Logged.Last(line => line.StartsWith("OffTime :", StringComparison.Ordinal))[9..],
+                CultureInfo.InvariantCulture
+            ),
+            14,
+            15
+        );
     }
 
     static FactoryInfo Factory => FactoryMgr.Instance.GetFacotryInfoFromID(1)!;

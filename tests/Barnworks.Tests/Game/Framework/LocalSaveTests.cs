@@ -62,12 +62,20 @@ public sealed class LocalSaveTests : IDisposable
     {
         LocalSave.SetString("cash", new string('x', 10_000_000));
         LocalSave.GetDouble("cash");
-        Assert.InRange(game.Logged.Single(line => line.StartsWith("The saved cash")).Length, 1, 200);
+        Assert.InRange(
+            game.Logged.Single(line => line.StartsWith("The saved cash", StringComparison.Ordinal)).Length,
+            1,
+            200
+        );
     }
 
     // The key is the third word of each.
     string[] Warnings() =>
-        [.. game.Logged.Where(line => line.StartsWith("The saved ")).Select(line => line.Split(' ')[2])];
+        [
+            .. game
+                .Logged.Where(line => line.StartsWith("The saved ", StringComparison.Ordinal))
+                .Select(line => line.Split(' ')[2]),
+        ];
 
     [Fact]
     public void A_missing_key_reads_as_the_default_without_an_error()

@@ -54,8 +54,11 @@ public class TableLoaderTests
         Assert.Null(RefFloor.GetRef(3));
         Assert.Empty(RefLanguage.cacheMap);
         var errors = game.TakeErrors();
-        Assert.Equal(17, errors.Count(error => error.StartsWith("Failed Load_RefData from refdata/")));
-        Assert.Contains(errors, error => error.StartsWith("language表第3行解析错误"));
+        Assert.Equal(
+            17,
+            errors.Count(error => error.StartsWith("Failed Load_RefData from refdata/", StringComparison.Ordinal))
+        );
+        Assert.Contains(errors, error => error.StartsWith("language表第3行解析错误", StringComparison.Ordinal));
         Assert.Equal("error RefFloor key:3", errors[^1]);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Barnworks.Tests;
 
 public class AdvertButtonTests
@@ -15,9 +17,9 @@ public class AdvertButtonTests
         MyAdManager.Instance.ShowRewardAD(AdType.CEO, null);
         game.WatchAdvert();
         Assert.Equal(["txtTime", "txtPlus"], Shown());
-        var before = TimeSpan.Parse(time.Text);
+        var before = TimeSpan.Parse(time.Text, CultureInfo.InvariantCulture);
         game.Wait(5);
-        Assert.InRange((before - TimeSpan.Parse(time.Text)).TotalSeconds, 4, 6);
+        Assert.InRange((before - TimeSpan.Parse(time.Text, CultureInfo.InvariantCulture)).TotalSeconds, 4, 6);
 
         game.Calendar.Pass(before.TotalSeconds);
         game.Wait(2);

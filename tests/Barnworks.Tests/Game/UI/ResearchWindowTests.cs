@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Barnworks.Tests.WindowPlay;
 
 namespace Barnworks.Tests;
@@ -14,7 +15,7 @@ public sealed class ResearchWindowTests
         using var game = Opening(Opener, Saves.OneFloor.Cash(200).Diamonds(12));
         game.Click<UpgradeWindow>("Root/BG/btn" + tab);
         var row = Row(game, index);
-        var price = double.Parse(row.Says(Pay + "/txtCount"));
+        var price = double.Parse(row.Says(Pay + "/txtCount"), CultureInfo.InvariantCulture);
         Assert.Equal(("LV 0", "", false), (row.Says("BG/txtLv"), row.Says("BG/fillBg/Text"), row.Need(Watch).Active));
 
         game.Click(row.Need(Pay));

@@ -24,7 +24,9 @@ public partial class TranslationTests
     [Fact]
     public void Every_window_can_be_read_in_every_language()
     {
-        var unseen = Catalogue.Resources.Paths.Where(path => path.StartsWith(WindowTemplate)).ToHashSet();
+        var unseen = Catalogue
+            .Resources.Paths.Where(path => path.StartsWith(WindowTemplate, StringComparison.Ordinal))
+            .ToHashSet();
         SortedSet<string> faults = [];
         new Tour(Proofread) { Notices = Notices }.Walk();
 
@@ -80,7 +82,8 @@ public partial class TranslationTests
         void Listen(Play game, string stop)
         {
             asked.UnionWith(
-                game.Logged.Where(line => line.StartsWith(MissingKey)).Select(line => line[MissingKey.Length..])
+                game.Logged.Where(line => line.StartsWith(MissingKey, StringComparison.Ordinal))
+                    .Select(line => line[MissingKey.Length..])
             );
             // A template's caption counts even where the tour leaves it hidden.
             asked.UnionWith(game.Stage.Root.AllInTree<LangProxy>().Select(proxy => proxy.key).Where(key => key != ""));

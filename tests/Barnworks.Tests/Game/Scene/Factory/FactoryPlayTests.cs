@@ -186,7 +186,7 @@ public class FactoryPlayTests
         Assert.Equal(floors < 10, FactoryViewMgr.Instance.GetLastLockFloorPos().HasValue);
 
         static int Showing(string name) =>
-            Part("").Tree().Count(node => node.ActiveInScene && node.Name.StartsWith(name));
+            Part("").Tree().Count(node => node.ActiveInScene && node.Name.StartsWith(name, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -14,7 +14,12 @@ static class FactoryScene
     public static Node OnCard(int floor, string path = "") => OnFloor(floor, "UpgradeUI/upgrade_UI").Need(path);
 
     public static string MachineOf(int floor) =>
-        Assert.Single(OnFloor(floor, "model").Children, child => child.Name.StartsWith("Processing")).Name;
+        Assert
+            .Single(
+                OnFloor(floor, "model").Children,
+                child => child.Name.StartsWith("Processing", StringComparison.Ordinal)
+            )
+            .Name;
 
     /// <summary>The live components of a kind.</summary>
     public static List<T> Live<T>()

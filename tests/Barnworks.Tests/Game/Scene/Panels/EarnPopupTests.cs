@@ -22,7 +22,7 @@ public class EarnPopupTests
     static string[] Texts(string popup) =>
         [
             .. Live<FxEarnProxy>()
-                .Where(proxy => proxy.Node.Name.StartsWith(popup))
+                .Where(proxy => proxy.Node.Name.StartsWith(popup, StringComparison.Ordinal))
                 .Select(proxy => proxy.Node.Need<Label>("Text (TMP)").Text),
         ];
 }
