@@ -1,7 +1,14 @@
+using System.Diagnostics;
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
 namespace Barnworks.Tests;
 
 public sealed class RealWindowTests : IDisposable
 {
+    static readonly TimeSpan AsideSpell = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan HiddenSpell = TimeSpan.FromSeconds(3);
+
     readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -55,24 +62,56 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void In_the_background_the_game_takes_no_input_and_ends_without_a_second_save()
+    public void Beside_other_work_the_game_earns_and_takes_clicks_and_hidden_it_rests_until_it_pays_the_time_away()
     {
+        using (var held = new FolderLock(folder.Path))
+        using (var save = new SqliteStore(held))
+            Saves.OneFloor(save);
         using var screen = new VirtualScreen();
         using var game = Playing(Child.Program(nameof(Probe), folder.Path, screen.Name));
+        using var process = Process.GetProcessById(game.Id);
         var window = screen.GameWindow;
 
-        screen.Do($"windowfocus --sync {window} windowfocus {screen.Desktop}");
+        // Hidden, it saves the cash that its factory holds; shown again, it pays the time away at once.
+        screen.Do($"windowunmap {window}");
         game.AwaitLine("background");
-        screen.Do($"mousemove --window {window} 100 300 click 1 windowsize {window} 500 900");
+        screen.Do($"windowmap {window}");
+        game.AwaitLine("offline window");
+        // Ten minutes away pay five, the most that may be paid.
+        Assert.Contains("OffTime :300", LogText);
+        var paid = SavedCoin();
+
+        screen.Do($"windowfocus --sync {window} windowfocus {screen.Desktop}");
+        var aside = ProcessorTime.Over(process, AsideSpell);
+        screen.Do($"mousemove --window {window} 100 300 click 1");
+        game.AwaitLine("release 100,660");
+        // As a window manager does when the pointer comes back and clicks, the focus comes first.
+        screen.Do($"mousemove --window {window} 200 300 windowfocus {window} click 1");
+        game.AwaitLine("release 200,660");
+        screen.Do($"windowunmap {window}");
+        // It saves just after the probe hears that it went.
+        game.Await(() => game.Output.Count(line => line == "background") == 2 && SavedCoin() > paid);
+        var hidden = ProcessorTime.Over(process, HiddenSpell);
+        screen.Do($"windowsize {window} 500 900");
         game.AwaitLine("size 500x900");
-        screen.Do($"windowfocus {window}");
-        game.AwaitLine("foreground");
-        screen.Do($"windowfocus {screen.Desktop}");
-        game.Await(() => game.Output.Length >= 4);
         game.Signal("TERM");
 
         Assert.Equal(0, game.AwaitExit());
-        Assert.Equal(["background", "size 500x900", "foreground", "background"], game.Output);
+        Assert.Equal(
+            [
+                "background",
+                "foreground",
+                "offline window",
+                "press 100,660",
+                "release 100,660",
+                "press 200,660",
+                "release 200,660",
+                "background",
+                "size 500x900",
+            ],
+            game.Output
+        );
+        Assert.True(hidden < aside / 5, $"Hidden it took {hidden}, beside other work {aside}");
     }
 
     [LinuxFact]
@@ -131,6 +170,20 @@ public sealed class RealWindowTests : IDisposable
             game.Click(panel.Need(path));
             return ((int)pixel.X, (int)(game.Display.Size.Y - pixel.Y));
         }
+    }
+
+    /// <summary>The cash that the first factory holds, as the running game last saved it.</summary>
+    double SavedCoin()
+    {
+        using var connection = new SqliteConnection(
+            $"Data Source={folder[SqliteStore.FileName]};Mode=ReadOnly;Pooling=False"
+        );
+        connection.Open();
+        using var command = new SqliteCommand(
+            "SELECT value FROM kv WHERE key = 'Factory_FACTORY_COIN_KEY1'",
+            connection
+        );
+        return Convert.ToDouble(command.ExecuteScalar(), CultureInfo.InvariantCulture);
     }
 
     string LogText => File.Exists(folder["game.log"]) ? File.ReadAllText(folder["game.log"]) : "";
