@@ -6,7 +6,7 @@ namespace Barnworks.Dev;
 
 /// <summary>
 /// Measures the busiest view through the real renderer with no frame cap, then the real game as a player starts it:
-/// how soon it plays, how much memory it holds and what it costs in the background.
+/// how soon it plays, how much memory it holds, and what it costs beside other work and hidden.
 /// </summary>
 static partial class BenchCommand
 {
@@ -19,7 +19,11 @@ static partial class BenchCommand
     const int RunLength = 10;
     const double SettleSeconds = 20;
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-    static readonly TimeSpan BackgroundSpell = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan HiddenSpell = TimeSpan.FromSeconds(10);
+
+    /// <summary>The game's cost with the focus and without is counted in this many spells of each.</summary>
+    const int AsideTurns = 3;
+    static readonly TimeSpan AsideSpell = TimeSpan.FromSeconds(5);
 
     /// <summary>Memory is measured once play has gone on for a while.</summary>
     static readonly TimeSpan SettlingSpell = TimeSpan.FromSeconds(20);
@@ -83,7 +87,10 @@ static partial class BenchCommand
         ];
     }
 
-    /// <summary>Starts the shipped game on the busiest save, waits for its first frame of play, then sends it away.</summary>
+    /// <summary>
+    /// Starts the shipped game on the busiest save and waits for its first frame of play; then takes its focus away
+    /// and gives it back by turns, and last hides its window.
+    /// </summary>
     static IEnumerable<(string, string)> RealGame(string game)
     {
         var folder = Directory.CreateTempSubdirectory("barnworks-bench-");
@@ -112,19 +119,32 @@ static partial class BenchCommand
 
                 var window = XDoTool("search --onlyvisible --name ^Barnworks$").First();
                 var desktop = XDoTool("search --maxdepth 0 .*").First();
+                var (focused, aside) = (TimeSpan.Zero, TimeSpan.Zero);
                 XDoTool($"windowfocus --sync {window} windowfocus {desktop}");
-                Await(() => File.ReadAllText(log).Contains("Gone to the background"), process);
-                // Let the last foreground frame and the save settle before counting.
+                Await(() => Count(log, "Without the focus") == 1, process);
+                // By turns, so that a change in the machine's load falls on both alike.
+                for (var turn = 1; turn <= AsideTurns; turn++)
+                {
+                    XDoTool($"windowfocus --sync {window}");
+                    Await(() => Count(log, "With the focus") == turn, process);
+                    focused += ProcessorTime.Over(process, AsideSpell);
+                    XDoTool($"windowfocus {desktop}");
+                    Await(() => Count(log, "Without the focus") == turn + 1, process);
+                    aside += ProcessorTime.Over(process, AsideSpell);
+                }
+
+                XDoTool($"windowunmap {window}");
+                Await(() => Count(log, "Gone to the background") == 1, process);
+                // Let the last frame and the save settle before counting.
                 Thread.Sleep(TimeSpan.FromSeconds(1));
-                var before = process.TotalProcessorTime;
-                Thread.Sleep(BackgroundSpell);
-                var background = (process.TotalProcessorTime - before) / BackgroundSpell * 100;
+                var hidden = ProcessorTime.Over(process, HiddenSpell) / HiddenSpell * 100;
 
                 return
                 [
                     ("startup_ms", (startup * 1000).ToString("0", CultureInfo.InvariantCulture)),
                     ("rss_mb", resident.ToString("0", CultureInfo.InvariantCulture)),
-                    ("background_cpu_percent", background.ToString("0.00", CultureInfo.InvariantCulture)),
+                    ("aside_cpu_ratio", (aside / focused).ToString("0.00", CultureInfo.InvariantCulture)),
+                    ("hidden_cpu_percent", hidden.ToString("0.00", CultureInfo.InvariantCulture)),
                 ];
             }
             finally
@@ -153,6 +173,9 @@ static partial class BenchCommand
                 throw new InvalidOperationException($"The game did not get that far (exit: {process.HasExited}).");
         }
     }
+
+    static int Count(string log, string line) =>
+        File.ReadLines(log).Count(logged => logged.EndsWith(line, StringComparison.Ordinal));
 
     static double ResidentMegabytes(int process)
     {

@@ -6,7 +6,8 @@ static class Program
         Usage: ./dev shots DIR [FILTER...]   draw the views whose names hold a filter (all without one) as PNG files
                ./dev playthrough [--seed N] [--fps N] [--no-adverts]
                                              play the whole game without a window, and print how long it took
-               ./dev bench                   measure the busiest view's frames, and the real game's start and memory
+               ./dev bench                   measure the busiest view's frames, and the real game's start, its memory
+                                             and what it costs unfocused and hidden
         """;
 
     static int Main(string[] args)

@@ -12,9 +12,10 @@ public sealed class DesktopGame : IDisposable
     readonly Action swap;
 
     /// <param name="size">Null fits the window to the screen.</param>
+    /// <param name="calendar">Null is the system's clock.</param>
     /// <exception cref="WindowException"/>
     /// <exception cref="DataFolderException"/>
-    public DesktopGame(DataFolder folder, (int Width, int Height)? size)
+    public DesktopGame(DataFolder folder, (int Width, int Height)? size, TimeProvider? calendar = null)
     {
         ArtWarmUp.Start();
         icon = WindowIcon.DrawAhead();
@@ -27,6 +28,7 @@ public sealed class DesktopGame : IDisposable
             {
                 Resources = Catalogue.Resources,
                 Store = save,
+                Calendar = calendar ?? TimeProvider.System,
                 Log = folder.Log.Write,
                 Language = SystemLocale.Preferred(),
             }

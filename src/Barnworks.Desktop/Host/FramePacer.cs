@@ -10,20 +10,38 @@ sealed class FramePacer(Display display)
     /// <summary>A synchronised screen sets the pace; sleeping only steps in if it stops, as for a covered window.</summary>
     const double SynchronisedShare = 0.9;
 
+    /// <summary>
+    /// Beside other work frames come at most this often, and at most this share as often as they came with the focus:
+    /// on a machine too busy to draw the focused game any faster, a fixed rate would spare nothing.
+    /// </summary>
+    const double AsideFrameRate = 20;
+    const double AsideShare = 0.4;
+
+    /// <summary>How much of the focused rate each frame with the focus tells.</summary>
+    const double Smoothing = 0.05;
+
     ulong lastFrame = SDL_GetTicksNS();
     ulong nextFrame;
     int swapInterval = -1;
     bool synchronised;
+    double focusedPeriod;
+    bool lastAside;
+    bool timingFocus;
 
     /// <summary>Gives the seconds since the last frame began.</summary>
     public float BeginFrame()
     {
         var before = lastFrame;
-        Restart();
-        return (float)((lastFrame - before) / Second);
+        lastFrame = SDL_GetTicksNS();
+        var seconds = (lastFrame - before) / Second;
+        var told = Math.Min(seconds, Stage.LongestFrame);
+        if (timingFocus)
+            focusedPeriod = focusedPeriod == 0 ? told : focusedPeriod + (told - focusedPeriod) * Smoothing;
+        return (float)seconds;
     }
 
-    public void AwaitNextFrame()
+    /// <param name="aside">The game plays on without the focus.</param>
+    public void AwaitNextFrame(bool aside = false)
     {
         if (swapInterval != display.VerticalSync)
         {
@@ -34,11 +52,19 @@ sealed class FramePacer(Display display)
         var now = SDL_GetTicksNS();
         if (now < nextFrame)
             SDL_DelayNS(nextFrame - now);
-        nextFrame = Math.Max(nextFrame, now) + (ulong)(Period * Second);
+        var period = aside ? Math.Max(1 / AsideFrameRate, focusedPeriod / AsideShare) : Period;
+        nextFrame = Math.Max(nextFrame, now) + (ulong)(period * Second);
+        // This sleep kept to the last frame's pace, the next to this one's.
+        timingFocus = !aside && !lastAside;
+        lastAside = aside;
     }
 
     /// <summary>The time since the last frame is not game time.</summary>
-    public void Restart() => lastFrame = SDL_GetTicksNS();
+    public void Restart()
+    {
+        lastFrame = SDL_GetTicksNS();
+        timingFocus = false;
+    }
 
     double Period =>
         display.TargetFrameRate > 0 && display.TargetFrameRate < display.RefreshRate

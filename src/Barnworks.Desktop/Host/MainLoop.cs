@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Barnworks.Desktop;
 
-/// <summary>Plays a loaded game until the player or the system ends it.</summary>
+/// <summary>
+/// Plays a loaded game until the player or the system ends it. A window beside other work plays on; only a hidden or
+/// minimised one is in the background, where a phone's game would be once its player left it.
+/// </summary>
 sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
 {
     /// <summary>How often the background wakes to look for a signal and to retry a failed save.</summary>
@@ -13,6 +16,7 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
     readonly Stage stage = game.Stage;
     readonly FramePacer pacer = new(game.Stage.Platform.Display);
     readonly PointerEvents pointer = new(game.Window, game.Stage.Input);
+    bool shown = true;
     bool focused = true;
     bool closed;
     bool needsRepaint;
@@ -27,16 +31,16 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
             interruptions.ThrowIfCrashed();
             if (closed || interruptions.QuitAsked)
                 break;
-            speaker.Playing = focused;
-            KeepAwake(focused && stage.Platform.Display.KeepAwake);
-            if (focused)
+            speaker.Playing = shown;
+            KeepAwake(shown && focused && stage.Platform.Display.KeepAwake);
+            if (shown)
                 PlayFrame();
             else
                 StandStill();
         }
 
         // Going to the background has saved already, and a later stamp would lose the time away.
-        if (focused)
+        if (shown)
             stage.Quit();
         Log.Info("Closed");
     }
@@ -45,7 +49,7 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
     void PlayFrame()
     {
         game.Frame(pacer.BeginFrame());
-        pacer.AwaitNextFrame();
+        pacer.AwaitNextFrame(aside: !focused);
     }
 
     void StandStill()
@@ -67,11 +71,14 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
                 case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                     closed = true;
                     break;
-                case SDL_EVENT_WINDOW_FOCUS_GAINED:
-                    SetFocus(true);
-                    break;
-                case SDL_EVENT_WINDOW_FOCUS_LOST:
-                    SetFocus(false);
+                case SDL_EVENT_WINDOW_SHOWN
+                or SDL_EVENT_WINDOW_HIDDEN
+                or SDL_EVENT_WINDOW_MINIMIZED
+                or SDL_EVENT_WINDOW_RESTORED
+                or SDL_EVENT_WINDOW_MAXIMIZED
+                or SDL_EVENT_WINDOW_FOCUS_GAINED
+                or SDL_EVENT_WINDOW_FOCUS_LOST:
+                    FollowWindow();
                     break;
                 case SDL_EVENT_WINDOW_EXPOSED:
                     needsRepaint = true;
@@ -81,22 +88,44 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
                     needsRepaint = true;
                     break;
                 default:
-                    if (focused)
+                    if (shown)
                         pointer.Take(next);
                     break;
             }
         }
     }
 
-    void SetFocus(bool focus)
+    // The window's state, rather than the event that tells of it: X reports an unmapped window as minimised, and a
+    // window restored from the taskbar may come back maximised. Followed in the order of the events, so that input
+    // after a change is taken as the change would have it.
+    void FollowWindow()
+    {
+        var flags = SDL_GetWindowFlags(game.Window.Handle);
+        Show((flags & (SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) == 0);
+        Focus((flags & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0);
+    }
+
+    void Show(bool show)
+    {
+        if (show == shown)
+            return;
+        shown = show;
+        Log.Info(show ? "Back in the foreground" : "Gone to the background");
+        stage.Input.Cancel();
+        stage.SetFocus(show);
+        pacer.Restart();
+    }
+
+    void Focus(bool focus)
     {
         if (focus == focused)
             return;
         focused = focus;
-        Log.Info(focus ? "Back in the foreground" : "Gone to the background");
-        stage.Input.Cancel();
-        stage.SetFocus(focus);
-        pacer.Restart();
+        Log.Info(focus ? "With the focus" : "Without the focus");
+        // A press whose release goes to another window would hold on for ever. Coming back cancels nothing: the click
+        // that brings the player back is meant for the game.
+        if (!focus)
+            stage.Input.Cancel();
     }
 
     void KeepAwake(bool wanted)

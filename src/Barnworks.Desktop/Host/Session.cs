@@ -5,13 +5,14 @@ public static class Session
 {
     const int Failed = 1;
 
-    public static int Play(Options options, Action buildScene)
+    /// <param name="calendar">Null is the system's clock.</param>
+    public static int Play(Options options, Action buildScene, TimeProvider? calendar = null)
     {
         using var interruptions = new Interruptions();
         try
         {
             using var folder = new DataFolder(options.DataDir);
-            return Play(folder, options, buildScene, interruptions);
+            return Play(folder, options, buildScene, interruptions, calendar);
         }
         catch (DataFolderException error)
         {
@@ -19,12 +20,18 @@ public static class Session
         }
     }
 
-    static int Play(DataFolder folder, Options options, Action buildScene, Interruptions interruptions)
+    static int Play(
+        DataFolder folder,
+        Options options,
+        Action buildScene,
+        Interruptions interruptions,
+        TimeProvider? calendar
+    )
     {
         DesktopGame? game = null;
         try
         {
-            game = new(folder, options.Size);
+            game = new(folder, options.Size, calendar);
             game.Load(buildScene);
             new MainLoop(game, interruptions).Run();
             folder.CloseSave();

@@ -18,6 +18,8 @@ public sealed unsafe class GlWindow : IDisposable
     public GlWindow(int width, int height, bool hidden = false)
     {
         SDL_SetAppMetadata("Barnworks", (Utf8String)null, "barnworks");
+        // A player back from other work clicks what he came back for, and the click that gives the focus is one.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         LinuxLibraries.PrepareVideo();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure(NoDisplay);

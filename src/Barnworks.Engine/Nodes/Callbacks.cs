@@ -19,6 +19,10 @@ public interface IAnimate
     void Animate(float seconds);
 }
 
+/// <summary>
+/// The game goes to the background and comes back: on a phone as its player leaves it, on a desktop as its window is
+/// hidden or minimised. A window that only loses the keyboard plays on.
+/// </summary>
 public interface IFocusListener
 {
     void OnFocus(bool focus);

@@ -1,7 +1,13 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Barnworks.Tests;
 
 public sealed class RealWindowTests : IDisposable
 {
+    static readonly TimeSpan AsideSpell = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan HiddenSpell = TimeSpan.FromSeconds(3);
+
     readonly SaveFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -78,24 +84,56 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void In_the_background_the_game_takes_no_input_and_ends_without_a_second_save()
+    public void Beside_other_work_the_game_earns_and_takes_clicks_and_hidden_it_rests_until_it_pays_the_time_away()
     {
+        using (var held = new FolderLock(folder.Path))
+        using (var save = new SqliteStore(held))
+            Saves.OneFloor(save);
         using var screen = new VirtualScreen();
         using var game = folder.Playing(() => Child.Program(nameof(Probe), folder.Path, screen.Name));
+        using var process = Process.GetProcessById(game.Id);
         var window = screen.GameWindow;
 
-        screen.Do($"windowfocus --sync {window} windowfocus {screen.Desktop}");
+        // Hidden, it saves the cash that its factory holds; shown again, it pays the time away at once.
+        screen.Do($"windowunmap {window}");
         game.AwaitLine("background");
-        screen.Do($"mousemove --window {window} 100 300 click 1 windowsize {window} 500 900");
+        screen.Do($"windowmap {window}");
+        game.AwaitLine("offline window");
+        // Ten minutes away pay five, the most that may be paid.
+        Assert.Contains("OffTime :300", LogText);
+        var paid = SavedCoin();
+
+        screen.Do($"windowfocus --sync {window} windowfocus {screen.Desktop}");
+        var aside = ProcessorTime.Over(process, AsideSpell);
+        screen.Do($"mousemove --window {window} 100 300 click 1");
+        game.AwaitLine("release 100,660");
+        // As a window manager does when the pointer comes back and clicks, the focus comes first.
+        screen.Do($"mousemove --window {window} 200 300 windowfocus {window} click 1");
+        game.AwaitLine("release 200,660");
+        screen.Do($"windowunmap {window}");
+        // It saves just after the probe hears that it went.
+        game.Await(() => game.Output.Count(line => line == "background") == 2 && SavedCoin() > paid);
+        var hidden = ProcessorTime.Over(process, HiddenSpell);
+        screen.Do($"windowsize {window} 500 900");
         game.AwaitLine("size 500x900");
-        screen.Do($"windowfocus {window}");
-        game.AwaitLine("foreground");
-        screen.Do($"windowfocus {screen.Desktop}");
-        game.Await(() => game.Output.Length >= 4);
         game.Signal("TERM");
 
         Assert.Equal(0, game.AwaitExit());
-        Assert.Equal(["background", "size 500x900", "foreground", "background"], game.Output);
+        Assert.Equal(
+            [
+                "background",
+                "foreground",
+                "offline window",
+                "press 100,660",
+                "release 100,660",
+                "press 200,660",
+                "release 200,660",
+                "background",
+                "size 500x900",
+            ],
+            game.Output
+        );
+        Assert.True(hidden < aside / 5, $"Hidden it took {hidden}, beside other work {aside}");
     }
 
     [LinuxFact]
@@ -155,6 +193,9 @@ public sealed class RealWindowTests : IDisposable
             return pixel;
         }
     }
+
+    /// <summary>The cash that the first factory holds, as the running game last saved it.</summary>
+    double SavedCoin() => Convert.ToDouble(folder.Value("Factory_FACTORY_COIN_KEY1"), CultureInfo.InvariantCulture);
 
     static (int X, int Y) ShopButton()
     {

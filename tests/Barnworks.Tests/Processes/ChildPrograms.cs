@@ -9,7 +9,7 @@ static class ChildPrograms
         args switch
         {
             [nameof(SqliteStoreTests.ShopForEver), var folder] => SqliteStoreTests.ShopForEver(folder),
-            [nameof(Probe), var folder] => Session.Play(new(folder, Size: null), Probe.BuildScene),
+            [nameof(Probe), var folder] => Session.Play(new(folder, Size: null), Probe.BuildScene, Probe.Calendar),
             [nameof(RendererTests), var check] => RendererTests.Run(check),
             _ => 2,
         };
