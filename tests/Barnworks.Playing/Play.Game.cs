@@ -13,6 +13,23 @@ public sealed partial class Play
         Store? store = null
     ) => new(resources, save, StartupScene.Build, seed, store);
 
+    /// <summary>Starts a game on a save and opens a window on it, settled, as the tests and the pictures want it.</summary>
+    public static Play Opening<T>(Action<Store> save, Resources? resources = null)
+        where T : BaseWindow
+    {
+        var game = From(save, resources: resources);
+        game.Open<T>();
+        return game;
+    }
+
+    /// <summary>Opens a window as the game does, and waits until it has come to rest.</summary>
+    public void Open<T>()
+        where T : BaseWindow
+    {
+        WindowMgr.Instance.OpenWindow<T>();
+        Settle();
+    }
+
     public bool IsOpen<T>()
         where T : BaseWindow => WindowMgr.Instance.HasOpenWin<T>();
 

@@ -128,8 +128,7 @@ static class HudShots
     static void Open<T>(Play game, Studio studio, string name = "")
         where T : BaseWindow
     {
-        WindowMgr.Instance.OpenWindow<T>();
-        game.Settle();
+        game.Open<T>();
         studio.Snap(name);
     }
 }

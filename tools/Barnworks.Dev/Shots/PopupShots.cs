@@ -108,8 +108,7 @@ static class PopupShots
     static void Show<T>(Play game, Studio studio)
         where T : BaseWindow
     {
-        WindowMgr.Instance.OpenWindow<T>();
-        game.Settle();
+        game.Open<T>();
         studio.Snap();
     }
 }

@@ -21,7 +21,7 @@ static class SpendingShots
     [Shot]
     static void Research(Studio studio)
     {
-        using var game = Open<UpgradeWindow>(Researched);
+        using var game = Play.Opening<UpgradeWindow>(Researched);
         studio.Snap("common");
         studio.Snap("close-up", Studio.Dense);
         studio.Snap("wide", Studio.Wide);
@@ -36,15 +36,15 @@ static class SpendingShots
     [Shot]
     static void Managers(Studio studio)
     {
-        using (Open<CEOWindow>(Saves.OneFloor))
+        using (Play.Opening<CEOWindow>(Saves.OneFloor))
             studio.Snap("nobody");
-        using (Open<CEOWindow>(Staffed))
+        using (Play.Opening<CEOWindow>(Staffed))
         {
             studio.Snap("some");
             studio.Snap("close-up", Studio.Dense);
         }
 
-        using var game = Open<CEOWindow>(Saves.Middle.Managers(10, level: 4).Diamonds(18));
+        using var game = Play.Opening<CEOWindow>(Saves.Middle.Managers(10, level: 4).Diamonds(18));
         game.UseUpAdverts(AdType.CEO);
         ScrollDown(game);
         studio.Snap("everyone");
@@ -53,7 +53,7 @@ static class SpendingShots
     [Shot]
     static void ManagerDetail(Studio studio)
     {
-        using var game = Open<CEOUpgradeWindow>(Staffed);
+        using var game = Play.Opening<CEOUpgradeWindow>(Staffed);
         CEOUpgradeWindow.Instance.SetData(CEOMgr.Instance.InfoList[2]);
         game.Step();
         studio.Snap();
@@ -62,7 +62,7 @@ static class SpendingShots
     [Shot]
     static void Shop(Studio studio)
     {
-        using var game = Open<ShopWindow>(Saves.Middle);
+        using var game = Play.Opening<ShopWindow>(Saves.Middle);
         studio.Snap("top");
         studio.Snap("wide", Studio.Wide);
         ScrollDown(game);
@@ -72,7 +72,7 @@ static class SpendingShots
     [Shot]
     static void Wheel(Studio studio)
     {
-        using var game = Open<SpinWindow>(Saves.Middle);
+        using var game = Play.Opening<SpinWindow>(Saves.Middle);
         studio.Snap("ready");
         studio.Snap("close-up", Studio.Dense);
         game.Click<SpinWindow>("Root/BG/btnHire");
@@ -88,21 +88,12 @@ static class SpendingShots
     [Shot]
     static void HugeSums(Studio studio)
     {
-        using (Open<UpgradeWindow>(Saves.LastWorld.Cash(0)))
+        using (Play.Opening<UpgradeWindow>(Saves.LastWorld.Cash(0)))
             studio.Snap("research");
-        using (Open<ShopWindow>(Saves.LastWorld))
+        using (Play.Opening<ShopWindow>(Saves.LastWorld))
             studio.Snap("shop");
-        using (Open<SpinWindow>(Saves.LastWorld))
+        using (Play.Opening<SpinWindow>(Saves.LastWorld))
             studio.Snap("wheel");
-    }
-
-    static Play Open<T>(Action<Store> save)
-        where T : BaseWindow
-    {
-        var game = Play.From(save);
-        WindowMgr.Instance.OpenWindow<T>();
-        game.Settle();
-        return game;
     }
 
     static void ScrollDown(Play game)

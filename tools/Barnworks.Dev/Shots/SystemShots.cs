@@ -24,8 +24,7 @@ static class SystemShots
     static void Toast(Studio studio)
     {
         using var game = Play.From(Saves.Middle.Cash(0));
-        WindowMgr.Instance.OpenWindow<RMUpgradeWindow>();
-        game.Settle();
+        game.Open<RMUpgradeWindow>();
         game.Click<RMUpgradeWindow>("Root/BG/List/upgrade/Button");
         studio.Snap();
     }

@@ -7,7 +7,7 @@ public class ChainUpgradeWindowTests
     [Fact]
     public void The_first_cow_is_free_and_unlocks_the_truck_while_the_second_must_be_paid_for()
     {
-        using var game = Open<RMUpgradeWindow>(Saves.NoTutorial.Cash(0));
+        using var game = Play.Opening<RMUpgradeWindow>(Saves.NoTutorial.Cash(0));
         var (cow, truck) = (Row(RMUpgradeType.Cow), Row(RMUpgradeType.TransportCount));
         Assert.Equal([("Free", false), ("Lock", true)], [Offer(cow.btnUpgrade), Offer(truck.btnUpgrade)]);
 
@@ -33,7 +33,7 @@ public class ChainUpgradeWindowTests
     [Fact]
     public void Drones_are_upgraded_for_diamonds_up_to_their_top_level()
     {
-        using var game = Open<ConstructionUpgradeWindow>(Saves.Middle.Drones(1, level: 4).Diamonds(210));
+        using var game = Play.Opening<ConstructionUpgradeWindow>(Saves.Middle.Drones(1, level: 4).Diamonds(210));
         var power = ConstructionUpgradeWindow.Instance.GetView(ConstructionUpgradeType.Power)!.btnUpgrade.Node;
         var speed = ConstructionUpgradeWindow.Instance.GetView(ConstructionUpgradeType.Speed)!.btnUpgrade;
 
@@ -72,20 +72,11 @@ public class ChainUpgradeWindowTests
     [Fact]
     public void The_tutorial_leaves_no_way_out_of_the_dairy_window()
     {
-        using var game = Open<RMUpgradeWindow>(Saves.New.Farm(1).Tutorial((int)TutorialType.UpgradeCow));
+        using var game = Play.Opening<RMUpgradeWindow>(Saves.New.Farm(1).Tutorial((int)TutorialType.UpgradeCow));
         game.TapBesideTheWindow();
 
         Assert.True(game.IsOpen<RMUpgradeWindow>());
         Assert.False(game.In<RMUpgradeWindow>("Root/BG/Close").Active);
-    }
-
-    static Play Open<T>(Action<Store> save)
-        where T : BaseWindow
-    {
-        var game = Play.From(save);
-        WindowMgr.Instance.OpenWindow<T>();
-        game.Settle();
-        return game;
     }
 
     static (string Price, bool Greyed) Offer(Button button) =>

@@ -137,8 +137,7 @@ public class GoalWindowTests
     {
         using var game = Play.From(Saves.OneFloor.Cash(0).With("SignInDay", 2), resources: SignCalendar.Resources);
         SignCalendar.Start();
-        WindowMgr.Instance.OpenWindow<SignWindow>();
-        game.Settle();
+        game.Open<SignWindow>();
         Node[] days = [.. game.In<SignWindow>("panelDay").Children.Where(day => day.Active)];
 
         game.Click(days[2].Need("btnCanGet"));

@@ -76,8 +76,7 @@ public sealed class ManagerWindowTests
     {
         using var game = Play.From(Saves.OneFloor.Managers(1, level: 4).Diamonds(11));
         CEOUpgradeWindow.Instance.SetData(CEOMgr.Instance.InfoList[0]);
-        WindowMgr.Instance.OpenWindow<CEOUpgradeWindow>();
-        game.Settle();
+        game.Open<CEOUpgradeWindow>();
         game.Click<CEOUpgradeWindow>("Root/BG/btnHire");
 
         Assert.Equal((5, 0), (game.Store.GetInt("CEOLv_1"), Wallet.Diamonds));
