@@ -6,6 +6,12 @@ namespace Barnworks.Content;
 /// </summary>
 public static partial class Ui
 {
+    /// <summary>
+    /// The name of the node at the end of a path. A template names the controls that the game looks up by the very
+    /// paths that the game looks them up by.
+    /// </summary>
+    public static string Leaf(string path) => path[(path.LastIndexOf('/') + 1)..];
+
     /// <summary>An empty rectangle.</summary>
     public static Node Box(string name, float width, float height, params IEnumerable<Node> children) =>
         new Node(name).With(new Rect()).Sized(width, height).With(children);
@@ -47,7 +53,8 @@ public static partial class Ui
 
     /// <summary>A <see cref="Bar"/> with a count in its child "Text", which keeps off the round ends.</summary>
     public static Node CountingBar(string name, string fill, float width, float height, Color color) =>
-        Bar(name, fill, width, height, color).With(Value("Text", width - height, height - 6, 23).Outlined());
+        Bar(name, fill, width, height, color)
+            .With(Value(WindowPaths.BarCount, width - height, height - 6, 23).Outlined());
 
     /// <summary>A red disc with a number in its child "Text".</summary>
     public static Node Badge(string name) =>

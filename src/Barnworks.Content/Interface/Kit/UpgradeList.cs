@@ -18,9 +18,9 @@ static class UpgradeList
     /// <summary>A price under a word that says what it buys. The game fills in "txtCount".</summary>
     public static Node Offer(string name, string key, CurrencyType currency, float width, string? cover = null)
     {
-        var button = PriceButton(name, currency, width, 66, amount: "txtCount", cover: cover).Sized(width, 88);
-        button.Need("Image").At(0, -14);
-        button.Need("txtCount").At(0, -14);
+        var button = PriceButton(name, currency, width, 66, amount: WindowPaths.Count, cover: cover).Sized(width, 88);
+        button.Need(WindowPaths.Currency).At(0, -14);
+        button.Need(WindowPaths.Count).At(0, -14);
         return button.With(Text("caption", key, width - 24, 30, 21).Outlined().At(0, 21));
     }
 
