@@ -30,9 +30,9 @@ public static partial class Ui
             width,
             height,
             Theme.Orange,
-            Icon("Image", "icon_advert", icon).Pin(Edge.Left, 16 + icon / 2, 0),
+            Icon(RewardPlusBtnProxy.Paths.ImgAD, "icon_advert", icon).Pin(Edge.Left, 16 + icon / 2, 0),
             caption.Outlined().At(icon / 2 + 2, 0),
-            Value("txtTime", width - 28, height - 20, size).Outlined().Hidden()
+            Value(RewardPlusBtnProxy.Paths.TxtTime, width - 28, height - 20, size).Outlined().Hidden()
         );
         if (!showsCount || NoAdsMgr.Instance.GetMaxLimitCount(placement) == 0)
             return button.With(new RewardPlusBtnProxy { AdType = placement });

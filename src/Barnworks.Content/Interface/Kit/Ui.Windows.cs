@@ -29,8 +29,9 @@ public static partial class Ui
     /// <param name="title">A language key, or null when the game sets it.</param>
     public static Node Banner(string? title, Tone tone)
     {
-        var name = Leaf(WindowPaths.Title);
-        var heading = title is null ? Value(name, 420, 68, 42) : Text(name, title, 420, 68, 42);
+        var heading = title is null
+            ? Value(WindowPaths.Heading, 420, 68, 42)
+            : Text(WindowPaths.Heading, title, 420, 68, 42);
         return Box(
             Leaf(WindowPaths.Banner),
             470,

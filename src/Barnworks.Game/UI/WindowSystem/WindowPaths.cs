@@ -18,8 +18,11 @@ public static class WindowPaths
     /// <summary>The banner over the card, and the heading in it.</summary>
     public const string Banner = Card + "/Banner";
 
+    /// <summary>The name of the heading in a banner.</summary>
+    public const string Heading = "title";
+
     /// <summary>The heading in the banner.</summary>
-    public const string Title = Banner + "/title";
+    public const string Title = Banner + "/" + Heading;
 
     /// <summary>The well that a prize lies in, within whatever holds it.</summary>
     public const string Showcase = "BG";
