@@ -32,15 +32,7 @@ public static partial class Ui
         var heading = title is null
             ? Value(WindowPaths.Heading, 420, 68, 42)
             : Text(WindowPaths.Heading, title, 420, 68, 42);
-        return Box(
-            Leaf(WindowPaths.Banner),
-            470,
-            92,
-            Tail(-1),
-            Tail(1),
-            Slab("band", 470, 92, tone, 24),
-            heading.Outlined()
-        );
+        return Box(WindowPaths.Banner, 470, 92, Tail(-1), Tail(1), Slab("band", 470, 92, tone, 24), heading.Outlined());
 
         Node Tail(int side) =>
             Icon("tail", "ui_ribbon", 0)

@@ -16,15 +16,17 @@ static class ConstructionPanels
         var rows = Enum.GetValues<ConstructionDemandType>().Select(type => Demand(type).At(0, 40 - 40 * (int)type));
         var hammer = Icon("icon", "icon_hammer", 44).Pin(Edge.Left, -22, 0);
         var complete = ScenePanels
-            .AffordableButton("btnComplete", Inner, 58)
-            .Set(button => Legible(button.Need("Text")));
-        return Card("BuildingPermitPending", Width, 206, 24)
+            .AffordableButton(ConstructionUI.Paths.BtnComplete, Inner, 58)
+            .Set(button => Legible(button.Need(WindowPaths.Caption)));
+        return Card(Leaf(FactoryUI.Paths.Pending), Width, 206, 24)
             .At(-186, -44)
             .With(
                 Plate("well", Inner, 124, Theme.Well, 14).At(0, 30),
-                Box("demand", 0, 0, rows).At(0, 30),
-                Bar("progress", "imgFill", Inner - 48, 28, Theme.Gold).At(22, FootY).With(hammer),
-                PriceButton("btnDiamond", CurrencyType.Diamond, Inner, 76).At(0, -150).Hidden(),
+                Box(ConstructionUI.Paths.Demand, 0, 0, rows).At(0, 30),
+                Bar(ConstructionUI.Paths.Progress, Leaf(ConstructionUI.Paths.ImgFill), Inner - 48, 28, Theme.Gold)
+                    .At(22, FootY)
+                    .With(hammer),
+                PriceButton(ConstructionUI.Paths.BtnSkip, CurrencyType.Diamond, Inner, 76).At(0, -150).Hidden(),
                 complete.At(0, FootY + 2).Hidden()
             )
             .Hidden();
@@ -58,7 +60,7 @@ static class ConstructionPanels
             0,
             0,
             Icon("icon", $"material_{type}", 38).At(-42, 0),
-            Value(Figure, 100, 46, 32).Outlined().Aligned(TextAlign.Left).At(32, 0)
+            Value(ConstructionDemandUI.Paths.TxtCount, 100, 46, 32).Outlined().Aligned(TextAlign.Left).At(32, 0)
         );
 
     // These buttons are lower than the kit's, whose lettering shrinks with them.

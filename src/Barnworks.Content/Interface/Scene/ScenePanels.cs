@@ -34,7 +34,7 @@ public static class ScenePanels
     public static Node AffordableButton(string name, float width, float height = 84, bool pulses = true)
     {
         var button = PriceButton(name, CurrencyType.Cash, width, height);
-        Caption(button.Need("Text"));
+        Caption(button.Need(WindowPaths.Caption));
         new AffordableLook(button).Show(false);
         return pulses ? button.With(new Animator(Pulse)) : button;
     }

@@ -15,14 +15,17 @@ public static class WindowPaths
     /// <summary>The close button in the corner of the card.</summary>
     public const string Close = Card + "/btnClose";
 
-    /// <summary>The banner over the card, and the heading in it.</summary>
-    public const string Banner = Card + "/Banner";
+    /// <summary>The name of a ribbon with a heading, over a popup's card or a panel's.</summary>
+    public const string Banner = "Banner";
 
     /// <summary>The name of the heading in a banner.</summary>
     public const string Heading = "title";
 
-    /// <summary>The heading in the banner.</summary>
-    public const string Title = Banner + "/" + Heading;
+    /// <summary>The heading of a banner, from what holds the banner.</summary>
+    public const string BannerHeading = Banner + "/" + Heading;
+
+    /// <summary>The heading in the banner over the card.</summary>
+    public const string Title = Card + "/" + BannerHeading;
 
     /// <summary>The well that a prize lies in, within whatever holds it.</summary>
     public const string Showcase = "BG";
