@@ -30,8 +30,10 @@ static class FactorySite
                 ),
                 Tanks.Build(region),
                 Collector.Build(),
-                new Node("Recycle").At(0, 0, CollectorZ).With(new Collider(ColliderKind.Trigger, new(0.5f, 20, 8))),
-                new Node("BoxParent").At(BoxStand),
+                new Node(GoodsDispatch.Paths.Recycle)
+                    .At(0, 0, CollectorZ)
+                    .With(new Collider(ColliderKind.Trigger, new(0.5f, 20, 8))),
+                new Node(GoodsDispatch.Paths.BoxParent).At(BoxStand),
                 GoodsTrain.Build(region).At(Plan.TrainStop - Plan.Factory),
                 FactoryPanels.Unlock()
             );
