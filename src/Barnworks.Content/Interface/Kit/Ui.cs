@@ -7,8 +7,8 @@ namespace Barnworks.Content;
 public static partial class Ui
 {
     /// <summary>
-    /// The name of the node at the end of a path. A template names the controls that the game looks up by the very
-    /// paths that the game looks them up by.
+    /// The last name in a path. A template names a control that the game looks up by the constant that the game looks
+    /// it up by: a path goes through this, a single name is used as it is.
     /// </summary>
     public static string Leaf(string path) => path[(path.LastIndexOf('/') + 1)..];
 

@@ -72,8 +72,8 @@ public sealed class ConstructionUI : Component
         if (costs == shownCosts)
             return;
         shownCosts = costs;
-        btnSkip.Need<Label>("Text").Text = ToolMgr.Instance.ACNum(costs.Skip);
-        btnComplete.Need<Label>("Text").Text = ToolMgr.Instance.ACNum(costs.Complete);
+        btnSkip.Need<Label>(WindowPaths.Caption).Text = ToolMgr.Instance.ACNum(costs.Skip);
+        btnComplete.Need<Label>(WindowPaths.Caption).Text = ToolMgr.Instance.ACNum(costs.Complete);
     }
 
     void OnCompleteClick() => floorInfo?.TryUnlock();
