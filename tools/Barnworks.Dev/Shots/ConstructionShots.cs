@@ -44,7 +44,7 @@ static class ConstructionShots
     static Node Carrying(ConstructionDemandType type)
     {
         var drone = Catalogue.Resources.Load<Template>("Prefab/Construction/Drones")!.Build();
-        drone.Need($"Drones/{DroneView.HookPath}/{type}").SetActive(true);
+        drone.Need($"{DroneView.Paths.Body}/{DroneView.Paths.Hook}/{type}").SetActive(true);
         return drone.At(0, 6, 0);
     }
 }

@@ -13,13 +13,13 @@ public static partial class Ui
 
     /// <summary>A button whose child "Text" is a fixed caption.</summary>
     public static Node TextButton(string name, string key, Tone tone, float width = 300, float height = 92) =>
-        FatButton(name, width, height, tone, Text("Text", key, width - 36, height - 20, 36).Outlined());
+        FatButton(name, width, height, tone, Text(WindowPaths.Caption, key, width - 36, height - 20, 36).Outlined());
 
     /// <summary>A round button whose child "Image" is an icon.</summary>
     public static Node RoundButton(string name, string sprite, Tone tone, float size) =>
         Slab(name, size, size, tone, size / 2).Clickable().With(Icon("Image", sprite, size * 0.62f));
 
-    public static Node CloseButton() => RoundButton("btnClose", "icon_close", Theme.Red, 76);
+    public static Node CloseButton() => RoundButton(Leaf(WindowPaths.Close), "icon_close", Theme.Red, 76);
 
     /// <summary>Greys out a <see cref="FatButton"/> that it is a child of. Put it before the caption.</summary>
     public static Node GreyCover(string name) => Slab(name, 0, 0, Theme.Grey).Stretched();

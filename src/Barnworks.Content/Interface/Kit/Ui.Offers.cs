@@ -23,16 +23,16 @@ public static partial class Ui
         var icon = MathF.Min(height - 24, 64);
         var (room, size) = (width - icon - 40, MathF.Min(height * 0.42f, 36));
         var caption = key is null
-            ? Value("Text", room, height - 20, size, text)
-            : Text("Text", key, room, height - 20, size);
+            ? Value(WindowPaths.Caption, room, height - 20, size, text)
+            : Text(WindowPaths.Caption, key, room, height - 20, size);
         var button = FatButton(
             name,
             width,
             height,
             Theme.Orange,
-            Icon("Image", "icon_advert", icon).Pin(Edge.Left, 16 + icon / 2, 0),
+            Icon(RewardPlusBtnProxy.Paths.ImgAD, "icon_advert", icon).Pin(Edge.Left, 16 + icon / 2, 0),
             caption.Outlined().At(icon / 2 + 2, 0),
-            Value("txtTime", width - 28, height - 20, size).Outlined().Hidden()
+            Value(RewardPlusBtnProxy.Paths.TxtTime, width - 28, height - 20, size).Outlined().Hidden()
         );
         if (!showsCount || NoAdsMgr.Instance.GetMaxLimitCount(placement) == 0)
             return button.With(new RewardPlusBtnProxy { AdType = placement });
@@ -51,8 +51,8 @@ public static partial class Ui
         CurrencyType currency,
         float width = 220,
         float height = 84,
-        string icon = "Image",
-        string amount = "Text",
+        string icon = WindowPaths.Currency,
+        string amount = WindowPaths.Caption,
         string? row = null,
         string? cover = null
     )

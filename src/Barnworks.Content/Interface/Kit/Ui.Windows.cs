@@ -17,20 +17,22 @@ public static partial class Ui
         where T : BaseWindow, new() =>
         BarePopup<T>(
             height,
-            Card("BG", PopupWidth, height).With(Banner(title, tone).Pin(Edge.Top, 0, 0)).With(content)
+            Card(Leaf(WindowPaths.Card), PopupWidth, height).With(Banner(title, tone).Pin(Edge.Top, 0, 0)).With(content)
         );
 
     /// <summary>A <see cref="Popup"/> without the card: the content lies in "Root" itself.</summary>
     public static Node BarePopup<T>(float height, params IEnumerable<Node> content)
         where T : BaseWindow, new() =>
-        Window<T>(PopupInfo(), Box("Root", PopupWidth, height, content).With(new BelowTheWallet()));
+        Window<T>(PopupInfo(), Box(WindowPaths.Root, PopupWidth, height, content).With(new BelowTheWallet()));
 
     /// <summary>A ribbon with a heading in its child "title".</summary>
     /// <param name="title">A language key, or null when the game sets it.</param>
     public static Node Banner(string? title, Tone tone)
     {
-        var heading = title is null ? Value("title", 420, 68, 42) : Text("title", title, 420, 68, 42);
-        return Box("Banner", 470, 92, Tail(-1), Tail(1), Slab("band", 470, 92, tone, 24), heading.Outlined());
+        var heading = title is null
+            ? Value(WindowPaths.Heading, 420, 68, 42)
+            : Text(WindowPaths.Heading, title, 420, 68, 42);
+        return Box(WindowPaths.Banner, 470, 92, Tail(-1), Tail(1), Slab("band", 470, 92, tone, 24), heading.Outlined());
 
         Node Tail(int side) =>
             Icon("tail", "ui_ribbon", 0)

@@ -6,6 +6,12 @@ namespace Barnworks.Content;
 /// </summary>
 public static partial class Ui
 {
+    /// <summary>
+    /// The last name in a path. A template names a control that the game looks up by the constant that the game looks
+    /// it up by: a path goes through this, a single name is used as it is.
+    /// </summary>
+    public static string Leaf(string path) => path[(path.LastIndexOf('/') + 1)..];
+
     /// <summary>An empty rectangle.</summary>
     public static Node Box(string name, float width, float height, params IEnumerable<Node> children) =>
         new Node(name).With(new Rect()).Sized(width, height).With(children);
@@ -47,7 +53,8 @@ public static partial class Ui
 
     /// <summary>A <see cref="Bar"/> with a count in its child "Text", which keeps off the round ends.</summary>
     public static Node CountingBar(string name, string fill, float width, float height, Color color) =>
-        Bar(name, fill, width, height, color).With(Value("Text", width - height, height - 6, 23).Outlined());
+        Bar(name, fill, width, height, color)
+            .With(Value(WindowPaths.BarCount, width - height, height - 6, 23).Outlined());
 
     /// <summary>A red disc with a number in its child "Text".</summary>
     public static Node Badge(string name) =>

@@ -5,8 +5,6 @@ namespace Barnworks.Content;
 /// <summary>The panels of the builder's yard, its drones and the scaffold.</summary>
 static class ConstructionPanels
 {
-    const string Figure = "Text (Legacy)";
-
     /// <summary>It stands to one side, so that it hides neither the scaffold nor the drones that come down on it.</summary>
     public static Node Pending()
     {
@@ -16,15 +14,17 @@ static class ConstructionPanels
         var rows = Enum.GetValues<ConstructionDemandType>().Select(type => Demand(type).At(0, 40 - 40 * (int)type));
         var hammer = Icon("icon", "icon_hammer", 44).Pin(Edge.Left, -22, 0);
         var complete = ScenePanels
-            .AffordableButton("btnComplete", Inner, 58)
-            .Set(button => Legible(button.Need("Text")));
-        return Card("BuildingPermitPending", Width, 206, 24)
+            .AffordableButton(ConstructionUI.Paths.BtnComplete, Inner, 58)
+            .Set(button => Legible(button.Need(WindowPaths.Caption)));
+        return Card(Leaf(FactoryUI.Paths.Pending), Width, 206, 24)
             .At(-186, -44)
             .With(
                 Plate("well", Inner, 124, Theme.Well, 14).At(0, 30),
-                Box("demand", 0, 0, rows).At(0, 30),
-                Bar("progress", "imgFill", Inner - 48, 28, Theme.Gold).At(22, FootY).With(hammer),
-                PriceButton("btnDiamond", CurrencyType.Diamond, Inner, 76).At(0, -150).Hidden(),
+                Box(ConstructionUI.Paths.Demand, 0, 0, rows).At(0, 30),
+                Bar(ConstructionUI.Paths.Progress, Leaf(ConstructionUI.Paths.ImgFill), Inner - 48, 28, Theme.Gold)
+                    .At(22, FootY)
+                    .With(hammer),
+                PriceButton(ConstructionUI.Paths.BtnSkip, CurrencyType.Diamond, Inner, 76).At(0, -150).Hidden(),
                 complete.At(0, FootY + 2).Hidden()
             )
             .Hidden();
@@ -34,21 +34,39 @@ static class ConstructionPanels
     {
         const float Width = 128;
         const float Height = 56;
-        var countdown = Plate("Countdown", 84, 38, Theme.Ink.WithAlpha(0.8f), 19)
-            .With(Value(Figure, 80, 44, 30).Outlined());
-        var diamonds = PriceButton("btnDiamond", CurrencyType.Diamond, Width, Height, amount: Figure);
-        var advert = AdvertButton("btnAD", AdType.Drone, null, Width, Height, "+1");
-        Legible(diamonds.Need(Figure));
-        Legible(advert.Need("Text"));
-        var offer = Card("Unlock", Width + 18, 166, 24)
+        var countdown = Plate(Leaf(ConstructionLandingPadView.Paths.CoolDown), 84, 38, Theme.Ink.WithAlpha(0.8f), 19)
+            .With(Value(Leaf(ConstructionLandingPadView.Paths.TxtCD), 80, 44, 30).Outlined());
+        var diamonds = PriceButton(
+            Leaf(ConstructionLandingPadView.Paths.BtnDiamond),
+            CurrencyType.Diamond,
+            Width,
+            Height,
+            amount: Leaf(ConstructionLandingPadView.Paths.TxtDiamond)
+        );
+        var advert = AdvertButton(
+            Leaf(ConstructionLandingPadView.Paths.BtnAD),
+            AdType.Drone,
+            null,
+            Width,
+            Height,
+            "+1"
+        );
+        Legible(diamonds.Need(Leaf(ConstructionLandingPadView.Paths.TxtDiamond)));
+        Legible(advert.Need(WindowPaths.Caption));
+        var offer = Card(Leaf(ConstructionLandingPadView.Paths.Unlock), Width + 18, 166, 24)
             .With(Icon("icon", "icon_drone", 92).At(0, 80), diamonds.At(0, 24), advert.At(0, -40));
-        return WorldPanel("Canvas", countdown.At(0, -52).Hidden(), offer.At(0, 10).Hidden());
+        return WorldPanel(
+            ConstructionLandingPadView.Paths.Canvas,
+            countdown.At(0, -52).Hidden(),
+            offer.At(0, 10).Hidden()
+        );
     }
 
     public static Node Power() =>
         WorldPanel(
-                "Canvas",
-                Bar("Power", "fill", 66, 18, Color.White).With(Icon("CoolDown", "energy", 36).Pin(Edge.Left, -8, 2))
+                DroneView.Paths.Canvas,
+                Bar(Leaf(DroneView.Paths.Power), Leaf(DroneView.Paths.ImgPowerFill), 66, 18, Color.White)
+                    .With(Icon(Leaf(DroneView.Paths.ImgCoolDown), "energy", 36).Pin(Edge.Left, -8, 2))
             )
             .Set(panel => panel.Need<Canvas>().Order = -1);
 
@@ -58,7 +76,7 @@ static class ConstructionPanels
             0,
             0,
             Icon("icon", $"material_{type}", 38).At(-42, 0),
-            Value(Figure, 100, 46, 32).Outlined().Aligned(TextAlign.Left).At(32, 0)
+            Value(ConstructionDemandUI.Paths.TxtCount, 100, 46, 32).Outlined().Aligned(TextAlign.Left).At(32, 0)
         );
 
     // These buttons are lower than the kit's, whose lettering shrinks with them.

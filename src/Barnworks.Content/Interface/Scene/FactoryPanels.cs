@@ -6,7 +6,7 @@ namespace Barnworks.Content;
 /// <summary>The panels and the floating figures of the factory.</summary>
 static class FactoryPanels
 {
-    const string Figure = "Text (TMP)";
+    const string Figure = FxEarnProxy.Paths.TxtEarn;
 
     public static void AddTo(Resources resources)
     {
@@ -17,38 +17,42 @@ static class FactoryPanels
     /// <summary>The card opens in front of the machine, so that the player sees what an upgrade does.</summary>
     public static Node Floor(int side)
     {
-        var prestige = FatButton("btnReset", 0, 0, Theme.Purple)
+        var prestige = FatButton(Leaf(FloorUI.Paths.BtnReset), 0, 0, Theme.Purple)
             .InPlaceOfButton()
             .With(
                 Icon("icon", "icon_prestige", 56).Pin(Edge.Left, 44, 1),
                 Caption(Text("Text", "Prestige", 210, 70, 36)).Outlined().At(30, 1)
             );
-        var panel = Upgrade("UpgradeUI", "coin_02", new(-side * 118, -172), prestige);
-        panel.Need("upgrade_UI/level").With(Icon("IconMedal", null, 84).Pin(Edge.Left, -16, 34));
-        Tip("upTip_Reset", "icon_prestige", Theme.Purple).Hidden().Set(tip => panel.With(tip)).SiblingIndex = 0;
+        var panel = Upgrade(FloorView.Paths.UpgradeUI, "coin_02", new(-side * 118, -172), prestige);
+        panel
+            .Need(UpgradePanel.Paths.TxtLevel)
+            .With(Icon(Leaf(FloorUI.Paths.ImgMedal), null, 84).Pin(Edge.Left, -16, 34));
+        Tip(FloorUI.Paths.UpTipReset, "icon_prestige", Theme.Purple).Hidden().Set(tip => panel.With(tip)).SiblingIndex =
+            0;
         return panel;
     }
 
     public static Node Unlock() =>
         WorldPanel(
-                "FactoryUI",
+                Leaf(FactoryView.Paths.FactoryUI),
                 Box(
-                    "Lock",
+                    FactoryUI.Paths.Lock,
                     0,
                     0,
                     Icon("icon", "icon_lock", 66).At(0, 32),
-                    AffordableButton("btnUpgrade", 216, 72).At(0, -28)
+                    AffordableButton(Leaf(FactoryUI.Paths.BtnUnlock), 216, 72).At(0, -28)
                 ),
-                Box("TimeLock", 0, 0, Permit(), ConstructionPanels.Pending()).Hidden()
+                Box(FactoryUI.Paths.TimeLock, 0, 0, Permit(), ConstructionPanels.Pending()).Hidden()
             )
             .Set(panel => panel.Need<Canvas>().Order = 1);
 
     public static Node StockBar() =>
         Box(
-                "Progress bar",
+                Leaf(FactoryView.Paths.StockBar),
                 0,
                 0,
-                Bar("Progress bar BG", "Progress bar", 96, 26, Color.White).At(12, 0),
+                Bar(Leaf(FactoryView.Paths.StockTrough), Leaf(FactoryView.Paths.ImgRMFill), 96, 26, Color.White)
+                    .At(12, 0),
                 Icon("icon", "icon_can", 40).At(-47, 2)
             )
             .With(new Canvas())
@@ -56,11 +60,11 @@ static class FactoryPanels
             .Scaled(WorldScale);
 
     static Node Permit() =>
-        Card("BuildingPermit", 300, 170, 30)
+        Card(Leaf(FactoryUI.Paths.BuildingPermit), 300, 170, 30)
             .With(
                 Icon("icon", "icon_permit", 62).At(-104, 42),
                 Caption(Text("Text", "Permit", 204, 60, 34)).At(32, 44),
-                AffordableButton("btnUpgrade", 250, 72).At(0, -30)
+                AffordableButton(Leaf(FactoryUI.Paths.BtnBuilding), 250, 72).At(0, -30)
             );
 
     // Ten floors pay up to thirty times a second, so a figure is small, stays by its own belt and is soon gone.

@@ -18,11 +18,13 @@ public static class ScenePanels
     );
 
     // A tip that cannot be paid for shrinks back, so that the eye finds those that can.
-    static readonly Repertoire Beckon = new Repertoire(Clip.Once("Wait", 0.1f).Scale("upTip", _ => 0.8f)).While(
+    static readonly Repertoire Beckon = new Repertoire(
+        Clip.Once("Wait", 0.1f).Scale(UpgradePanel.Paths.UpTip, _ => 0.8f)
+    ).While(
         AffordableLook.TipFlag,
         Clip.Loop("Beckon", 1.3f)
-            .Scale("upTip", t => 1 + 0.07f * Curves.Swell(t))
-            .Move("upTip/Image", t => new(0, 5 * Curves.Hop(Curves.Ramp(t, 0.2f, 0.8f)), 0))
+            .Scale(UpgradePanel.Paths.UpTip, t => 1 + 0.07f * Curves.Swell(t))
+            .Move(UpgradePanel.Paths.UpTipImage, t => new(0, 5 * Curves.Hop(Curves.Ramp(t, 0.2f, 0.8f)), 0))
     );
 
     static readonly Clip Bounce = Clip.Loop("Bounce", 1.3f).Move("upTip", t => new(0, 14 * Curves.Hop(t), 0));
@@ -32,7 +34,7 @@ public static class ScenePanels
     public static Node AffordableButton(string name, float width, float height = 84, bool pulses = true)
     {
         var button = PriceButton(name, CurrencyType.Cash, width, height);
-        Caption(button.Need("Text"));
+        Caption(button.Need(WindowPaths.Caption));
         new AffordableLook(button).Show(false);
         return pulses ? button.With(new Animator(Pulse)) : button;
     }
@@ -50,21 +52,23 @@ public static class ScenePanels
     public static Node Upgrade(string name, string icon, Vector2 cardAt, params IEnumerable<Node> offers)
     {
         var stars = Enumerable.Range(0, 5).Select(i => Icon($"star {i + 1}", "icon_star", 46).At((i - 2) * 52, 0));
-        var figure = Caption(Value("TextEfficiency", 170, 48, 34)).Aligned(TextAlign.Left);
-        var button = AffordableButton("btnUpgrade", ButtonWidth, ButtonHeight, pulses: false)
-            .With(Box("FX_getCoin2", 0, 0, Effects.CoinBurst("getcash")));
-        var card = Card("upgrade_UI", CardWidth, CardHeight, 32)
+        var figure = Caption(Value(Leaf(UpgradePanel.Paths.TxtIncome), 170, 48, 34)).Aligned(TextAlign.Left);
+        var button = AffordableButton(Leaf(UpgradePanel.Paths.BtnUpgrade), ButtonWidth, ButtonHeight, pulses: false)
+            .With(Box(Leaf(UpgradePanel.Paths.CoinBurst), 0, 0, Effects.CoinBurst(Leaf(UpgradePanel.Paths.PsCoin))));
+        var card = Card(UpgradePanel.Paths.UpgradeUI, CardWidth, CardHeight, 32)
             .At(cardAt.X, cardAt.Y)
             .With(
-                Caption(Value("level", 160, 52, 40)).At(-100, 100),
+                Caption(Value(Leaf(UpgradePanel.Paths.TxtLevel), 160, 52, 40)).At(-100, 100),
                 Icon("icon", icon, 44).At(0, 100),
                 figure.At(112, 100),
-                Box("stars", 0, 0, stars).At(0, 44),
-                Bar("fillBg", "fill", ButtonWidth, 26, Theme.Gold).At(0, -4)
+                Box(Leaf(UpgradePanel.Paths.Stars), 0, 0, stars).At(0, 44),
+                Bar(Leaf(UpgradePanel.Paths.FillBg), Leaf(UpgradePanel.Paths.ImgFill), ButtonWidth, 26, Theme.Gold)
+                    .At(0, -4)
             )
             .With(offers)
             .With(button.At(0, ButtonY));
-        return WorldPanel(name, Tip("upTip", "icon_upgrade", Theme.Blue), card.Hidden()).With(new Animator(Beckon));
+        return WorldPanel(name, Tip(UpgradePanel.Paths.UpTip, "icon_upgrade", Theme.Blue), card.Hidden())
+            .With(new Animator(Beckon));
     }
 
     /// <summary>A small round button that opens a panel.</summary>

@@ -33,12 +33,12 @@ static class MilestoneTemplates
             820,
             Rays(1000).At(0, -10),
             Banner("New product!", Theme.Red).Pin(Edge.Top, 0, -40),
-            new Node("Model")
+            new Node(Leaf(NewFloorWindow.Paths.Model))
                 .At(0, -130, 0)
                 .Turned(-20, 0, 0)
                 .Scaled(ProductScale)
-                .With(Podium.Show("podium"), new Node("Model_1").Turned(0, Products.BestYaw, 0)),
-            TextButton("btnOK", "OK", Theme.Green, 320, 100).Pin(Edge.Bottom, 0, 60),
+                .With(Podium.Show("podium"), new Node(NewFloorWindow.Paths.Pose).Turned(0, Products.BestYaw, 0)),
+            TextButton(Leaf(NewFloorWindow.Paths.BtnOK), "OK", Theme.Green, 320, 100).Pin(Edge.Bottom, 0, 60),
             Popper()
         );
 
@@ -47,18 +47,25 @@ static class MilestoneTemplates
                 "Prestige",
                 Theme.Purple,
                 820,
-                Value("txtCurStage", 580, 50, 34).Tinted(Theme.SoftInk).Pin(Edge.Top, 0, -100),
+                Value(Leaf(ResetFloorWindow.Paths.TxtCurStage), 580, 50, 34)
+                    .Tinted(Theme.SoftInk)
+                    .Pin(Edge.Top, 0, -100),
                 Showcase(400, 220, 62)
                     .Hanging(Edge.Top, 0, -160)
                     .With(
-                        Value("txtNextStage", 540, 56, 44).At(0, -90),
-                        Value("txtProfit", 540, 60, 48).Outlined(Theme.Gold).At(0, -150)
+                        Value(Leaf(ResetFloorWindow.Paths.TxtNextStage), 540, 56, 44).At(0, -90),
+                        Value(Leaf(ResetFloorWindow.Paths.TxtProfit), 540, 60, 48).Outlined(Theme.Gold).At(0, -150)
                     ),
                 Icon("arrow", "icon_arrow", 56).Turned(0, 0, -90).Pin(Edge.Top, 0, -160),
                 Text("Text", "The floor starts again at level 1.", 590, 76, 28)
                     .Tinted(Theme.SoftInk)
                     .Pin(Edge.Bottom, 0, 206),
-                Box("Buttons", 0, 0, AdvertButton("btnAD", AdType.Prestige, "Prestige", 380, 100))
+                Box(
+                        Leaf(ResetFloorWindow.Paths.Buttons),
+                        0,
+                        0,
+                        AdvertButton(Leaf(ResetFloorWindow.Paths.BtnAD), AdType.Prestige, "Prestige", 380, 100)
+                    )
                     .Pin(Edge.Bottom, 0, 98),
                 CornerClose()
             )
@@ -74,7 +81,8 @@ static class MilestoneTemplates
             Text("Text", "Start again, and keep your diamonds, research, managers and drones.", 580, 130, 29)
                 .Tinted(Theme.SoftInk)
                 .Pin(Edge.Top, 0, -616),
-            TextButton("btnYes", "Start again", Theme.Green, 400, 100).Pin(Edge.Bottom, 0, 98),
+            TextButton(Leaf(GameClearWindow.Paths.BtnYes), "Start again", Theme.Green, 400, 100)
+                .Pin(Edge.Bottom, 0, 98),
             Popper()
         );
 

@@ -18,14 +18,26 @@ static class ShopTemplate
     public static Node Build()
     {
         var groups = Column(
-            "groups",
+            Leaf(ShopWindow.Paths.Groups),
             Width,
             10,
             Box("top", 0, 8),
-            Shelf("TimeWarp", "Time Warps", "Collect your income at once", Theme.Orange, "coin_02"),
-            Shelf("Boost", "Boosts", "Multiply your income for a while", Theme.Purple, "icon_clock")
+            Shelf(
+                Leaf(ShopWindow.Paths.TimeWarp),
+                "Time Warps",
+                "Collect your income at once",
+                Theme.Orange,
+                "coin_02"
+            ),
+            Shelf(
+                Leaf(ShopWindow.Paths.Boost),
+                "Boosts",
+                "Multiply your income for a while",
+                Theme.Purple,
+                "icon_clock"
+            )
         );
-        var scroll = Scroller("Scroll", 0, 0, groups)
+        var scroll = Scroller(Leaf(ShopWindow.Paths.Scroll), 0, 0, groups)
             .Anchored(Edge.Bottom, Edge.Top, Edge.Top, new(0, -ShelvesTop))
             .Sized(Width, -ShelvesTop - 24);
         var info = PopupInfo();
@@ -33,7 +45,7 @@ static class ShopTemplate
         return Window<ShopWindow>(
             info,
             Cover(
-                "Root",
+                WindowPaths.Root,
                 Veil("wall", Wall).With(EachStripe(Plank)),
                 Stock(
                     -1,
@@ -109,7 +121,7 @@ static class ShopTemplate
                 Text("Text", title, 300, 48, 32).Outlined().At(0, 20),
                 Text("note", note, 656, 34, 23).Tinted(Theme.SoftInk).At(0, -36)
             ),
-            Box("plane", 656, 0, Prototype(() => Item(tone, unit)))
+            Box(ShopGroupView.Paths.Plane, 656, 0, Prototype(() => Item(tone, unit)))
                 .With(
                     new GridLayout
                     {
@@ -125,22 +137,28 @@ static class ShopTemplate
     static Node Item(Tone tone, string unit)
     {
         var icon = Icon("unit", unit, 34).At(0, -50);
-        var amount = Value("txtCount", 150, 40, 28).Hug().At(0, -50);
-        var tile = Tile("BG", TileSize.X, TileSize.Y)
+        var amount = Value(Leaf(GroupItemView.Paths.TxtTitle), 150, 40, 28).Hug().At(0, -50);
+        var tile = Tile(GroupItemView.Paths.Bg, TileSize.X, TileSize.Y)
             .With(
-                Plate("bg", TileSize.X - 20, 180, tone.Face.Lighter(0.55f), 16)
+                Plate(Leaf(GroupItemView.Paths.Picture), TileSize.X - 20, 180, tone.Face.Lighter(0.55f), 16)
                     .Pin(Edge.Top, 0, -100)
                     .With(
                         Icon("rays", "ui_rays", 150).At(0, 15),
-                        Icon("icon (1)", null, 120).At(0, 23),
-                        Value("txtMul", 176, 50, 35).Outlined().At(0, -63)
+                        Icon(Leaf(GroupItemView.Paths.ImgIcon), null, 120).At(0, 23),
+                        Value(Leaf(GroupItemView.Paths.TxtMul), 176, 50, 35).Outlined().At(0, -63)
                     ),
                 icon,
                 amount,
-                PriceButton("btnBuy", CurrencyType.Diamond, TileSize.X - 24, 70, amount: "txtCount")
+                PriceButton(
+                        Leaf(GroupItemView.Paths.BtnBuy),
+                        CurrencyType.Diamond,
+                        TileSize.X - 24,
+                        70,
+                        amount: Leaf(GroupItemView.Paths.TxtCost)
+                    )
                     .Pin(Edge.Bottom, 0, 52)
             )
             .With(new SideBySide(icon, amount));
-        return Box("item", TileSize.X, TileSize.Y, tile);
+        return Box(Leaf(ShopGroupView.Paths.Item), TileSize.X, TileSize.Y, tile);
     }
 }

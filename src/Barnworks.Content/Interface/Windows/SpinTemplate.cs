@@ -13,7 +13,9 @@ static class SpinTemplate
 
     public static Node Build()
     {
-        var wheel = Icon("spinBg", "wheel_face", 540).At(0, HubY).With(Enumerable.Range(0, Segments).Select(Slot));
+        var wheel = Icon(Leaf(SpinWindow.Paths.SpinBg), "wheel_face", 540)
+            .At(0, HubY)
+            .With(Enumerable.Range(0, Segments).Select(Slot));
         var rim = Icon("rim", "wheel_rim", 620).At(0, HubY).With(Enumerable.Range(0, Lamps).Select(Lamp));
         var pointer = Icon("pointer", "wheel_pointer", 104)
             .Anchored(Edge.Middle, Edge.Middle, new(0.5f, 0.68f), new(0, HubY + 306));
@@ -26,7 +28,7 @@ static class SpinTemplate
                 rim.With(new WheelWorks(wheel, pointer)),
                 Icon("hub", "wheel_hub", 120).At(0, HubY),
                 pointer,
-                AdvertButton("btnHire", AdType.Spin, "Spin", 360, 100).Pin(Edge.Bottom, 0, 112),
+                AdvertButton(Leaf(SpinWindow.Paths.BtnSpin), AdType.Spin, "Spin", 360, 100).Pin(Edge.Bottom, 0, 112),
                 CornerClose()
             )
             .ClosesOnOutsideTap();
@@ -37,8 +39,8 @@ static class SpinTemplate
             $"slot{i}",
             0,
             0,
-            Icon("Image", "chest_16", 80).At(0, 146),
-            Value("Text", 136, 48, 34).Outlined().At(0, 212)
+            Icon(SpinView.Paths.ImgIcon, "chest_16", 80).At(0, 146),
+            Value(SpinView.Paths.TxtCount, 136, 48, 34).Outlined().At(0, 212)
         );
 
     static Node Lamp(int i)

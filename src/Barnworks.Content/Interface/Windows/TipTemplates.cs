@@ -11,20 +11,28 @@ static class TipTemplates
             Theme.Teal,
             900,
             Rays(400).Pin(Edge.Top, 0, -240),
-            Icon("icon", null, 240).Pin(Edge.Top, -20, -230),
+            Icon(Leaf(TipWindowPaths.ImgIcon), null, 240).Pin(Edge.Top, -20, -230),
             Icon("imgRewardIcon", "coin_34", 130).Pin(Edge.Top, 110, -296),
-            Value("txtDesc", 580, 84, 30).Pin(Edge.Top, 0, -436),
+            Value(Leaf(TipGiftWindow.Paths.TxtDesc), 580, 84, 30).Pin(Edge.Top, 0, -436),
             Purse("purse", 420).Pin(Edge.Top, 0, -536),
             CoinSum(-536),
             FatButton(
-                    "btnAD",
+                    Leaf(TipGiftWindow.Paths.BtnAD),
                     560,
                     108,
                     Theme.Orange,
-                    Row("layout", 12, Icon("Image", "icon_advert", 72), Value("Text", 130, 70, 50).Outlined().Hug())
+                    Row(
+                            Leaf(TipGiftWindow.Paths.ADLayout),
+                            12,
+                            Icon("Image", "icon_advert", 72),
+                            Value(Leaf(TipGiftWindow.Paths.TxtADMul), 130, 70, 50).Outlined().Hug()
+                        )
                         .At(-160, 0),
                     Icon("coin", "coin_02", 52).At(10, 0),
-                    Value("txtCount", 216, 70, 44).Outlined().Aligned(TextAlign.Left).At(154, 0)
+                    Value(Leaf(TipGiftWindow.Paths.TxtADReward), 216, 70, 44)
+                        .Outlined()
+                        .Aligned(TextAlign.Left)
+                        .At(154, 0)
                 )
                 .Pin(Edge.Bottom, 0, 226),
             // Holds the place of the button, which comes a moment late: the same size, greyed out, with a clock.
@@ -38,7 +46,7 @@ static class TipTemplates
                         Text("txtWait", "Collect", 200, 60, 36).Tinted(Theme.SoftInk).Hug()
                     )
                 ),
-            TextButton("btnOK", "Collect", Theme.Green, 340, 88).Pin(Edge.Bottom, 0, 96),
+            TextButton(Leaf(TipWindowPaths.BtnOK), "Collect", Theme.Green, 340, 88).Pin(Edge.Bottom, 0, 96),
             CornerClose()
         );
 
@@ -51,12 +59,12 @@ static class TipTemplates
                 .Named("title")
                 .Pin(Edge.Top, 0, 0)
                 .Set(banner => banner.Need("title").Named("txtTitle")),
-            Icon("iconGold", null, 280).Pin(Edge.Top, 0, -260),
+            Icon(Leaf(GoldItemWindow.Paths.IconGold), null, 280).Pin(Edge.Top, 0, -260),
             Text("txtTip", "Amazing! We got a treasure chest, sell it and get a lot of cash!", 580, 112, 30)
                 .Pin(Edge.Top, 0, -516),
             Purse("purse", 420).Pin(Edge.Top, 0, -632),
             CoinSum(-632),
-            TextButton("btnOK", "Sell", Theme.Green, 380).Pin(Edge.Bottom, 0, 100)
+            TextButton(Leaf(GoldItemWindow.Paths.BtnOK), "Sell", Theme.Green, 380).Pin(Edge.Bottom, 0, 100)
         );
 
     public static Node Guide() =>
@@ -64,10 +72,10 @@ static class TipTemplates
                 "Did you know?",
                 Theme.Blue,
                 740,
-                Icon("icon", null, 280).Pin(Edge.Top, 0, -226),
+                Icon(Leaf(TipWindowPaths.ImgIcon), null, 280).Pin(Edge.Top, 0, -226),
                 Plate("note", 600, 170, Theme.Well, 26).Pin(Edge.Top, 0, -476),
-                Value("txtDesc", 556, 150, 32).Pin(Edge.Top, 0, -476),
-                TextButton("btnOK", "OK", Theme.Green, 340).Pin(Edge.Bottom, 0, 96),
+                Value(Leaf(TipGuideWindow.Paths.TxtDesc), 556, 150, 32).Pin(Edge.Top, 0, -476),
+                TextButton(Leaf(TipWindowPaths.BtnOK), "OK", Theme.Green, 340).Pin(Edge.Bottom, 0, 96),
                 CornerClose()
             )
             .ClosesOnOutsideTap();

@@ -103,8 +103,8 @@ static class ConstructionSite
                 Yard.Show("yard"),
                 Jib.Show("jib").At(Crane + Vector3.UnitY * SiteProps.MastHeight),
                 new Node("mixer").At(Mixer + new Vector3(-0.4f, 3, 0)).Turned(0, -25, 50).With(Drum.Show("drum")),
-                new Node("landing pad").With(Enumerable.Range(0, Pads).Select(LandingPad)),
-                new Node("demand").With(
+                new Node(ConstructionView.Paths.LandingPad).With(Enumerable.Range(0, Pads).Select(LandingPad)),
+                new Node(ConstructionView.Paths.Demand).With(
                     Materials.Select(type => new Node($"{type}").At(PileAt(type) with { Y = PickUpLevel }))
                 ),
                 ScenePanels.UpgradeHint().At(Cabin + new Vector3(0, 9, 2))
@@ -114,8 +114,8 @@ static class ConstructionSite
         new Node($"pad {index + 1}")
             .At(PadAt(index))
             .With(
-                Pad.Show("Drone landing pad_Model").Hidden(),
-                new Node("DroneParent").At(0, PadHeight, 0),
+                Pad.Show(ConstructionLandingPadView.Paths.Model).Hidden(),
+                new Node(ConstructionLandingPadView.Paths.DroneParent).At(0, PadHeight, 0),
                 ConstructionPanels.Pad()
             );
 

@@ -24,7 +24,7 @@ static class Dairy
                 CanPen.Build().At(DairyPlan.Pen),
                 Dairyman.AtConsole().At(DairyPlan.Console)
             );
-        return new Node("RawMaterial")
+        return new Node(FactoryView.Paths.RawMaterial)
             .At(hub)
             .With(new Collider(ColliderKind.Tappable, new(plot.Size.X, 4, plot.Size.Y), middle))
             .With(

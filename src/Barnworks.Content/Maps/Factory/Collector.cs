@@ -32,7 +32,7 @@ static class Collector
 
     /// <summary>One solid under the whole yard does for all four belts, and no product can miss it.</summary>
     public static Node Build() =>
-        new Node("conveyor belt")
+        new Node(Ui.Leaf(FactoryView.Paths.ConveyorBelt))
             .With(new Animator(Run), new Collider(ColliderKind.Solid, new(60, 2 * SideBeltHeight, 140)))
             .With(Belts.Select(belt => belt.Belt.Treads(belt.Name).At(belt.Start).Turned(0, belt.Yaw, 0)))
             .With(Turn(-1), Turn(1));

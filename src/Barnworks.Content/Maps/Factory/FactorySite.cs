@@ -21,15 +21,19 @@ static class FactorySite
                 .Range(0, FactoryInfo.MAX_FLOOR_COUNT)
                 .Select(floor => FloorSlot.Plot(floor).With(FactoryYard.ShowPlot(floor, region))),
         ];
-        return new Node("Factory")
+        return new Node(FactoryView.Paths.Factory)
             .At(Plan.Factory)
             .With(
                 FactoryYard.Build(region).With(plots),
-                new Node("Floors").With(plots.Select((plot, floor) => FloorSlot.Build(floor, region, plot))),
+                new Node(Ui.Leaf(FactoryView.Paths.Floors)).With(
+                    plots.Select((plot, floor) => FloorSlot.Build(floor, region, plot))
+                ),
                 Tanks.Build(region),
                 Collector.Build(),
-                new Node("Recycle").At(0, 0, CollectorZ).With(new Collider(ColliderKind.Trigger, new(0.5f, 20, 8))),
-                new Node("BoxParent").At(BoxStand),
+                new Node(GoodsDispatch.Paths.Recycle)
+                    .At(0, 0, CollectorZ)
+                    .With(new Collider(ColliderKind.Trigger, new(0.5f, 20, 8))),
+                new Node(GoodsDispatch.Paths.BoxParent).At(BoxStand),
                 GoodsTrain.Build(region).At(Plan.TrainStop - Plan.Factory),
                 FactoryPanels.Unlock()
             );

@@ -78,18 +78,18 @@ static class FloorSlot
             .Show("belt")
             .At(side * BeltStart, 0, 0)
             .Turned(0, side * 90, 0)
-            .With(Point("StartPoint", FirstPoint), Point("TargetPoint", LastPoint));
+            .With(Point(FloorView.Paths.StartPoint, FirstPoint), Point(FloorView.Paths.TargetPoint, LastPoint));
         var target = new Collider(ColliderKind.Tappable, new(DeckSize.X, 7, 8), new(side * DeckOffset, 3.5f, 0));
         return new Node($"Floor {floor + 1}")
             .At(Slot(floor))
             .With(new Replaces(plot))
             .With(
                 Decks[region].Show("deck", shadow: false).At(side * DeckOffset, 0, 0),
-                new Node("model").With(
-                    new Node("conveyor belt").With(new Animator(Run)).With(belt),
-                    new Node("Click").With(target)
+                new Node(FloorView.Paths.Model).With(
+                    new Node(Ui.Leaf(FloorView.Paths.ConveyorBelt)).With(new Animator(Run)).With(belt),
+                    new Node(Ui.Leaf(FloorView.Paths.Click)).With(target)
                 ),
-                new Node("Products"),
+                new Node(FloorView.Paths.Products),
                 FactoryPanels.Floor(side).At(side * 10.8f, 0.5f, -4.5f)
             );
 

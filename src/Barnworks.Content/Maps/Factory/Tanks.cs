@@ -55,7 +55,7 @@ static class Tanks
     );
 
     public static Node Build(Region region) =>
-        new Node("Storage tank")
+        new Node(Ui.Leaf(FactoryView.Paths.StorageTank))
             .With(Enumerable.Range(0, Rows).Select(row => Tank(row, region)))
             .With(FactoryPanels.StockBar().At(0.3f, 2.6f, RowZ(0) - Radius));
 

@@ -14,34 +14,37 @@ static class Farm
     public static void AddTo(Resources resources) => resources.AddTemplate("Prefab/FarmCow", FarmCow.Build);
 
     public static Node Build(Region region) =>
-        new Node("Farm")
+        new Node(FactoryView.Paths.Farm)
             .With(Walkable())
-            .With(Farmyard.Build(region), new Node("Root").With(HouseArea(region), LawnArea(), ShowerArea(region)));
+            .With(
+                Farmyard.Build(region),
+                new Node(FarmView.Paths.Root).With(HouseArea(region), LawnArea(), ShowerArea(region))
+            );
 
     static Node HouseArea(Region region) =>
-        new Node("House")
+        new Node(Ui.Leaf(FarmView.Paths.House))
             .At(House)
             .With(
-                new Node("Houses").With(
+                new Node(FarmHouseView.Paths.Houses).With(
                     Enumerable
                         .Range(1, Barns.Count)
                         .Select(level => Barns.All[(region, level)].Show($"House {level}").Hidden())
                 ),
-                new Node("SpawnPoint").At(Doorstep - House),
+                new Node(FarmHouseView.Paths.SpawnPoint).At(Doorstep - House),
                 Billboard.Build(FarmUpgradeType.House).At(HouseBoard - House)
             );
 
     static Node LawnArea() =>
-        new Node("Lawn").With(
-            new Node("Points").With(
+        new Node(Ui.Leaf(FarmView.Paths.Lawn)).With(
+            new Node(FarmLawnView.Paths.Points).With(
                 Grazing.Select((point, i) => point.Fodder.Show($"Point {i + 1}").At(point.At).Hidden())
             ),
             Billboard.Build(FarmUpgradeType.Lawn).At(LawnBoard)
         );
 
     static Node ShowerArea(Region region) =>
-        new Node("Shower").With(
-            new Node("Showers").With(
+        new Node(Ui.Leaf(FarmView.Paths.Shower)).With(
+            new Node(FarmShowerView.Paths.Showers).With(
                 Showers.Select((at, i) => ShowerStall.Build($"Stall {i + 1}", region).At(at).Hidden())
             ),
             Billboard.Build(FarmUpgradeType.Shower).At(ShowerBoard)

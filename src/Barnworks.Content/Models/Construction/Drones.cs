@@ -60,7 +60,7 @@ static class Drones
     public static Node Build()
     {
         var hook = Chain(
-            DroneView.HookPath.Split('/'),
+            DroneView.Paths.Hook.Split('/'),
             [
                 .. Enum.GetValues<ConstructionDemandType>()
                     .Select(type => BuildingMaterials.Load[type].Show($"{type}").Hidden()),
@@ -70,7 +70,7 @@ static class Drones
         hook.Need("Bone002").At(0, 0.6f, -0.9f);
         hook.With(Body.Show()).With(Spinning(-1, -1), Spinning(1, -1), Spinning(-1, 1), Spinning(1, 1));
         return new Node("Drones").With(
-            new Node("Drones").With(new Animator(Moves)).With(hook),
+            new Node(DroneView.Paths.Body).With(new Animator(Moves)).With(hook),
             ConstructionPanels.Power().At(0, 4.6f, 2.9f)
         );
     }

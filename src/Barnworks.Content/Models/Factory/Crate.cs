@@ -30,7 +30,10 @@ static class Crate
             .Range(0, 6)
             .Select(i => new Node("slot").At((i % 3 - 1) * 1.9f, 0.4f, i < 3 ? 1 : -0.9f));
         return new Node("Crate").With(
-            Slats.Show("Bottle box").With(new Animator(Moves)).With(new Node("Points").With(points))
+            Slats
+                .Show(FactoryBoxProxy.Paths.BottleBox)
+                .With(new Animator(Moves))
+                .With(new Node(Ui.Leaf(FactoryBoxProxy.Paths.Points)).With(points))
         );
     }
 }

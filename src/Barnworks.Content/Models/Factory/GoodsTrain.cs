@@ -31,11 +31,13 @@ static class GoodsTrain
     );
 
     public static Node Build(Region region) =>
-        new Node("Goods train")
+        new Node(GoodsDispatch.Paths.GoodsTrain)
             .With(
                 Cars[region].Show(),
-                Effects.Exhaust("Fx_Exhaust").At(Funnel),
-                new Node("BoxPoints").With(Wagons.Select(x => new Node("slot").At(x, DeckTop, 0))),
+                Effects.Exhaust(Ui.Leaf(GoodsDispatch.Paths.PsTrainMove)).At(Funnel),
+                new Node(Ui.Leaf(GoodsDispatch.Paths.TrainBoxPoints)).With(
+                    Wagons.Select(x => new Node("slot").At(x, DeckTop, 0))
+                ),
                 Wheels(EngineX - 3.7f, SmallWheel),
                 Wheels(EngineX - 0.4f, DrivingWheel),
                 Wheels(EngineX + 3.4f, DrivingWheel)

@@ -27,18 +27,20 @@ static class Billboard
     {
         // The card opens away from what it upgrades, so that the player sees it change.
         Vector2 cardAt = type == FarmUpgradeType.House ? new(-160, -245) : new(-54, 135);
-        var max = Plate("Max", 0, 0, Theme.Well)
+        var max = Plate(Leaf(FarmUpgradeUI.Paths.MaxTr), 0, 0, Theme.Well)
             .InPlaceOfButton()
             .With(ScenePanels.Caption(Text("Text", "Max", 270, 70, 44)).Outlined(Theme.Gold));
         // The ribbon with the area's name sits on the card's upper edge, clear of the level below it.
         var name = Banner(null, Theme.Green).Scaled(0.72f).Pin(Edge.Top, 0, 22);
-        return new Node("Billboard")
+        return new Node(FarmAreaView.Paths.Billboard)
             .With(new Collider(ColliderKind.Tappable, new(10, 8, 8), new(0, 4, 0)))
             .With(
                 WorldPanel("Picture", Icon("icon", $"farm_{type}", 72))
                     .At(Middle)
                     .Set(n => n.Need<Canvas>().Order = -1),
-                ScenePanels.Upgrade("FarmUpgradeUI", "icon_clock", cardAt, max, name).At(Middle + Corner)
+                ScenePanels
+                    .Upgrade(Leaf(FarmAreaView.Paths.FarmUpgradeUI), "icon_clock", cardAt, max, name)
+                    .At(Middle + Corner)
             );
     }
 }

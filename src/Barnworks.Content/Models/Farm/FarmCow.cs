@@ -31,7 +31,7 @@ static class FarmCow
     public static Node Build() =>
         new Node("FarmCow")
             .With(new Walker(), new KeepAwayItem { Radius = ElbowRoom })
-            .With(HappyThought.Show("Mood", shadow: false).At(0, 7, 0).Hidden());
+            .With(HappyThought.Show(FarmCowView.Paths.MoodTr, shadow: false).At(0, 7, 0).Hidden());
 
     static Shape Bubble(float radius, Color color) =>
         Cutout([.. Outline.Arc(0, 0, radius, -70, 250, 14), (0, -1.4f * radius)], 0.1f, color);

@@ -69,7 +69,7 @@ static class ShowerStall
                 Bodies[region].Show(),
                 DoorPair("West", -Width / 2),
                 DoorPair("East", Width / 2),
-                Effects.Mist("Fx_Mist", RoseHeight).Hidden()
+                Effects.Mist(FarmShowerPointView.Paths.PsMist, RoseHeight).Hidden()
             );
 
     /// <summary>Where a stall will stand. The stall's floor hides it.</summary>

@@ -11,17 +11,26 @@ public sealed partial class ConstructionView
     readonly Dictionary<ConstructionDemandType, Node> demandViews;
     readonly Node upgradeTip;
 
+    public static class Paths
+    {
+        /// <summary>Holds the pads, one <see cref="ConstructionLandingPadView"/> each.</summary>
+        public const string LandingPad = "landing pad";
+
+        /// <summary>Holds where the drones pick up each material, by its name.</summary>
+        public const string Demand = "demand";
+    }
+
     public ConstructionView(Node itemGO)
     {
         ItemGO = itemGO;
         LandingPadViews =
         [
             .. itemGO
-                .Need("landing pad")
+                .Need(Paths.LandingPad)
                 .Children.Select((pad, index) => new ConstructionLandingPadView(index, this, pad)),
         ];
         demandViews = Enum.GetValues<ConstructionDemandType>()
-            .ToDictionary(type => type, type => itemGO.Need($"demand/{type}"));
+            .ToDictionary(type => type, type => itemGO.Need($"{Paths.Demand}/{type}"));
         upgradeTip = itemGO.Need("Tip");
         itemGO.Get<ClickProxy>()?.InitMsg(OnClick);
     }

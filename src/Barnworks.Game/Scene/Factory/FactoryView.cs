@@ -14,22 +14,43 @@ public sealed class FactoryView
     readonly Animator animConveyor;
     readonly Image imgRMFill;
 
+    /// <summary>From the map.</summary>
+    public static class Paths
+    {
+        public const string Factory = "Factory";
+        public const string Floors = Factory + "/Floors";
+        public const string FactoryUI = Factory + "/FactoryUI";
+        public const string ConveyorBelt = Factory + "/conveyor belt";
+        public const string StorageTank = Factory + "/Storage tank";
+
+        /// <summary>The pipe that the raw material comes into the first tank by.</summary>
+        public const string MilkPath = StorageTank + "/Base 1/MilkPath";
+
+        /// <summary>How full the tanks are.</summary>
+        public const string StockBar = StorageTank + "/Progress bar";
+
+        public const string StockTrough = StockBar + "/Progress bar BG";
+        public const string ImgRMFill = StockTrough + "/Progress bar";
+        public const string RawMaterial = "RawMaterial";
+        public const string Farm = "Farm";
+    }
+
     public FactoryView(Node map)
     {
         ItemGO = map;
-        FloorParent = map.Need("Factory/Floors");
-        FactoryUI = new(map.Need("Factory/FactoryUI"));
+        FloorParent = map.Need(Paths.Floors);
+        FactoryUI = new(map.Need(Paths.FactoryUI));
         floorViews = [.. FloorParent.Children.Select(slot => new FloorView(slot, this))];
-        Dispatch = new(map.Need("Factory"));
-        RawMaterialView = new(map.Need("RawMaterial"));
-        FarmView = new(map.Need("Farm"));
+        Dispatch = new(map.Need(Paths.Factory));
+        RawMaterialView = new(map.Need(Paths.RawMaterial));
+        FarmView = new(map.Need(Paths.Farm));
 
-        var tanks = map.Need("Factory/Storage tank");
-        milkPathProxy = MilkPathProxy.On(tanks.Need("Base 1/MilkPath"), StorageTankProxy.BallName);
+        var tanks = map.Need(Paths.StorageTank);
+        milkPathProxy = MilkPathProxy.On(map.Need(Paths.MilkPath), StorageTankProxy.BallName);
         storageTankProxy = Util.AddMissingComponent<StorageTankProxy>(tanks);
         storageTankProxy.Init();
-        animConveyor = map.Need<Animator>("Factory/conveyor belt");
-        imgRMFill = tanks.Need<Image>("Progress bar/Progress bar BG/Progress bar");
+        animConveyor = map.Need<Animator>(Paths.ConveyorBelt);
+        imgRMFill = map.Need<Image>(Paths.ImgRMFill);
     }
 
     public Node ItemGO { get; }

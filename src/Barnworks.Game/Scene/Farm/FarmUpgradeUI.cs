@@ -8,9 +8,19 @@ public sealed class FarmUpgradeUI : UpgradePanel
     readonly Label txtTitle;
     (int Level, double Cost)? shownOffer;
 
+    /// <summary>What an area's panel has besides those of every <see cref="UpgradePanel"/>.</summary>
+    public static new class Paths
+    {
+        /// <summary>In place of the upgrade button at the highest level.</summary>
+        public const string MaxTr = UpgradePanel.Paths.UpgradeUI + "/Max";
+
+        /// <summary>The area's name.</summary>
+        public const string TxtTitle = UpgradePanel.Paths.UpgradeUI + "/" + WindowPaths.BannerHeading;
+    }
+
     public FarmUpgradeUI(Node itemGO, FarmAreaView owner)
         : base(itemGO) =>
-        (farmAreaView, MaxTr, txtTitle) = (owner, upgradeTr.Need("Max"), upgradeTr.Need<Label>("Banner/title"));
+        (farmAreaView, MaxTr, txtTitle) = (owner, itemGO.Need(Paths.MaxTr), itemGO.Need<Label>(Paths.TxtTitle));
 
     protected override Vector3 LookAtPos => farmAreaView.GetLookAtPos();
     protected override bool HasTip => Info is { IsMax: false };

@@ -6,12 +6,20 @@ public sealed class FarmView
     readonly FarmAreaView[] areas;
     readonly List<FarmCowView> cows = [];
 
+    public static class Paths
+    {
+        public const string Root = "Root";
+        public const string House = Root + "/House";
+        public const string Lawn = Root + "/Lawn";
+        public const string Shower = Root + "/Shower";
+    }
+
     public FarmView(Node itemGO)
     {
         ItemGO = itemGO;
-        House = new(this, itemGO.Need("Root/House"));
-        Lawn = new(this, itemGO.Need("Root/Lawn"));
-        Shower = new(this, itemGO.Need("Root/Shower"));
+        House = new(this, itemGO.Need(Paths.House));
+        Lawn = new(this, itemGO.Need(Paths.Lawn));
+        Shower = new(this, itemGO.Need(Paths.Shower));
         areas = [House, Lawn, Shower];
     }
 

@@ -42,10 +42,15 @@ public sealed class FxEarnProxy : Component
         floorView = null;
     }
 
+    public static class Paths
+    {
+        public const string TxtEarn = "Text (TMP)";
+    }
+
     protected override void OnCreate()
     {
         animEarn = Node.Need<Animator>();
-        txtEarn = Node.Need<Label>("Text (TMP)");
+        txtEarn = Node.Need<Label>(Paths.TxtEarn);
     }
 
     IEnumerator Delay()

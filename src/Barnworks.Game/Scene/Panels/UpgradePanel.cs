@@ -28,26 +28,47 @@ public abstract class UpgradePanel
     Tween? tweener;
     Node? fingerGO;
 
+    public static class Paths
+    {
+        /// <summary>The tip at the panel's origin, which opens the card.</summary>
+        public const string UpTip = "upTip";
+
+        public const string UpTipImage = UpTip + "/Image";
+
+        /// <summary>The card, hidden until the tip is tapped.</summary>
+        public const string UpgradeUI = "upgrade_UI";
+
+        public const string TxtLevel = UpgradeUI + "/level";
+        public const string TxtIncome = UpgradeUI + "/TextEfficiency";
+        public const string Stars = UpgradeUI + "/stars";
+        public const string FillBg = UpgradeUI + "/fillBg";
+        public const string ImgFill = FillBg + "/fill";
+        public const string BtnUpgrade = UpgradeUI + "/btnUpgrade";
+        public const string TxtCost = BtnUpgrade + "/" + WindowPaths.Caption;
+        public const string CoinBurst = BtnUpgrade + "/FX_getCoin2";
+        public const string PsCoin = CoinBurst + "/getcash";
+    }
+
     protected UpgradePanel(Node itemGO)
     {
         ItemGO = itemGO;
         canvas = itemGO.Need<Canvas>();
-        btnTip = itemGO.Need<Button>("upTip");
-        upgradeTr = itemGO.Need("upgrade_UI");
-        btnUpgrade = upgradeTr.Need<Button>("btnUpgrade");
+        btnTip = itemGO.Need<Button>(Paths.UpTip);
+        upgradeTr = itemGO.Need(Paths.UpgradeUI);
+        btnUpgrade = itemGO.Need<Button>(Paths.BtnUpgrade);
         tipLook = new(
-            itemGO.Need<Image>("upTip"),
-            itemGO.Need<Shadow>("upTip/Image"),
+            itemGO.Need<Image>(Paths.UpTip),
+            itemGO.Need<Shadow>(Paths.UpTipImage),
             itemGO.Need<Animator>(),
             AffordableLook.TipFlag
         );
         buttonLook = new(btnUpgrade.Node);
-        imgFill = upgradeTr.Need<Image>("fillBg/fill");
-        starList = [.. upgradeTr.Need("stars").Children.Select(star => star.Need<Image>())];
-        txtLevel = upgradeTr.Need<Label>("level");
-        txtCost = upgradeTr.Need<Label>("btnUpgrade/Text");
-        txtIncome = upgradeTr.Need<Label>("TextEfficiency");
-        psCoin = upgradeTr.Need<Particles>("btnUpgrade/FX_getCoin2/getcash");
+        imgFill = itemGO.Need<Image>(Paths.ImgFill);
+        starList = [.. itemGO.Need(Paths.Stars).Children.Select(star => star.Need<Image>())];
+        txtLevel = itemGO.Need<Label>(Paths.TxtLevel);
+        txtCost = itemGO.Need<Label>(Paths.TxtCost);
+        txtIncome = itemGO.Need<Label>(Paths.TxtIncome);
+        psCoin = itemGO.Need<Particles>(Paths.PsCoin);
         btnTip.Clicked += OnTipClick;
         btnUpgrade.Clicked += OnUpgradeClick;
     }

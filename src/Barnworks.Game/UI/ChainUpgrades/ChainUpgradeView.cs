@@ -7,7 +7,7 @@ public abstract class ChainUpgradeView<TInfo> : RowView<TInfo>
     protected ChainUpgradeView(Node row)
         : base(row)
     {
-        btnUpgrade = row.Need<Button>("Button");
+        btnUpgrade = row.Need<Button>(ChainUpgradePaths.Button);
         btnUpgrade.Clicked += OnUpgradeClick;
     }
 
@@ -17,21 +17,21 @@ public abstract class ChainUpgradeView<TInfo> : RowView<TInfo>
 
     protected void ShowHeading(string title, string icon, string desc, int level)
     {
-        Util.SetText(ItemGO.Need<Label>("title/Text"), title);
-        Util.SetSprite(ItemGO.Need<Image>("bg/icon"), icon);
-        Util.SetText(ItemGO.Need<Label>("Text"), desc);
-        Util.SetTextFormat(ItemGO.Need<Label>("Lv/Text"), "Lv {0}", level);
+        Util.SetText(ItemGO.Need<Label>(ChainUpgradePaths.TitleText), title);
+        Util.SetSprite(ItemGO.Need<Image>(ChainUpgradePaths.Icon), icon);
+        Util.SetText(ItemGO.Need<Label>(ChainUpgradePaths.Desc), desc);
+        Util.SetTextFormat(ItemGO.Need<Label>(ChainUpgradePaths.LvText), "Lv {0}", level);
     }
 
     protected void ShowPrice(double cost, bool affordable, bool max, bool locked = false)
     {
-        ItemGO.Need<Label>("Button/layout/Text").Text =
+        ItemGO.Need<Label>(ChainUpgradePaths.Price).Text =
             locked ? RefLanguage.GetValue("Lock")
             : cost > 0 ? ToolMgr.Instance.ACNum(cost)
             : RefLanguage.GetValue("Free");
         btnUpgrade.Node.SetActive(!max);
-        ItemGO.Need("Button/imgLock").SetActive(locked || !affordable);
-        ItemGO.Need("Button/layout/Image").SetActive(!locked);
-        ItemGO.Need("Max").SetActive(max);
+        ItemGO.Need(ChainUpgradePaths.ImgLock).SetActive(locked || !affordable);
+        ItemGO.Need(ChainUpgradePaths.PriceIcon).SetActive(!locked);
+        ItemGO.Need(ChainUpgradePaths.Max).SetActive(max);
     }
 }

@@ -17,8 +17,8 @@ public abstract class ChainUpgradeWindow<TWindow, TView, TInfo> : BaseWindowWrap
 
     protected override void InitCtrl()
     {
-        btnClose = Node.Need<Button>("Root/BG/Close");
-        rows = new(Node.Need("Root/BG/List/upgrade"), NewView, prefabIsRow: true);
+        btnClose = Node.Need<Button>(ChainUpgradePaths.Close);
+        rows = new(Node.Need(ChainUpgradePaths.Row), NewView, prefabIsRow: true);
     }
 
     protected override void OnPreOpen()

@@ -5,6 +5,20 @@ public sealed class AchievementView : Component
 {
     public AchievementData? data { get; private set; }
 
+    public static class Paths
+    {
+        public const string Bg = "BG";
+        public const string Top = Bg + "/Top";
+        public const string TxtReward = Top + "/txtReward";
+        public const string TxtDesc = Bg + "/txtDesc";
+        public const string FillBg = Bg + "/fillBg";
+        public const string TxtFill = FillBg + "/" + WindowPaths.BarCount;
+        public const string ImgFill = FillBg + "/fill";
+        public const string ImgComplete = Bg + "/imgComplete";
+        public const string BtnGet = Bg + "/btnGet";
+        public const string BtnGetLock = BtnGet + "/unActive";
+    }
+
     public static void ShowReward(Label label, FactoryType type, float profit)
     {
         var product = type switch
@@ -21,9 +35,9 @@ public sealed class AchievementView : Component
         data = goal;
 
         var (row, condition) = (goal.RefAchievement, goal.GetCondition());
-        ShowReward(Node.Need<Label>("BG/Top/txtReward"), TypeOf(goal), row.Profit);
+        ShowReward(Node.Need<Label>(Paths.TxtReward), TypeOf(goal), row.Profit);
         Util.SetTextFormat(
-            Node.Need<Label>("BG/txtDesc"),
+            Node.Need<Label>(Paths.TxtDesc),
             row.Desc,
             row.ProductID == 0 ? [condition] : [row.ProductID, condition]
         );
@@ -34,11 +48,11 @@ public sealed class AchievementView : Component
     {
         if (data is not { } goal)
             return;
-        Node.Need<Label>("BG/fillBg/Text").Text = $"{goal.CurValue}/{goal.GetCondition()}";
-        Node.Need<Image>("BG/fillBg/fill").Fill = goal.GetProgress();
-        Node.Need("BG/imgComplete").SetActive(goal.State == AchievementState.Complete);
-        Node.Need("BG/btnGet").SetActive(goal.State == AchievementState.Doing);
-        Node.Need("BG/btnGet/unActive").SetActive(!goal.CanComplete());
+        Node.Need<Label>(Paths.TxtFill).Text = $"{goal.CurValue}/{goal.GetCondition()}";
+        Node.Need<Image>(Paths.ImgFill).Fill = goal.GetProgress();
+        Node.Need(Paths.ImgComplete).SetActive(goal.State == AchievementState.Complete);
+        Node.Need(Paths.BtnGet).SetActive(goal.State == AchievementState.Doing);
+        Node.Need(Paths.BtnGetLock).SetActive(!goal.CanComplete());
     }
 
     public void ClearData()
@@ -47,7 +61,7 @@ public sealed class AchievementView : Component
         Node.SetActive(false);
     }
 
-    protected override void OnCreate() => Node.Need<Button>("BG/btnGet").Clicked += OnCompleteClick;
+    protected override void OnCreate() => Node.Need<Button>(Paths.BtnGet).Clicked += OnCompleteClick;
 
     static FactoryType TypeOf(AchievementData goal) =>
         FactoryMgr.Instance.GetFacotryInfoFromID(goal.AchInfo.FactoryID)!.Floors[0].FactoryType;

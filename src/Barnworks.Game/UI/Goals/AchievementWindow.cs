@@ -21,15 +21,27 @@ public sealed class AchievementWindow : BaseWindowWrapper<AchievementWindow>
         circularScroll.Redraw();
     }
 
+    public static class Paths
+    {
+        public const string AchievementBg = WindowPaths.Card + "/achievementBg";
+        public const string Scroll = AchievementBg + "/Scroll";
+
+        /// <summary>What shows when a goal is reached.</summary>
+        public const string Complete = WindowPaths.Root + "/Complete";
+
+        public const string TxtTip = Complete + "/txtTip";
+        public const string BtnOK = Complete + "/btnOK";
+    }
+
     protected override void InitCtrl()
     {
-        btnClose = Node.Need<Button>("Root/BG/btnClose");
-        SR = Node.Need<ScrollView>("Root/BG/achievementBg/Scroll");
+        btnClose = Node.Need<Button>(WindowPaths.Close);
+        SR = Node.Need<ScrollView>(Paths.Scroll);
         circularScroll = SR.Node.Need<CircularList>();
         circularScroll.CellNeeded += ScrollCallBack;
-        completePanel = Node.Need("Root/Complete");
-        txtTip = completePanel.Need<Label>("txtTip");
-        btnOK = completePanel.Need<Button>("btnOK");
+        completePanel = Node.Need(Paths.Complete);
+        txtTip = Node.Need<Label>(Paths.TxtTip);
+        btnOK = Node.Need<Button>(Paths.BtnOK);
     }
 
     protected override void OnPreOpen()

@@ -18,17 +18,30 @@ public sealed class MissionView : RowView<MissionInfo>
     Tween? tweener;
     bool refreshX;
 
+    public static class Paths
+    {
+        public const string Bg = "BG";
+        public const string ImgIcon = Bg + "/icon";
+        public const string TxtDesc = Bg + "/Text";
+        public const string FillBg = Bg + "/fillBg";
+        public const string ImgFill = FillBg + "/fill";
+        public const string TxtFill = FillBg + "/" + WindowPaths.BarCount;
+        public const string BtnComplete = Bg + "/btnCollect";
+        public const string TxtReward = BtnComplete + "/txtCount";
+        public const string ImgBtnLock = BtnComplete + "/btnCollectUnactive";
+    }
+
     public MissionView(Node row)
         : base(row)
     {
-        bg = row.Need("BG");
-        imgIcon = row.Need<Image>("BG/icon");
-        txtDesc = row.Need<Label>("BG/Text");
-        imgFill = row.Need<Image>("BG/fillBg/fill");
-        txtFill = row.Need<Label>("BG/fillBg/Text");
-        txtReward = row.Need<Label>("BG/btnCollect/txtCount");
-        imgBtnLock = row.Need("BG/btnCollect/btnCollectUnactive");
-        btnComplete = row.Need<Button>("BG/btnCollect");
+        bg = row.Need(Paths.Bg);
+        imgIcon = row.Need<Image>(Paths.ImgIcon);
+        txtDesc = row.Need<Label>(Paths.TxtDesc);
+        imgFill = row.Need<Image>(Paths.ImgFill);
+        txtFill = row.Need<Label>(Paths.TxtFill);
+        txtReward = row.Need<Label>(Paths.TxtReward);
+        imgBtnLock = row.Need(Paths.ImgBtnLock);
+        btnComplete = row.Need<Button>(Paths.BtnComplete);
         btnComplete.Clicked += OnCompleteClick;
     }
 

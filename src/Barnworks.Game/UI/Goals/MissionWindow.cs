@@ -14,13 +14,19 @@ public sealed class MissionWindow : BaseWindowWrapper<MissionWindow>
             rows.Show(MissionMgr.Instance.CurMissionList);
     }
 
-    protected override void InitCtrl() => rows = new(Node.Need("Root/BG/missions/mission"), row => new(row));
+    public static class Paths
+    {
+        public const string Missions = WindowPaths.Card + "/missions";
+        public const string Mission = Missions + "/mission";
+    }
+
+    protected override void InitCtrl() => rows = new(Node.Need(Paths.Mission), row => new(row));
 
     protected override void OnPreOpen() => RefreshList();
 
     protected override void InitMsg()
     {
-        Listen(Node.Need<Button>("Root/BG/btnClose"), ClickAndClose);
+        Listen(Node.Need<Button>(WindowPaths.Close), ClickAndClose);
         Listen(SendType.MissionValueChange, RefreshList);
         Listen(SendType.MissionComplete, MissionComplete);
     }

@@ -30,16 +30,27 @@ public sealed class CEOUpgradeWindow : BaseWindowWrapper<CEOUpgradeWindow>
         btnHire.Node.SetActive(!info.IsMax());
     }
 
+    public static class Paths
+    {
+        /// <summary>The banner's heading, which the template moves onto the card.</summary>
+        public const string TxtTitle = WindowPaths.Card + "/" + WindowPaths.Heading;
+
+        public const string ImgIcon = WindowPaths.Card + "/icon";
+        public const string TxtDesc = WindowPaths.Card + "/Text (1)";
+        public const string TxtSkillDesc = WindowPaths.Card + "/Text (2)";
+        public const string BtnHire = WindowPaths.Card + "/btnHire";
+        public const string TxtCost = BtnHire + "/" + WindowPaths.Count;
+    }
+
     protected override void InitCtrl()
     {
-        var card = Node.Need("Root/BG");
-        btnClose = card.Need<Button>("btnClose");
-        txtTitle = card.Need<Label>("title");
-        imgIcon = card.Need<Image>("icon");
-        txtDesc = card.Need<Label>("Text (1)");
-        txtSkillDesc = card.Need<Label>("Text (2)");
-        btnHire = card.Need<Button>("btnHire");
-        txtCost = card.Need<Label>("btnHire/txtCount");
+        btnClose = Node.Need<Button>(WindowPaths.Close);
+        txtTitle = Node.Need<Label>(Paths.TxtTitle);
+        imgIcon = Node.Need<Image>(Paths.ImgIcon);
+        txtDesc = Node.Need<Label>(Paths.TxtDesc);
+        txtSkillDesc = Node.Need<Label>(Paths.TxtSkillDesc);
+        btnHire = Node.Need<Button>(Paths.BtnHire);
+        txtCost = Node.Need<Label>(Paths.TxtCost);
     }
 
     protected override void InitMsg()

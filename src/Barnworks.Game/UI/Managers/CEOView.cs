@@ -16,19 +16,33 @@ public sealed class CEOView : RowView<CEOInfo>
     readonly Button? btnAd;
     readonly BtnColorProxy colorProxy;
 
+    public static class Paths
+    {
+        public const string Bg = "BG";
+        public const string ImgIcon = Bg + "/icon";
+        public const string TxtLv = Bg + "/Text";
+        public const string TxtTitle = Bg + "/Text (1)";
+        public const string TxtDesc = Bg + "/Text (2)";
+        public const string BtnUpgrade = Bg + "/btnCollect";
+        public const string TxtCost = BtnUpgrade + "/" + WindowPaths.Count;
+        public const string BtnAd = Bg + "/btnAD";
+        public const string ImgOver = Bg + "/" + UpgradeListPaths.Over;
+        public const string ImgLock = UpgradeListPaths.Unactive;
+    }
+
     public CEOView(Node row)
         : base(row)
     {
-        imgIcon = row.Need<Image>("BG/icon");
-        txtLv = row.Need<Label>("BG/Text");
-        txtTitle = row.Need<Label>("BG/Text (1)");
-        txtDesc = row.Need<Label>("BG/Text (2)");
-        txtCost = row.Need<Label>("BG/btnCollect/txtCount");
-        btnUpgrade = row.Need<Button>("BG/btnCollect");
-        colorProxy = row.Need<BtnColorProxy>("BG/btnCollect");
-        imgLock = row.Need("unactive");
-        imgOver = row.Need("BG/over");
-        btnAd = Util.GetChildControl<Button>(row, "BG/btnAD");
+        imgIcon = row.Need<Image>(Paths.ImgIcon);
+        txtLv = row.Need<Label>(Paths.TxtLv);
+        txtTitle = row.Need<Label>(Paths.TxtTitle);
+        txtDesc = row.Need<Label>(Paths.TxtDesc);
+        txtCost = row.Need<Label>(Paths.TxtCost);
+        btnUpgrade = row.Need<Button>(Paths.BtnUpgrade);
+        colorProxy = row.Need<BtnColorProxy>(Paths.BtnUpgrade);
+        imgLock = row.Need(Paths.ImgLock);
+        imgOver = row.Need(Paths.ImgOver);
+        btnAd = Util.GetChildControl<Button>(row, Paths.BtnAd);
         btnAd?.Clicked += OnBtnAdClick;
         btnUpgrade.Clicked += OnUpgradeClick;
     }

@@ -21,14 +21,26 @@ public sealed class CEOWindow : BaseWindowWrapper<CEOWindow>
         colorProxy.SetColor(managers.CanHire());
     }
 
+    public static class Paths
+    {
+        public const string Hire = WindowPaths.Card + "/hire";
+        public const string BtnHire = Hire + "/btnHire";
+        public const string TxtHireCost = BtnHire + "/" + WindowPaths.Count;
+        public const string CEOBG = WindowPaths.Card + "/CEOBG";
+        public const string CEOS = CEOBG + "/CEOS";
+
+        /// <summary>The row that the game copies for each manager.</summary>
+        public const string CEO = CEOS + "/CEO";
+    }
+
     protected override void InitCtrl()
     {
-        btnClose = Node.Need<Button>("Root/BG/btnClose");
-        hire = Node.Need("Root/BG/hire");
-        txtHireCost = hire.Need<Label>("btnHire/txtCount");
-        btnHire = hire.Need<Button>("btnHire");
-        colorProxy = hire.Need<BtnColorProxy>("btnHire");
-        rows = new(Node.Need("Root/BG/CEOBG/CEOS/CEO"), row => new(row));
+        btnClose = Node.Need<Button>(WindowPaths.Close);
+        hire = Node.Need(Paths.Hire);
+        txtHireCost = Node.Need<Label>(Paths.TxtHireCost);
+        btnHire = Node.Need<Button>(Paths.BtnHire);
+        colorProxy = Node.Need<BtnColorProxy>(Paths.BtnHire);
+        rows = new(Node.Need(Paths.CEO), row => new(row));
     }
 
     protected override void OnPreOpen() => RefreshList();

@@ -23,9 +23,19 @@ public sealed class NewFloorWindow : BaseWindowWrapper<NewFloorWindow>
             anim = shown.AllInTree<Animator>().FirstOrDefault();
     }
 
-    protected override void InitCtrl() => animalModelParent = Node.Need("Root/Model");
+    public static class Paths
+    {
+        public const string Model = WindowPaths.Root + "/Model";
 
-    protected override void InitMsg() => Listen(Node.Need<Button>("Root/btnOK"), OnOKClick);
+        /// <summary>In the model: where the product stands, and how it is turned.</summary>
+        public const string Pose = "Model_1";
+
+        public const string BtnOK = WindowPaths.Root + "/btnOK";
+    }
+
+    protected override void InitCtrl() => animalModelParent = Node.Need(Paths.Model);
+
+    protected override void InitMsg() => Listen(Node.Need<Button>(Paths.BtnOK), OnOKClick);
 
     protected override void OnOpen()
     {
@@ -37,7 +47,7 @@ public sealed class NewFloorWindow : BaseWindowWrapper<NewFloorWindow>
     {
         if (ObjectPool.Instance.GetGO("Product", key, animalModelParent, false) is not { } model)
             return null;
-        var pose = animalModelParent.Need("Model_1");
+        var pose = animalModelParent.Need(Paths.Pose);
         (model.LocalPosition, model.LocalRotation) = (pose.LocalPosition, pose.LocalRotation);
         modelList.Add(model);
         return model.Scaled(1);

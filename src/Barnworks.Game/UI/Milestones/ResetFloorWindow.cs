@@ -27,18 +27,29 @@ public sealed class ResetFloorWindow : BaseWindowWrapper<ResetFloorWindow>
         Util.SetTextFormat(txtProfit, "Profit x {0}", ProfitPerStage);
     }
 
+    public static class Paths
+    {
+        const string Showcase = WindowPaths.Card + "/" + WindowPaths.Showcase;
+        public const string TxtCurStage = WindowPaths.Card + "/txtCurStage";
+        public const string TxtNextStage = Showcase + "/txtNextStage";
+        public const string TxtProfit = Showcase + "/txtProfit";
+        public const string ImgIcon = WindowPaths.Card + "/" + WindowPaths.Prize;
+        public const string Buttons = WindowPaths.Card + "/Buttons";
+        public const string BtnAD = Buttons + "/btnAD";
+    }
+
     protected override void InitCtrl()
     {
-        txtCurStage = Node.Need<Label>("Root/BG/txtCurStage");
-        txtNextStage = Node.Need<Label>("Root/BG/BG/txtNextStage");
-        txtProfit = Node.Need<Label>("Root/BG/BG/txtProfit");
-        imgIcon = Node.Need<Image>("Root/BG/BG/imgIcon");
+        txtCurStage = Node.Need<Label>(Paths.TxtCurStage);
+        txtNextStage = Node.Need<Label>(Paths.TxtNextStage);
+        txtProfit = Node.Need<Label>(Paths.TxtProfit);
+        imgIcon = Node.Need<Image>(Paths.ImgIcon);
     }
 
     protected override void InitMsg()
     {
-        Listen(Node.Need<Button>("Root/BG/btnClose"), ClickAndClose);
-        Listen(Node.Need<Button>("Root/BG/Buttons/btnAD"), OnResetClick);
+        Listen(Node.Need<Button>(WindowPaths.Close), ClickAndClose);
+        Listen(Node.Need<Button>(Paths.BtnAD), OnResetClick);
     }
 
     void OnResetClick()

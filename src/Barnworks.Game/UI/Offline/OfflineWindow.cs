@@ -29,15 +29,33 @@ public sealed class OfflineWindow : BaseWindowWrapper<OfflineWindow>
         WindowMgr.Instance.OpenWindow<OfflineWindow>();
     }
 
+    public static class Paths
+    {
+        public const string BtnClose = WindowPaths.Close;
+        public const string BtnAD = WindowPaths.Card + "/btnAD";
+        public const string BtnDiamond = WindowPaths.Card + "/btnDiamond";
+        public const string DiamondCost = BtnDiamond + "/" + WindowPaths.Count;
+        public const string MissionsBg = WindowPaths.Card + "/missionsBg";
+        public const string TxtCount = MissionsBg + "/" + WindowPaths.Count;
+        public const string AdOffer = WindowPaths.Card + "/adOffer";
+        public const string DiamondOffer = WindowPaths.Card + "/diamondOffer";
+
+        /// <summary>In either offer.</summary>
+        public const string OfferTotal = "total";
+
+        /// <summary>In either offer.</summary>
+        public const string OfferCount = OfferTotal + "/txtCount";
+    }
+
     protected override void InitCtrl()
     {
-        btnClose = Node.Need<Button>("Root/BG/btnClose");
-        btnAD = Node.Need<Button>("Root/BG/btnAD");
-        btnDiamond = Node.Need<Button>("Root/BG/btnDiamond");
-        txtCount = Node.Need<Label>("Root/BG/missionsBg/txtCount");
-        txtADReward = Node.Need<Label>("Root/BG/adOffer/total/txtCount");
-        txtDiamondReward = Node.Need<Label>("Root/BG/diamondOffer/total/txtCount");
-        Node.Need<Label>("Root/BG/btnDiamond/txtCount").Text = $"{diamondCost}";
+        btnClose = Node.Need<Button>(Paths.BtnClose);
+        btnAD = Node.Need<Button>(Paths.BtnAD);
+        btnDiamond = Node.Need<Button>(Paths.BtnDiamond);
+        txtCount = Node.Need<Label>(Paths.TxtCount);
+        txtADReward = Node.Need<Label>(Paths.AdOffer + "/" + Paths.OfferCount);
+        txtDiamondReward = Node.Need<Label>(Paths.DiamondOffer + "/" + Paths.OfferCount);
+        Node.Need<Label>(Paths.DiamondCost).Text = $"{diamondCost}";
     }
 
     protected override void InitMsg()

@@ -11,11 +11,17 @@ public sealed class UpgradePanelProxy
     readonly ScrollView SR;
     List<UpgradeInfo> infoList = [];
 
+    public static class Paths
+    {
+        /// <summary>The list on the page.</summary>
+        public const string Panel = "panel";
+    }
+
     public UpgradePanelProxy(Node node, UpgradeType type, Button title)
     {
         (ItemGO, upgradeType, btnTitle) = (node, type, title);
-        SR = node.Need<ScrollView>("panel");
-        circularScroll = node.Need<CircularList>("panel");
+        SR = node.Need<ScrollView>(Paths.Panel);
+        circularScroll = node.Need<CircularList>(Paths.Panel);
         circularScroll.CellNeeded += ScrollCallBack;
     }
 

@@ -21,6 +21,25 @@ public sealed class UpgradeView : Component
 
     public UpgradeInfo? upgradeInfo { get; private set; }
 
+    public static class Paths
+    {
+        public const string Bg = "BG";
+        public const string ImgOver = Bg + "/" + UpgradeListPaths.Over;
+        public const string ImgIcon = Bg + "/icon";
+        public const string TxtLv = Bg + "/txtLv";
+        public const string TxtName = Bg + "/txtName";
+        public const string TxtDesc = Bg + "/txtDesc";
+        public const string FillBg = Bg + "/fillBg";
+        public const string ImgFill = FillBg + "/fill";
+        public const string TxtFill = FillBg + "/" + WindowPaths.BarCount;
+        public const string Btns = Bg + "/Btns";
+        public const string BtnUpgrade = Btns + "/btnUpgrade";
+        public const string TrBtnUnactive = BtnUpgrade + "/unactive";
+        public const string TxtCost = BtnUpgrade + "/" + WindowPaths.Count;
+        public const string BtnFree = Btns + "/btnAds";
+        public const string TxtFreeCount = BtnFree + "/" + WindowPaths.Caption;
+    }
+
     public void SetData(UpgradeInfo info)
     {
         if (upgradeInfo is null)
@@ -48,18 +67,18 @@ public sealed class UpgradeView : Component
 
     void Init()
     {
-        imgOver = Node.Need("BG/over");
-        imgIcon = Node.Need<Image>("BG/icon");
-        txtLv = Node.Need<Label>("BG/txtLv");
-        txtName = Node.Need<Label>("BG/txtName");
-        txtDesc = Node.Need<Label>("BG/txtDesc");
-        imgFill = Node.Need<Image>("BG/fillBg/fill");
-        txtFill = Node.Need<Label>("BG/fillBg/Text");
-        btnUpgrade = Node.Need<Button>("BG/Btns/btnUpgrade");
-        trBtnUnactive = btnUpgrade.Node.Need("unactive");
-        txtCost = btnUpgrade.Node.Need<Label>("txtCount");
-        btnFree = Node.Need<Button>("BG/Btns/btnAds");
-        txtFreeCount = btnFree.Node.Need<Label>("Text");
+        imgOver = Node.Need(Paths.ImgOver);
+        imgIcon = Node.Need<Image>(Paths.ImgIcon);
+        txtLv = Node.Need<Label>(Paths.TxtLv);
+        txtName = Node.Need<Label>(Paths.TxtName);
+        txtDesc = Node.Need<Label>(Paths.TxtDesc);
+        imgFill = Node.Need<Image>(Paths.ImgFill);
+        txtFill = Node.Need<Label>(Paths.TxtFill);
+        btnUpgrade = Node.Need<Button>(Paths.BtnUpgrade);
+        trBtnUnactive = Node.Need(Paths.TrBtnUnactive);
+        txtCost = Node.Need<Label>(Paths.TxtCost);
+        btnFree = Node.Need<Button>(Paths.BtnFree);
+        txtFreeCount = Node.Need<Label>(Paths.TxtFreeCount);
         btnUpgrade.Clicked += OnUpgradeClick;
         btnFree.Clicked += OnFreeClick;
     }

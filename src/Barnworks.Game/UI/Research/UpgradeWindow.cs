@@ -16,13 +16,22 @@ public sealed class UpgradeWindow : BaseWindowWrapper<UpgradeWindow>
         epic.Show(type);
     }
 
+    /// <summary>A tab's page, and the button that shows it.</summary>
+    public static class Paths
+    {
+        public const string Common = WindowPaths.Card + "/Common";
+        public const string BtnCommon = WindowPaths.Card + "/btnCommon";
+        public const string Epic = WindowPaths.Card + "/Epic";
+        public const string BtnEpic = WindowPaths.Card + "/btnEpic";
+        public const string TxtPlus = WindowPaths.Card + "/" + UpgradeListPaths.TxtPlus;
+    }
+
     protected override void InitCtrl()
     {
-        var card = Node.Need("Root/BG");
-        btnClose = card.Need<Button>("btnClose");
-        common = new(card.Need("Common"), UpgradeType.Common, card.Need<Button>("btnCommon"));
-        epic = new(card.Need("Epic"), UpgradeType.Epic, card.Need<Button>("btnEpic"));
-        txtPlus = Util.GetChildControl<Label>(card, "txtPlus");
+        btnClose = Node.Need<Button>(WindowPaths.Close);
+        common = new(Node.Need(Paths.Common), UpgradeType.Common, Node.Need<Button>(Paths.BtnCommon));
+        epic = new(Node.Need(Paths.Epic), UpgradeType.Epic, Node.Need<Button>(Paths.BtnEpic));
+        txtPlus = Util.GetChildControl<Label>(Node, Paths.TxtPlus);
     }
 
     protected override void OnPreOpen()

@@ -6,10 +6,19 @@ public sealed class LanguageWindow : BaseWindowWrapper<LanguageWindow>
     Button btnClose = null!;
     LangBtnView[] btnViewList = [];
 
+    public static class Paths
+    {
+        public const string Bg = WindowPaths.Card + "/Bg";
+        public const string Layout = Bg + "/Layout";
+
+        /// <summary>The button that the game copies for each language.</summary>
+        public const string Button = Layout + "/Button";
+    }
+
     protected override void InitCtrl()
     {
-        btnClose = Node.Need<Button>("Root/BG/btnClose");
-        var viewPrefab = Node.Need("Root/BG/Bg/Layout/Button");
+        btnClose = Node.Need<Button>(WindowPaths.Close);
+        var viewPrefab = Node.Need(Paths.Button);
         btnViewList =
         [
             .. LanguageMgr.Instance.languageDic.Keys.Select(lang => new LangBtnView(viewPrefab.Copy(), lang)),

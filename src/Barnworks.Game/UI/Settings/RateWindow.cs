@@ -6,10 +6,16 @@ public sealed class RateWindow : BaseWindowWrapper<RateWindow>
     Button btnYes = null!;
     Button btnNo = null!;
 
+    public static class Paths
+    {
+        public const string BtnYes = WindowPaths.Card + "/btnYes";
+        public const string BtnNo = WindowPaths.Card + "/btnNo";
+    }
+
     protected override void InitCtrl()
     {
-        btnYes = Node.Need<Button>("Root/BG/btnYes");
-        btnNo = Node.Need<Button>("Root/BG/btnNo");
+        btnYes = Node.Need<Button>(Paths.BtnYes);
+        btnNo = Node.Need<Button>(Paths.BtnNo);
     }
 
     protected override void InitMsg()

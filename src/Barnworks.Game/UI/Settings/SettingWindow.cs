@@ -19,13 +19,26 @@ public sealed class SettingWindow : BaseWindowWrapper<SettingWindow>
 
     public void RefreshLangeDesc() => txtBtnLanguage.Text = LanguageMgr.Instance.GetLangDes();
 
+    public static class Paths
+    {
+        public const string BtnSound = WindowPaths.Card + "/btnSound";
+        public const string BtnMusic = WindowPaths.Card + "/btnMusic";
+
+        /// <summary>In either switch.</summary>
+        public const string SwitchImage = "Image";
+
+        public const string Language = WindowPaths.Card + "/Language";
+        public const string BtnLanguage = Language + "/Button";
+        public const string TxtBtnLanguage = BtnLanguage + "/Text";
+    }
+
     protected override void InitCtrl()
     {
-        btnClose = Node.Need<Button>("Root/BG/btnClose");
-        btnSound = Node.Need<Button>("Root/BG/btnSound");
-        btnMusic = Node.Need<Button>("Root/BG/btnMusic");
-        btnLanguage = Node.Need<Button>("Root/BG/Language/Button");
-        txtBtnLanguage = Node.Need<Label>("Root/BG/Language/Button/Text");
+        btnClose = Node.Need<Button>(WindowPaths.Close);
+        btnSound = Node.Need<Button>(Paths.BtnSound);
+        btnMusic = Node.Need<Button>(Paths.BtnMusic);
+        btnLanguage = Node.Need<Button>(Paths.BtnLanguage);
+        txtBtnLanguage = Node.Need<Label>(Paths.TxtBtnLanguage);
     }
 
     protected override void OnPreOpen()
@@ -45,7 +58,7 @@ public sealed class SettingWindow : BaseWindowWrapper<SettingWindow>
 
     static void ShowSwitch(Button button, bool on, string onSprite, string offSprite)
     {
-        Util.SetSprite(button.Node.Need<Image>("Image"), on ? onSprite : offSprite);
+        Util.SetSprite(button.Node.Need<Image>(Paths.SwitchImage), on ? onSprite : offSprite);
         button.Node.Need<BtnColorProxy>().SetColor(on);
     }
 

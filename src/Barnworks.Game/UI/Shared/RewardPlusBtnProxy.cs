@@ -33,11 +33,18 @@ public sealed class RewardPlusBtnProxy : Component
 
     public void RefreshPlus() => txtPlus?.Text = NoAdsMgr.Instance.GetPlusDesc(AdType);
 
+    public static class Paths
+    {
+        public const string TxtTime = "txtTime";
+        public const string ImgAD = "Image";
+        public const string TxtDes = WindowPaths.Caption;
+    }
+
     protected override void OnCreate()
     {
-        txtTime = Util.GetChildControl<Label>(Node, "txtTime");
-        imgAD = Util.GetChildControl<Image>(Node, "Image") ?? Util.GetChildControl<Image>(Node, "Text/Image");
-        txtDes = Util.GetChildControl<Label>(Node, "Text");
+        txtTime = Util.GetChildControl<Label>(Node, Paths.TxtTime);
+        imgAD = Util.GetChildControl<Image>(Node, Paths.ImgAD) ?? Util.GetChildControl<Image>(Node, "Text/Image");
+        txtDes = Util.GetChildControl<Label>(Node, Paths.TxtDes);
         originPos = txtDes?.Rect.Offset ?? default;
         if (imgAD is null || txtDes is null)
             Log.Error("RewardPlusBtnProxy  is null : " + AdType);

@@ -6,11 +6,22 @@ public abstract class GroupItemView : RowView<ShopItemInfo>
     protected GroupItemView(Node tile)
         : base(tile)
     {
-        txtTitle = tile.Need<Label>("BG/txtCount");
-        imgIcon = tile.Need<Image>("BG/bg/icon (1)");
-        txtMul = tile.Need<Label>("BG/bg/txtMul");
-        txtCost = tile.Need<Label>("BG/btnBuy/txtCount");
-        tile.Need<Button>("BG/btnBuy").Clicked += OnClick;
+        txtTitle = tile.Need<Label>(Paths.TxtTitle);
+        imgIcon = tile.Need<Image>(Paths.ImgIcon);
+        txtMul = tile.Need<Label>(Paths.TxtMul);
+        txtCost = tile.Need<Label>(Paths.TxtCost);
+        tile.Need<Button>(Paths.BtnBuy).Clicked += OnClick;
+    }
+
+    public static class Paths
+    {
+        public const string Bg = "BG";
+        public const string TxtTitle = Bg + "/txtCount";
+        public const string Picture = Bg + "/bg";
+        public const string ImgIcon = Picture + "/icon (1)";
+        public const string TxtMul = Picture + "/txtMul";
+        public const string BtnBuy = Bg + "/btnBuy";
+        public const string TxtCost = BtnBuy + "/txtCount";
     }
 
     protected Label txtTitle { get; }

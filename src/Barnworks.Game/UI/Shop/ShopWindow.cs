@@ -15,11 +15,19 @@ public sealed class ShopWindow : BaseWindowWrapper<ShopWindow>
         boostGroup.Refresh();
     }
 
+    public static class Paths
+    {
+        public const string Scroll = WindowPaths.Root + "/Scroll";
+        public const string Groups = Scroll + "/groups";
+        public const string TimeWarp = Groups + "/TimeWarp";
+        public const string Boost = Groups + "/Boost";
+    }
+
     protected override void InitCtrl()
     {
-        scroll = Node.Need<ScrollView>("Root/Scroll");
-        timeWarpGroup = new(Node.Need("Root/Scroll/groups/TimeWarp"));
-        boostGroup = new(Node.Need("Root/Scroll/groups/Boost"));
+        scroll = Node.Need<ScrollView>(Paths.Scroll);
+        timeWarpGroup = new(Node.Need(Paths.TimeWarp));
+        boostGroup = new(Node.Need(Paths.Boost));
     }
 
     protected override void OnPreOpen()

@@ -3,16 +3,25 @@ namespace Barnworks.Game;
 /// <summary>One day of the sign-in window.</summary>
 public sealed class SignItemView : RowView<SignInfo>
 {
+    public static class Paths
+    {
+        public const string BtnCanGet = "btnCanGet";
+        public const string BtnLock = "btnLock";
+        public const string ImgGet = "imgGet";
+        public const string TxtReward = "txtReward";
+        public const string TxtDay = "txtDay";
+    }
+
     public SignItemView(Node row)
-        : base(row) => row.Need<Button>("btnCanGet").Clicked += OnGetClick;
+        : base(row) => row.Need<Button>(Paths.BtnCanGet).Clicked += OnGetClick;
 
     public override void Refresh()
     {
-        ItemGO.Need("btnCanGet").SetActive(info.SignState == SignState.CanSign);
-        ItemGO.Need("btnLock").SetActive(info.SignState == SignState.SignLock);
-        ItemGO.Need("imgGet").SetActive(info.SignState == SignState.Signed);
-        ItemGO.Need<Label>("txtReward").Text = $"{info.RefSign.RewardNum}";
-        ItemGO.Need<Label>("txtDay").Text = $"Day {info.RefSign.Day}";
+        ItemGO.Need(Paths.BtnCanGet).SetActive(info.SignState == SignState.CanSign);
+        ItemGO.Need(Paths.BtnLock).SetActive(info.SignState == SignState.SignLock);
+        ItemGO.Need(Paths.ImgGet).SetActive(info.SignState == SignState.Signed);
+        ItemGO.Need<Label>(Paths.TxtReward).Text = $"{info.RefSign.RewardNum}";
+        ItemGO.Need<Label>(Paths.TxtDay).Text = $"Day {info.RefSign.Day}";
     }
 
     void OnGetClick()

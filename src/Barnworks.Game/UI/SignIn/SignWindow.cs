@@ -5,15 +5,22 @@ public sealed class SignWindow : BaseWindowWrapper<SignWindow>
 {
     RowList<SignItemView, SignInfo> days = null!;
 
-    protected internal override Button CloseButton => Node.Need<Button>("btnClose");
+    public static class Paths
+    {
+        public const string BtnClose = "btnClose";
+        public const string PanelDay = "panelDay";
+        public const string DayPrefab = PanelDay + "/dayPrefab";
+    }
 
-    protected override void InitCtrl() => days = new(Node.Need("panelDay/dayPrefab"), row => new(row));
+    protected internal override Button CloseButton => Node.Need<Button>(Paths.BtnClose);
+
+    protected override void InitCtrl() => days = new(Node.Need(Paths.DayPrefab), row => new(row));
 
     protected override void OnPreOpen() => RefreshList();
 
     protected override void InitMsg()
     {
-        Listen(Node.Need<Button>("btnClose"), CloseWindow);
+        Listen(Node.Need<Button>(Paths.BtnClose), CloseWindow);
         Listen(SendType.SignDayChange, RefreshList);
     }
 

@@ -3,8 +3,14 @@ namespace Barnworks.Game;
 /// <summary>The prize shown on one segment of the wheel.</summary>
 public sealed class SpinView(Node slot)
 {
-    readonly Image imgIcon = slot.Need<Image>("Image");
-    readonly Label txtCount = slot.Need<Label>("Text");
+    readonly Image imgIcon = slot.Need<Image>(Paths.ImgIcon);
+    readonly Label txtCount = slot.Need<Label>(Paths.TxtCount);
+
+    public static class Paths
+    {
+        public const string ImgIcon = "Image";
+        public const string TxtCount = "Text";
+    }
 
     public SpinInfo? spinInfo { get; private set; }
     public float angle { get; private set; }

@@ -45,11 +45,19 @@ public sealed class SpinWindow : BaseWindowWrapper<SpinWindow>
             .Then(() => Grant(index));
     }
 
+    public static class Paths
+    {
+        public const string BtnSpin = WindowPaths.Card + "/btnHire";
+
+        /// <summary>The wheel, whose children are its segments.</summary>
+        public const string SpinBg = WindowPaths.Card + "/spinBg";
+    }
+
     protected override void InitCtrl()
     {
-        btnSpin = Node.Need<Button>("Root/BG/btnHire");
-        btnClose = Node.Need<Button>("Root/BG/btnClose");
-        spinParent = Node.Need("Root/BG/spinBg");
+        btnSpin = Node.Need<Button>(Paths.BtnSpin);
+        btnClose = Node.Need<Button>(WindowPaths.Close);
+        spinParent = Node.Need(Paths.SpinBg);
         viewList = [.. spinParent.Children.Select(slot => new SpinView(slot))];
     }
 

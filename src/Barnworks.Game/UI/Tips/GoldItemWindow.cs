@@ -24,11 +24,18 @@ public sealed class GoldItemWindow : BaseWindowWrapper<GoldItemWindow>
         WindowMgr.Instance.OpenWindow<GoldItemWindow>();
     }
 
+    public static class Paths
+    {
+        public const string BtnOK = WindowPaths.Root + "/btnOK";
+        public const string TxtCount = WindowPaths.Root + "/" + WindowPaths.Count;
+        public const string IconGold = WindowPaths.Root + "/iconGold";
+    }
+
     protected override void InitCtrl()
     {
-        btnSell = Node.Need<Button>("Root/btnOK");
-        txtCount = Node.Need<Label>("Root/txtCount");
-        imgIcon = Node.Need<Image>("Root/iconGold");
+        btnSell = Node.Need<Button>(Paths.BtnOK);
+        txtCount = Node.Need<Label>(Paths.TxtCount);
+        imgIcon = Node.Need<Image>(Paths.IconGold);
     }
 
     protected override void OnPreOpen() => Refresh();

@@ -28,14 +28,24 @@ public sealed class TipGiftWindow : TipInfoWindow<TipGiftWindow>
         WindowMgr.Instance.OpenWindow<TipGiftWindow>();
     }
 
+    public static class Paths
+    {
+        public const string TxtDesc = WindowPaths.Card + "/txtDesc";
+        public const string TxtRewardCount = WindowPaths.Card + "/" + WindowPaths.Count;
+        public const string BtnAD = WindowPaths.Card + "/btnAD";
+        public const string TxtADReward = BtnAD + "/txtCount";
+        public const string ADLayout = BtnAD + "/layout";
+        public const string TxtADMul = ADLayout + "/Text";
+    }
+
     protected override void InitCtrl()
     {
         base.InitCtrl();
-        txtDesc = Node.Need<Label>("Root/BG/txtDesc");
-        txtRewardCount = Node.Need<Label>("Root/BG/txtCount");
-        btnAD = Node.Need<Button>("Root/BG/btnAD");
-        txtADReward = Node.Need<Label>("Root/BG/btnAD/txtCount");
-        Node.Need<Label>("Root/BG/btnAD/layout/Text").Text = "x" + ToolMgr.FloatText(adMul);
+        txtDesc = Node.Need<Label>(Paths.TxtDesc);
+        txtRewardCount = Node.Need<Label>(Paths.TxtRewardCount);
+        btnAD = Node.Need<Button>(Paths.BtnAD);
+        txtADReward = Node.Need<Label>(Paths.TxtADReward);
+        Node.Need<Label>(Paths.TxtADMul).Text = "x" + ToolMgr.FloatText(adMul);
     }
 
     protected override void OnPreOpen()

@@ -23,10 +23,15 @@ public sealed class TipGuideWindow : TipInfoWindow<TipGuideWindow>
             Log.Error("tipGuideInfo cant be null");
     }
 
+    public static class Paths
+    {
+        public const string TxtDesc = WindowPaths.Card + "/txtDesc";
+    }
+
     protected override void InitCtrl()
     {
         base.InitCtrl();
-        txtDesc = Node.Need<Label>("Root/BG/txtDesc");
+        txtDesc = Node.Need<Label>(Paths.TxtDesc);
     }
 
     protected override void Refresh()

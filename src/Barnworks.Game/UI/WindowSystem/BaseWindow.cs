@@ -20,7 +20,7 @@ public abstract class BaseWindow : Component
     /// <summary>
     /// The button that closes this window, which Escape clicks while it shows; none where the player has to choose.
     /// </summary>
-    protected internal virtual Button? CloseButton => Node.Find("Root/BG/btnClose")?.Get<Button>();
+    protected internal virtual Button? CloseButton => Node.Find(WindowPaths.Close)?.Get<Button>();
 
     /// <summary>Part of the play screen, or a message that passes: Escape looks past it to the window in front.</summary>
     protected internal virtual bool EscapeLooksPast => false;

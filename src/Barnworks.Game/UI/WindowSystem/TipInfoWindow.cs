@@ -16,11 +16,11 @@ public abstract class TipInfoWindow<T> : BaseWindowWrapper<T>
 
     protected override void InitCtrl()
     {
-        btnClose = Node.Need<Button>("Root/BG/btnClose");
-        btnOK = Node.Need<Button>("Root/BG/btnOK");
-        txtTitle = Node.Need<Label>("Root/BG/Banner/title");
-        txtBtn = Node.Need<Label>("Root/BG/btnOK/Text");
-        imgIcon = Node.Need<Image>("Root/BG/icon");
+        btnClose = Node.Need<Button>(WindowPaths.Close);
+        btnOK = Node.Need<Button>(TipWindowPaths.BtnOK);
+        txtTitle = Node.Need<Label>(WindowPaths.Title);
+        txtBtn = Node.Need<Label>(TipWindowPaths.TxtBtn);
+        imgIcon = Node.Need<Image>(TipWindowPaths.ImgIcon);
     }
 
     protected override void OnPreOpen() => Refresh();

@@ -17,17 +17,36 @@ public sealed partial class ConstructionLandingPadView
     float coolDownSpeed;
     float curTime;
 
+    public static class Paths
+    {
+        public const string Model = "Drone landing pad_Model";
+        public const string DroneParent = "DroneParent";
+        public const string Canvas = "Canvas";
+
+        /// <summary>Until the drone's battery is charged again.</summary>
+        public const string CoolDown = Canvas + "/Countdown";
+
+        public const string TxtCD = CoolDown + "/Text (Legacy)";
+
+        /// <summary>The offer of a drone, while the pad has none.</summary>
+        public const string Unlock = Canvas + "/Unlock";
+
+        public const string BtnDiamond = Unlock + "/btnDiamond";
+        public const string TxtDiamond = BtnDiamond + "/Text (Legacy)";
+        public const string BtnAD = Unlock + "/btnAD";
+    }
+
     public ConstructionLandingPadView(int index, ConstructionView site, Node itemGO)
     {
         (this.index, this.site, ItemGO) = (index, site, itemGO);
-        modelTr = itemGO.Need("Drone landing pad_Model");
-        droneParent = itemGO.Need("DroneParent");
-        coolDownTr = itemGO.Need("Canvas/Countdown");
-        txtCD = coolDownTr.Need<Label>("Text (Legacy)");
-        unlockTr = itemGO.Need("Canvas/Unlock");
-        txtDiamond = unlockTr.Need<Label>("btnDiamond/Text (Legacy)");
-        unlockTr.Need<Button>("btnDiamond").Clicked += OnDiamondClic;
-        unlockTr.Need<Button>("btnAD").Clicked += OnADClick;
+        modelTr = itemGO.Need(Paths.Model);
+        droneParent = itemGO.Need(Paths.DroneParent);
+        coolDownTr = itemGO.Need(Paths.CoolDown);
+        txtCD = itemGO.Need<Label>(Paths.TxtCD);
+        unlockTr = itemGO.Need(Paths.Unlock);
+        txtDiamond = itemGO.Need<Label>(Paths.TxtDiamond);
+        itemGO.Need<Button>(Paths.BtnDiamond).Clicked += OnDiamondClic;
+        itemGO.Need<Button>(Paths.BtnAD).Clicked += OnADClick;
     }
 
     public int index { get; }

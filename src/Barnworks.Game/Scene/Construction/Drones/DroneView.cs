@@ -3,7 +3,6 @@ namespace Barnworks.Game;
 /// <summary>How a drone looks and moves. Its <see cref="ConstructionLandingPadView"/> decides where it goes.</summary>
 public sealed class DroneView
 {
-    public const string HookPath = "Bone001/Bone002/Bone003/Bone004/Bone005/ItemParent";
     public const string CarryFlag = "IsCarry";
     public const string FlyFlag = "Fly";
 
@@ -30,16 +29,30 @@ public sealed class DroneView
     Tween? tilting;
     Tween? tweenerModelScale;
 
+    public static class Paths
+    {
+        /// <summary>What flies and tilts.</summary>
+        public const string Body = "Drones";
+
+        /// <summary>From the body, down the bones of the rope: what the load hangs from.</summary>
+        public const string Hook = "Bone001/Bone002/Bone003/Bone004/Bone005/ItemParent";
+
+        public const string Canvas = "Canvas";
+        public const string Power = Canvas + "/Power";
+        public const string ImgPowerFill = Power + "/fill";
+        public const string ImgCoolDown = Power + "/CoolDown";
+    }
+
     public DroneView(Node home)
     {
         ItemGO = ObjectPool.Instance.Need("Construction", "Drones", home);
         ItemGO.GrowIn(MoveTime);
-        body = ItemGO.Need("Drones");
+        body = ItemGO.Need(Paths.Body);
         animDrone = body.Need<Animator>();
         rotateList = [.. ItemGO.AllInTree<RotateProxy>()];
-        modelParent = body.Need(HookPath);
-        imgPowerFill = ItemGO.Need<Image>("Canvas/Power/fill");
-        imgCoolDown = ItemGO.Need("Canvas/Power/CoolDown");
+        modelParent = body.Need(Paths.Hook);
+        imgPowerFill = ItemGO.Need<Image>(Paths.ImgPowerFill);
+        imgCoolDown = ItemGO.Need(Paths.ImgCoolDown);
         ShowState(DroneState.Idle);
         ShowModel(null);
     }

@@ -10,13 +10,24 @@ public sealed class FloorUI : UpgradePanel
     double? shownIncome;
     (bool IsMax, double Cost, int Prestige)? shownOffer;
 
+    /// <summary>What a floor's panel has besides those of every <see cref="UpgradePanel"/>.</summary>
+    public static new class Paths
+    {
+        public const string UpTipReset = "upTip_Reset";
+
+        /// <summary>In place of the upgrade button.</summary>
+        public const string BtnReset = UpgradePanel.Paths.UpgradeUI + "/btnReset";
+
+        public const string ImgMedal = UpgradePanel.Paths.TxtLevel + "/IconMedal";
+    }
+
     public FloorUI(Node itemGO, FloorView owner)
         : base(itemGO)
     {
         floorView = owner;
-        btnResetTip = itemGO.Need<Button>("upTip_Reset");
-        btnReset = upgradeTr.Need<Button>("btnReset");
-        imgMedal = upgradeTr.Need<Image>("level/IconMedal");
+        btnResetTip = itemGO.Need<Button>(Paths.UpTipReset);
+        btnReset = itemGO.Need<Button>(Paths.BtnReset);
+        imgMedal = itemGO.Need<Image>(Paths.ImgMedal);
         btnResetTip.Clicked += OnTipClick;
         btnReset.Clicked += OnResetClick;
     }

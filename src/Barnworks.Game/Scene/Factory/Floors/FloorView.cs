@@ -20,16 +20,34 @@ public sealed partial class FloorView
     Action? unlockAnimAction;
     Routine? coDelayStopAnim;
 
+    public static class Paths
+    {
+        /// <summary>What the machine of each stage is put in.</summary>
+        public const string Model = "model";
+
+        public const string ConveyorBelt = Model + "/conveyor belt";
+
+        /// <summary>Where the goods come onto the belt, and where they leave it: in the belt that shows.</summary>
+        public const string StartPoint = "StartPoint";
+
+        /// <inheritdoc cref="StartPoint"/>
+        public const string TargetPoint = "TargetPoint";
+
+        public const string Click = Model + "/Click";
+        public const string Products = "Products";
+        public const string UpgradeUI = "UpgradeUI";
+    }
+
     public FloorView(Node slot, FactoryView owner)
     {
         (ItemGO, factoryView) = (slot, owner);
-        stepModelParent = slot.Need("model");
-        animConveyor = slot.Need<Animator>("model/conveyor belt");
+        stepModelParent = slot.Need(Paths.Model);
+        animConveyor = slot.Need<Animator>(Paths.ConveyorBelt);
         var belt = animConveyor.Node.Children.Last(child => child.Active);
-        (startPoint, targetPoint) = (belt.Need("StartPoint"), belt.Need("TargetPoint"));
-        productsTR = slot.Need("Products");
-        floorUI = new(slot.Need("UpgradeUI"), this);
-        if (slot.Find("model/Click") is { } target)
+        (startPoint, targetPoint) = (belt.Need(Paths.StartPoint), belt.Need(Paths.TargetPoint));
+        productsTR = slot.Need(Paths.Products);
+        floorUI = new(slot.Need(Paths.UpgradeUI), this);
+        if (slot.Find(Paths.Click) is { } target)
             Util.AddMissingComponent<ClickProxy>(target).InitMsg(OnClick);
         slot.SetActive(false);
     }

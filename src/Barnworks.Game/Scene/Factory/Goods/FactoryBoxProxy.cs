@@ -53,9 +53,17 @@ public sealed class FactoryBoxProxy : Component, IUpdate
         ObjectPool.Instance.Recycle(Node);
     }
 
+    public static class Paths
+    {
+        public const string BottleBox = "Bottle box";
+
+        /// <summary>Where the goods lie in the box.</summary>
+        public const string Points = BottleBox + "/Points";
+    }
+
     protected override void OnCreate()
     {
-        animBox = Node.Need<Animator>("Bottle box");
-        pointList = Node.Need("Bottle box/Points").Children;
+        animBox = Node.Need<Animator>(Paths.BottleBox);
+        pointList = Node.Need(Paths.Points).Children;
     }
 }

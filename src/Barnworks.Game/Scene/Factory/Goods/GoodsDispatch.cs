@@ -23,14 +23,28 @@ public sealed class GoodsDispatch
     FactoryBoxProxy? curBox;
     Tween? tweenerTrain;
 
+    /// <summary>From the factory.</summary>
+    public static class Paths
+    {
+        /// <summary>Where a box that has come off the end of the belts is taken back.</summary>
+        public const string Recycle = "Recycle";
+
+        public const string BoxParent = "BoxParent";
+        public const string GoodsTrain = "Goods train";
+        public const string PsTrainMove = GoodsTrain + "/Fx_Exhaust";
+
+        /// <summary>A place for a box on each wagon.</summary>
+        public const string TrainBoxPoints = GoodsTrain + "/BoxPoints";
+    }
+
     public GoodsDispatch(Node factory)
     {
-        Util.AddMissingComponent<FactoryRecycleProxy>(factory.Need("Recycle")).recycleAction += OnRecycle;
-        boxParent = factory.Need("BoxParent");
-        goodsTrain = factory.Need("Goods train");
+        Util.AddMissingComponent<FactoryRecycleProxy>(factory.Need(Paths.Recycle)).recycleAction += OnRecycle;
+        boxParent = factory.Need(Paths.BoxParent);
+        goodsTrain = factory.Need(Paths.GoodsTrain);
         defaultTrainPos = goodsTrain.LocalPosition;
-        psTrainMove = goodsTrain.Need<Particles>("Fx_Exhaust");
-        trainBoxPointList = [.. goodsTrain.Need("BoxPoints").Children];
+        psTrainMove = factory.Need<Particles>(Paths.PsTrainMove);
+        trainBoxPointList = [.. factory.Need(Paths.TrainBoxPoints).Children];
     }
 
     public void Open()

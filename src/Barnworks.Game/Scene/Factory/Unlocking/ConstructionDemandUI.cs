@@ -6,7 +6,13 @@ public sealed class ConstructionDemandUI(Node itemGO)
     static readonly Color Short = Color.Rgb(0xFF3D3D);
     static readonly Color Complete = Color.Rgb(0x30FF00);
 
-    readonly Label txtCount = itemGO.Need<Label>("Text (Legacy)");
+    readonly Label txtCount = itemGO.Need<Label>(Paths.TxtCount);
+
+    public static class Paths
+    {
+        public const string TxtCount = "Text (Legacy)";
+    }
+
     (int Cur, int Target) shown = (0, -1);
     Tween? tweenerScale;
 

@@ -13,14 +13,25 @@ public sealed class ConstructionUI : Component
     ConstructionNeedInfo? needInfo;
     (double Skip, double Complete)? shownCosts;
 
+    public static class Paths
+    {
+        public const string Progress = "progress";
+        public const string ImgFill = Progress + "/imgFill";
+        public const string BtnSkip = "btnDiamond";
+        public const string BtnComplete = "btnComplete";
+
+        /// <summary>Holds a <see cref="ConstructionDemandUI"/> for each material.</summary>
+        public const string Demand = "demand";
+    }
+
     public void Init()
     {
-        progressTr = Node.Need("progress");
-        imgFill = progressTr.Need<Image>("imgFill");
-        btnSkip = Node.Need("btnDiamond").Hidden();
-        btnComplete = Node.Need("btnComplete");
+        progressTr = Node.Need(Paths.Progress);
+        imgFill = Node.Need<Image>(Paths.ImgFill);
+        btnSkip = Node.Need(Paths.BtnSkip).Hidden();
+        btnComplete = Node.Need(Paths.BtnComplete);
         completeLook = new(btnComplete);
-        demandUIs = [.. Node.Need("demand").Children.Select(row => new ConstructionDemandUI(row))];
+        demandUIs = [.. Node.Need(Paths.Demand).Children.Select(row => new ConstructionDemandUI(row))];
         btnSkip.Need<Button>().Clicked += OnSkipClick;
         btnComplete.Need<Button>().Clicked += OnCompleteClick;
     }
@@ -61,8 +72,8 @@ public sealed class ConstructionUI : Component
         if (costs == shownCosts)
             return;
         shownCosts = costs;
-        btnSkip.Need<Label>("Text").Text = ToolMgr.Instance.ACNum(costs.Skip);
-        btnComplete.Need<Label>("Text").Text = ToolMgr.Instance.ACNum(costs.Complete);
+        btnSkip.Need<Label>(WindowPaths.Caption).Text = ToolMgr.Instance.ACNum(costs.Skip);
+        btnComplete.Need<Label>(WindowPaths.Caption).Text = ToolMgr.Instance.ACNum(costs.Complete);
     }
 
     void OnCompleteClick() => floorInfo?.TryUnlock();

@@ -24,17 +24,36 @@ public sealed class FactoryUI
     Routine? CoDelayAnim;
     double? shownCost;
 
+    public static class Paths
+    {
+        /// <summary>The padlock beside the plot.</summary>
+        public const string Lock = "Lock";
+
+        public const string BtnUnlock = Lock + "/btnUpgrade";
+        public const string TxtCost = BtnUnlock + "/" + WindowPaths.Caption;
+
+        /// <summary>Above the tank: the permit, and then the work under way.</summary>
+        public const string TimeLock = "TimeLock";
+
+        public const string BuildingPermit = TimeLock + "/BuildingPermit";
+        public const string BtnBuilding = BuildingPermit + "/btnUpgrade";
+        public const string TxtBuildingCost = BtnBuilding + "/" + WindowPaths.Caption;
+
+        /// <summary>The card of a <see cref="ConstructionUI"/>.</summary>
+        public const string Pending = TimeLock + "/BuildingPermitPending";
+    }
+
     public FactoryUI(Node itemGO)
     {
         ItemGO = itemGO;
-        Lock = itemGO.Need("Lock");
-        TimeLock = itemGO.Need("TimeLock");
-        BuildingPermit = TimeLock.Need("BuildingPermit");
-        constructionUI = Util.AddMissingComponent<ConstructionUI>(TimeLock.Need("BuildingPermitPending"));
+        Lock = itemGO.Need(Paths.Lock);
+        TimeLock = itemGO.Need(Paths.TimeLock);
+        BuildingPermit = itemGO.Need(Paths.BuildingPermit);
+        constructionUI = Util.AddMissingComponent<ConstructionUI>(itemGO.Need(Paths.Pending));
         constructionUI.Init();
-        btnUnlock = Lock.Need<Button>("btnUpgrade");
-        var btnBuilding = BuildingPermit.Need<Button>("btnUpgrade");
-        (txtCost, txtBuildingCost) = (btnUnlock.Node.Need<Label>("Text"), btnBuilding.Node.Need<Label>("Text"));
+        btnUnlock = itemGO.Need<Button>(Paths.BtnUnlock);
+        var btnBuilding = itemGO.Need<Button>(Paths.BtnBuilding);
+        (txtCost, txtBuildingCost) = (itemGO.Need<Label>(Paths.TxtCost), itemGO.Need<Label>(Paths.TxtBuildingCost));
         (unlockLook, buildingLook) = (new(btnUnlock.Node), new(btnBuilding.Node));
         btnUnlock.Clicked += Unlock;
         btnBuilding.Clicked += Unlock;

@@ -5,11 +5,17 @@ public abstract class FarmAreaView
 {
     readonly ClickProxy clickProxy;
 
+    public static class Paths
+    {
+        public const string Billboard = "Billboard";
+        public const string FarmUpgradeUI = Billboard + "/FarmUpgradeUI";
+    }
+
     protected FarmAreaView(FarmView owner, FarmUpgradeType areaType, Node itemGO)
     {
         (farmView, type, ItemGO) = (owner, areaType, itemGO);
-        farmUpgradeUI = new(itemGO.Need("Billboard/FarmUpgradeUI"), this);
-        clickProxy = Util.AddMissingComponent<ClickProxy>(itemGO.Need("Billboard"));
+        farmUpgradeUI = new(itemGO.Need(Paths.FarmUpgradeUI), this);
+        clickProxy = Util.AddMissingComponent<ClickProxy>(itemGO.Need(Paths.Billboard));
         clickProxy.InitMsg(OnClick);
     }
 

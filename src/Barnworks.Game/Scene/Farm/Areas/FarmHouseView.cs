@@ -6,11 +6,20 @@ public sealed class FarmHouseView(FarmView owner, Node itemGO) : FarmAreaView(ow
     const float SquashStep = 0.1f;
     const float TowardHouse = 1.75f;
 
-    readonly Node houseParent = itemGO.Need("Houses");
+    readonly Node houseParent = itemGO.Need(Paths.Houses);
     CycleTimer timer;
     Tween? sequence;
 
-    public Node spawnPoint { get; } = itemGO.Need("SpawnPoint");
+    public Node spawnPoint { get; } = itemGO.Need(Paths.SpawnPoint);
+
+    /// <summary>What the house has besides the parts of every <see cref="FarmAreaView"/>.</summary>
+    public static new class Paths
+    {
+        /// <summary>A house for each level, of which one shows.</summary>
+        public const string Houses = "Houses";
+
+        public const string SpawnPoint = "SpawnPoint";
+    }
 
     public override void SetData(FarmUpgradeInfo info)
     {

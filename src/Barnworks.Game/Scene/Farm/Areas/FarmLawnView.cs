@@ -7,9 +7,15 @@ public sealed class FarmLawnView : FarmAreaView
 
     readonly FarmLawnPointView[] pointList;
 
+    /// <summary>What the lawn has besides the parts of every <see cref="FarmAreaView"/>.</summary>
+    public static new class Paths
+    {
+        public const string Points = "Points";
+    }
+
     public FarmLawnView(FarmView owner, Node itemGO)
         : base(owner, FarmUpgradeType.Lawn, itemGO) =>
-        pointList = [.. itemGO.Need("Points").Children.Select(point => new FarmLawnPointView(this, point))];
+        pointList = [.. itemGO.Need(Paths.Points).Children.Select(point => new FarmLawnPointView(this, point))];
 
     public override void SetData(FarmUpgradeInfo info)
     {

@@ -6,8 +6,14 @@ public sealed class FarmShowerPointView(FarmShowerView showerView, Node itemGO)
     static readonly Vector3 EnterOffset = new(-10, 0, 0);
 
     readonly Animator animDoor = itemGO.Need<Animator>();
-    readonly Node psMist = itemGO.Need("Fx_Mist");
+    readonly Node psMist = itemGO.Need(Paths.PsMist);
     FarmCowView? farmCowView;
+
+    public static class Paths
+    {
+        public const string PsMist = "Fx_Mist";
+    }
+
     float curTime;
 
     public Node ItemGO => itemGO;

@@ -18,9 +18,15 @@ public sealed class FarmShowerView : FarmAreaView
     int shownCount;
     float curTime;
 
+    /// <summary>What the showers have besides the parts of every <see cref="FarmAreaView"/>.</summary>
+    public static new class Paths
+    {
+        public const string Showers = "Showers";
+    }
+
     public FarmShowerView(FarmView owner, Node itemGO)
         : base(owner, FarmUpgradeType.Shower, itemGO) =>
-        pointList = [.. itemGO.Need("Showers").Children.Select(stall => new FarmShowerPointView(this, stall))];
+        pointList = [.. itemGO.Need(Paths.Showers).Children.Select(stall => new FarmShowerPointView(this, stall))];
 
     public override void SetData(FarmUpgradeInfo info)
     {

@@ -162,8 +162,14 @@ public sealed class FarmCowView : Component, IUpdate
             moodTr.Forward = CameraViewMgr.Instance.Camera.Node.Forward;
     }
 
+    public static class Paths
+    {
+        /// <summary>The thought over a happy cow's head.</summary>
+        public const string MoodTr = "Mood";
+    }
+
     protected override void OnCreate() =>
-        (aiPath, keepAwayItem, moodTr) = (Node.Need<Walker>(), Node.Need<KeepAwayItem>(), Node.Need("Mood"));
+        (aiPath, keepAwayItem, moodTr) = (Node.Need<Walker>(), Node.Need<KeepAwayItem>(), Node.Need(Paths.MoodTr));
 
     float SecondsToRun(float distance) => distance / (RunSpeed * speedMul);
 
