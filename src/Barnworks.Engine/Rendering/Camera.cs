@@ -40,9 +40,11 @@ public sealed class Camera : Component
     }
 
     /// <summary>The pixel of a world point, with its depth in z.</summary>
-    public Vector3 WorldToScreen(Vector3 point)
+    public Vector3 WorldToScreen(Vector3 point) => ViewToScreen(Node.ToLocal(point));
+
+    /// <summary>The pixel of a point in the camera's own space, with its depth in z.</summary>
+    public Vector3 ViewToScreen(Vector3 local)
     {
-        var local = Node.ToLocal(point);
         var centred = local.AsVector2() / (HalfView * local.Z);
         return new((centred + Vector2.One) / 2 * Display.Current.Size, local.Z);
     }

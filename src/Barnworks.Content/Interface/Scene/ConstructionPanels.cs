@@ -7,7 +7,12 @@ static class ConstructionPanels
 {
     const string Figure = "Text (Legacy)";
 
-    /// <summary>It stands to one side, so that it hides neither the scaffold nor the drones that come down on it.</summary>
+    /// <summary>
+    /// Over the plot of the floor being built, from the top of its tank: beside the scaffold, which goes up round the
+    /// tank, and the drones that come down on it. The game mirrors it for a floor on the right.
+    /// </summary>
+    public static readonly Vector2 OnPlot = new(-186, -44);
+
     public static Node Pending()
     {
         const float Width = 232;
@@ -19,7 +24,7 @@ static class ConstructionPanels
             .AffordableButton("btnComplete", Inner, 58)
             .Set(button => Legible(button.Need("Text")));
         return Card("BuildingPermitPending", Width, 206, 24)
-            .At(-186, -44)
+            .At(OnPlot.X, OnPlot.Y)
             .With(
                 Plate("well", Inner, 124, Theme.Well, 14).At(0, 30),
                 Box("demand", 0, 0, rows).At(0, 30),

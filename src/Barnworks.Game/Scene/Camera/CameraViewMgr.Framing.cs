@@ -1,0 +1,133 @@
+namespace Barnworks.Game;
+
+// Wherever the game itself puts the camera, the main screen's controls hide none of the scene's panels. A player who
+// drags may still push one under them.
+public sealed partial class CameraViewMgr
+{
+    // Along the ground, in world units: a few pixels on the screen.
+    const float DetourStep = 1;
+
+    // The factory is deeper than it is wide, and a look at a far floor may have to step back across all of it.
+    const int SidewaysSteps = 30;
+    const int BackSteps = 60;
+
+    // What a step aside costs, against one forward or back: the view stays square on the factory if it can.
+    const float SidewaysCost = 2;
+
+    // What a step of a wider view costs, in steps along the ground.
+    const float WideningStep = 2.5f;
+    const float WideningCost = 8;
+
+    // Room for what bobs, wiggles and throbs, in the units of the interface and of the scene's panels.
+    const float HudMargin = 4;
+    const float PanelMargin = 6;
+
+    // Every way the camera may step aside from where it was asked to go, with its cost, the cheapest first.
+    static readonly (Vector2 Step, float Cost)[] Detours =
+    [
+        .. from x in Enumerable.Range(-SidewaysSteps, 2 * SidewaysSteps + 1)
+        from z in Enumerable.Range(-BackSteps, 2 * BackSteps + 1)
+        where MathF.Pow(x / (float)SidewaysSteps, 2) + MathF.Pow(z / (float)BackSteps, 2) <= 1
+        let cost = new Vector2(SidewaysCost * x, z).Length()
+        orderby cost, Math.Abs(z), z, x
+        select (new Vector2(x, z) * DetourStep, cost),
+    ];
+
+    readonly List<Area> covered = [];
+    readonly List<Area> arrow = [];
+    bool arrowMayShow;
+    readonly List<ScenePanel> panels = [];
+
+    // The corners of each panel, four apiece, as the camera turned as it is sees them from the origin.
+    readonly List<Vector3> seen = [];
+
+    /// <summary>
+    /// The place nearest to a camera position from which the main screen's controls hide no panel of the scene, and
+    /// from which the <paramref name="whole"/> ones show whole, with a view as wide as asked or a little wider, whichever
+    /// changes the least. Failing that, the position and the view asked for.
+    /// </summary>
+    /// <param name="toLastFloor">The camera goes to the next floor to buy, where the new-floor arrow hides.</param>
+    (Vector3, float) ClearOfHud(
+        Vector3 position,
+        float fieldOfView,
+        IEnumerable<ScenePanel>? whole = null,
+        bool toLastFloor = false
+    )
+    {
+        arrowMayShow = !toLastFloor;
+        HudCover.Gather(covered, arrow, HudMargin);
+        ScenePanel.Gather(panels, PanelMargin);
+        var wholeCount = panels.Count;
+        panels.InsertRange(0, whole ?? []);
+        wholeCount = panels.Count - wholeCount;
+        var turn = Quaternion.Inverse(Camera.Node.Rotation);
+        seen.Clear();
+        foreach (var panel in panels)
+        {
+            for (var corner = 0; corner < 4; corner++)
+                seen.Add(Vector3.Transform(panel.Corner(corner), turn));
+        }
+
+        var (clear, zoom, least) = ((position, fieldOfView), Camera.FieldOfView, float.MaxValue);
+        var widest = Math.Max(fieldOfView, CAMERA_MAX_ORTHSIZE);
+        for (
+            var (wider, cost) = (fieldOfView, 0f);
+            wider <= widest && cost < least;
+            (wider, cost) = (wider + WideningStep, cost + WideningCost)
+        )
+        {
+            Camera.FieldOfView = wider;
+            if (Detour(position, wider, turn, wholeCount, least - cost) is var (found, detour))
+                (clear, least) = ((found, wider), cost + detour);
+        }
+        Camera.FieldOfView = zoom;
+        return clear;
+    }
+
+    /// <summary>Every panel of the current factory.</summary>
+    static List<ScenePanel> FactoryPanels()
+    {
+        List<ScenePanel> factory = [];
+        if (FactoryViewMgr.Instance.currentFactoryView?.ItemGO.Need("Factory") is { } shown)
+            ScenePanel.Gather(factory, PanelMargin, shown);
+        return factory;
+    }
+
+    // The cheapest, if any costs less than the limit; only as far as a drag could take it.
+    (Vector3, float)? Detour(Vector3 position, float fieldOfView, Quaternion turn, int wholeCount, float limit)
+    {
+        var reach = Reach(fieldOfView);
+        foreach (var (step, cost) in Detours)
+        {
+            if (cost >= limit)
+                break;
+            var place = position + new Vector3(step.X, 0, step.Y);
+            if (reach.Contains(new(place.X, place.Z)) && IsClear(place, Vector3.Transform(place, turn), wholeCount))
+                return (place, cost);
+        }
+        return null;
+    }
+
+    /// <param name="eye">The camera's position, turned as the corners are.</param>
+    /// <param name="wholeCount">The panels that have to show whole come first.</param>
+    bool IsClear(Vector3 place, Vector3 eye, int wholeCount)
+    {
+        var arrowShows = arrowMayShow && !IsNearLastFloor(place - cameraDir);
+        var screen = new Area(Vector2.Zero, Display.Current.Size);
+        for (var panel = 0; panel < panels.Count; panel++)
+        {
+            var pixels = Area.Empty;
+            for (var corner = 0; corner < 4; corner++)
+                pixels = pixels.With(Camera.ViewToScreen(seen[4 * panel + corner] - eye).AsVector2());
+            if (panel < wholeCount ? !screen.Holds(pixels) : !pixels.Overlaps(screen))
+            {
+                if (panel < wholeCount)
+                    return false;
+                continue;
+            }
+            if (covered.Exists(pixels.Overlaps) || (arrowShows && arrow.Exists(pixels.Overlaps)))
+                return false;
+        }
+        return true;
+    }
+}
