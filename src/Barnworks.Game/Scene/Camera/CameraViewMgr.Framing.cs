@@ -33,13 +33,21 @@ public sealed partial class CameraViewMgr
         select (new Vector2(x, z) * DetourStep, cost),
     ];
 
+    // What a search weighs, kept from one to the next so as to make no garbage: the controls, the arrow that comes and
+    // goes, and the panels with their corners, four apiece, as seen from the origin by the camera turned as it is.
+    // The panels that have to show whole come first.
     readonly List<Area> covered = [];
     readonly List<Area> arrow = [];
-    bool arrowMayShow;
     readonly List<ScenePanel> panels = [];
-
-    // The corners of each panel, four apiece, as the camera turned as it is sees them from the origin.
     readonly List<Vector3> seen = [];
+    Quaternion turn;
+    int wholeCount;
+    bool arrowMayShow;
+
+    // What the game last asked for, and for what shape of window: asked again when the shape changes, and forgotten
+    // once the player moves the camera.
+    (Vector3 Position, float FieldOfView, ScenePanel[] Whole, bool ToLastFloor)? asked;
+    Vector2 askedFor;
 
     /// <summary>
     /// The place nearest to a camera position from which the main screen's controls hide no panel of the scene, and
@@ -54,13 +62,12 @@ public sealed partial class CameraViewMgr
         bool toLastFloor = false
     )
     {
-        arrowMayShow = !toLastFloor;
+        ScenePanel[] wanted = [.. whole ?? []];
+        (asked, askedFor) = ((position, fieldOfView, wanted, toLastFloor), Display.Current.Size);
         HudCover.Gather(covered, arrow, HudMargin);
         ScenePanel.Gather(panels, PanelMargin);
-        var wholeCount = panels.Count;
-        panels.InsertRange(0, whole ?? []);
-        wholeCount = panels.Count - wholeCount;
-        var turn = Quaternion.Inverse(Camera.Node.Rotation);
+        panels.InsertRange(0, wanted);
+        (turn, wholeCount, arrowMayShow) = (Quaternion.Inverse(Camera.Node.Rotation), wanted.Length, !toLastFloor);
         seen.Clear();
         foreach (var panel in panels)
         {
@@ -77,11 +84,24 @@ public sealed partial class CameraViewMgr
         )
         {
             Camera.FieldOfView = wider;
-            if (Detour(position, wider, turn, wholeCount, least - cost) is var (found, detour))
+            if (Detour(position, wider, least - cost) is var (found, detour))
                 (clear, least) = ((found, wider), cost + detour);
         }
         Camera.FieldOfView = zoom;
         return clear;
+    }
+
+    /// <summary>Places the camera again, at once, for a window that has changed its shape since the game placed it.</summary>
+    void FollowTheWindow()
+    {
+        if (asked is not var (position, fieldOfView, whole, toLastFloor) || askedFor == Display.Current.Size)
+            return;
+        tweener?.Kill();
+        animTW?.Kill();
+        (targetPos, Camera.FieldOfView) = ClearOfHud(position, fieldOfView, whole, toLastFloor);
+        (Camera.Node.Position, velocity) = (targetPos, Vector3.Zero);
+        if (toLastFloor && framedFloor is var (floor, _))
+            framedFloor = (floor, targetPos - position);
     }
 
     /// <summary>Every panel of the current factory.</summary>
@@ -94,7 +114,7 @@ public sealed partial class CameraViewMgr
     }
 
     // The cheapest, if any costs less than the limit; only as far as a drag could take it.
-    (Vector3, float)? Detour(Vector3 position, float fieldOfView, Quaternion turn, int wholeCount, float limit)
+    (Vector3, float)? Detour(Vector3 position, float fieldOfView, float limit)
     {
         var reach = Reach(fieldOfView);
         foreach (var (step, cost) in Detours)
@@ -102,30 +122,27 @@ public sealed partial class CameraViewMgr
             if (cost >= limit)
                 break;
             var place = position + new Vector3(step.X, 0, step.Y);
-            if (reach.Contains(new(place.X, place.Z)) && IsClear(place, Vector3.Transform(place, turn), wholeCount))
+            if (reach.Contains(new(place.X, place.Z)) && IsClear(place))
                 return (place, cost);
         }
         return null;
     }
 
-    /// <param name="eye">The camera's position, turned as the corners are.</param>
-    /// <param name="wholeCount">The panels that have to show whole come first.</param>
-    bool IsClear(Vector3 place, Vector3 eye, int wholeCount)
+    bool IsClear(Vector3 place)
     {
+        var (eye, screen) = (Vector3.Transform(place, turn), new Area(Vector2.Zero, Display.Current.Size));
         var arrowShows = arrowMayShow && !IsNearLastFloor(place - cameraDir);
-        var screen = new Area(Vector2.Zero, Display.Current.Size);
         for (var panel = 0; panel < panels.Count; panel++)
         {
             var pixels = Area.Empty;
             for (var corner = 0; corner < 4; corner++)
                 pixels = pixels.With(Camera.ViewToScreen(seen[4 * panel + corner] - eye).AsVector2());
-            if (panel < wholeCount ? !screen.Holds(pixels) : !pixels.Overlaps(screen))
-            {
-                if (panel < wholeCount)
-                    return false;
-                continue;
-            }
-            if (covered.Exists(pixels.Overlaps) || (arrowShows && arrow.Exists(pixels.Overlaps)))
+            if (panel < wholeCount && !screen.Holds(pixels))
+                return false;
+            if (
+                pixels.Overlaps(screen)
+                && (covered.Exists(pixels.Overlaps) || arrowShows && arrow.Exists(pixels.Overlaps))
+            )
                 return false;
         }
         return true;

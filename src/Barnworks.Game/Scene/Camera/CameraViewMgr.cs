@@ -74,6 +74,7 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
             isFramed = true;
             WorldChange();
         }
+        FollowTheWindow();
         UpdateInput();
         UpdateCloset();
         if (!IsMoving)
@@ -92,7 +93,7 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
     /// <summary>Follows a node until it is hidden, and then goes back to the first view.</summary>
     public void LookAtTarget(Node? target, float cameraSize, Vector3 offset = default)
     {
-        (targetTr, targetOffset) = (target, offset);
+        (targetTr, targetOffset, asked) = (target, offset, null);
         ZoomTo(cameraSize);
     }
 

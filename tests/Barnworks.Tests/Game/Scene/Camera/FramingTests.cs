@@ -37,6 +37,8 @@ public class FramingTests
         };
         using var game = Play.From(save);
         game.Stage.Resize(width, height);
+        game.Step();
+        AssertClear(game, "once the window has taken its shape", whole: true);
         game.Restart();
         AssertClear(game, "at the start", whole: true);
 
@@ -77,6 +79,7 @@ public class FramingTests
     {
         using var game = Play.From(Saves.Middle.Cash(0));
         game.Stage.Resize(width, height);
+        game.Step();
         game.Click(OnFloor(1, "UpgradeUI/upTip"));
         game.Wait(1);
 
