@@ -4,12 +4,12 @@ namespace Barnworks.Game;
 // drags may still push one under them.
 public sealed partial class CameraViewMgr
 {
-    // Along the ground, in world units: a few pixels on the screen.
-    const float DetourStep = 1;
+    // Along the ground, in world units: a dozen pixels on the screen.
+    const float DetourStep = 2;
 
     // The factory is deeper than it is wide, and a look at a far floor may have to step back across all of it.
-    const int SidewaysSteps = 30;
-    const int BackSteps = 60;
+    const int SidewaysSteps = 15;
+    const int BackSteps = 30;
 
     // What a step aside costs, against one forward or back: the view stays square on the factory if it can.
     const float SidewaysCost = 2;
@@ -28,7 +28,7 @@ public sealed partial class CameraViewMgr
         .. from x in Enumerable.Range(-SidewaysSteps, 2 * SidewaysSteps + 1)
         from z in Enumerable.Range(-BackSteps, 2 * BackSteps + 1)
         where MathF.Pow(x / (float)SidewaysSteps, 2) + MathF.Pow(z / (float)BackSteps, 2) <= 1
-        let cost = new Vector2(SidewaysCost * x, z).Length()
+        let cost = new Vector2(SidewaysCost * x, z).Length() * DetourStep
         orderby cost, Math.Abs(z), z, x
         select (new Vector2(x, z) * DetourStep, cost),
     ];
@@ -130,13 +130,17 @@ public sealed partial class CameraViewMgr
 
     bool IsClear(Vector3 place)
     {
-        var (eye, screen) = (Vector3.Transform(place, turn), new Area(Vector2.Zero, Display.Current.Size));
+        var (eye, screen, halfView) = (
+            Vector3.Transform(place, turn),
+            new Area(Vector2.Zero, Display.Current.Size),
+            Camera.HalfView
+        );
         var arrowShows = arrowMayShow && !IsNearLastFloor(place - cameraDir);
         for (var panel = 0; panel < panels.Count; panel++)
         {
             var pixels = Area.Empty;
             for (var corner = 0; corner < 4; corner++)
-                pixels = pixels.With(Camera.ViewToScreen(seen[4 * panel + corner] - eye).AsVector2());
+                pixels = pixels.With(Camera.ViewToScreen(seen[4 * panel + corner] - eye, halfView).AsVector2());
             if (panel < wholeCount && !screen.Holds(pixels))
                 return false;
             if (
