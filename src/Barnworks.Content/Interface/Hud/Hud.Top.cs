@@ -17,6 +17,11 @@ static partial class Hud
     static readonly Clip Blink = Clip.Loop("Blink", 1.1f)
         .Set<Label>("Text", (text, t) => text.Color = Color.Lerp(Color.White, Theme.Red.Face, Curves.Swell(t)));
 
+    const float CellGap = 12;
+    const float ManagersHeight = SideSize + 20;
+    static readonly Vector2 TimerCell = new(SideSize + 8, 40);
+    static readonly Vector2 TipCell = new(SideSize, 84);
+
     // The stock bar comes and goes with the strip, but sits low: the factory's upper floors need the room.
     static Node TopStrip()
     {
@@ -29,7 +34,8 @@ static partial class Hud
         return Cover(
                 "Top",
                 StockBar().Pin(Edge.Bottom, 14, StockBarY),
-                Column("LeftPanel", 0, 0, Managers(), Timers(), Tips()).Hanging(Edge.TopLeft, SideX, StripTop)
+                Column("LeftPanel", 0, 0, Managers(), Timers(), Tips()).Hanging(Edge.TopLeft, SideX, StripTop),
+                LeftReach().Hanging(Edge.TopLeft, SideX, StripTop)
             )
             .With(right.Select(button => button.Hanging(Edge.TopRight, -SideX, StripTop)))
             .With(new ClosingRanks(right, StripTop, spacing: 24));
@@ -68,15 +74,24 @@ static partial class Hud
         Box(
             "CEO",
             SideSize,
-            SideSize + 20,
+            ManagersHeight,
             Cover(
                 "Ceo00",
                 MenuButton("BtnCeo", "icon_manager", "Managers", Theme.Teal, SideSize).Hanging(Edge.Top, 0, 0)
             )
         );
 
+    // Where the left column would end with both timers and every tip on show. Nothing is drawn there, but the camera
+    // keeps the scene's prices out of it, so that a tip that comes lands on none.
+    static Node LeftReach() =>
+        Box(
+            "LeftReach",
+            TimerCell.X,
+            ManagersHeight + 2 * (TimerCell.Y + CellGap) + TipMgr.MostShown * (TipCell.Y + CellGap)
+        );
+
     static Node Timers() =>
-        Cells("TimeProgress", new(SideSize + 8, 40), Timer("AutoCollect", "Bonus_5B"), Timer("Boost", "energy"));
+        Cells("TimeProgress", TimerCell, Timer("AutoCollect", "Bonus_5B"), Timer("Boost", "energy"));
 
     static Node Timer(string name, string sprite) =>
         Gauge(name, 0, 40)
@@ -85,7 +100,7 @@ static partial class Hud
                 Value("Text", 62, 32, 22).Tinted(Color.White).At(15, 0)
             );
 
-    static Node Tips() => Cells("Tip", new(SideSize, 84), Prototype(Tip));
+    static Node Tips() => Cells("Tip", TipCell, Prototype(Tip));
 
     static Node Tip() =>
         Box(
@@ -99,5 +114,5 @@ static partial class Hud
         );
 
     static Node Cells(string name, Vector2 cell, params IEnumerable<Node> children) =>
-        Box(name, cell.X, 0, children).With(new GridLayout { CellSize = cell, Spacing = new(0, 12) });
+        Box(name, cell.X, 0, children).With(new GridLayout { CellSize = cell, Spacing = new(0, CellGap) });
 }

@@ -38,11 +38,13 @@ public sealed partial class CameraViewMgr
     // The panels that have to show whole come first.
     readonly List<Area> covered = [];
     readonly List<Area> arrow = [];
+    readonly List<Area> room = [];
     readonly List<ScenePanel> panels = [];
     readonly List<Vector3> seen = [];
     Quaternion turn;
     int wholeCount;
     bool arrowMayShow;
+    bool keepsRoom;
 
     // What the game last asked for, and for what shape of window: asked again when the shape changes, and forgotten
     // once the player moves the camera.
@@ -52,7 +54,8 @@ public sealed partial class CameraViewMgr
     /// <summary>
     /// The place nearest to a camera position from which the main screen's controls hide no panel of the scene, and
     /// from which the <paramref name="whole"/> ones show whole, with a view as wide as asked or a little wider, whichever
-    /// changes the least. Failing that, the position and the view asked for.
+    /// changes the least: one that leaves room for the left column to grow if there is one. Failing that, the position
+    /// and the view asked for.
     /// </summary>
     /// <param name="toLastFloor">The camera goes to the next floor to buy, where the new-floor arrow hides.</param>
     (Vector3, float) ClearOfHud(
@@ -64,7 +67,7 @@ public sealed partial class CameraViewMgr
     {
         ScenePanel[] wanted = [.. whole ?? []];
         (asked, askedFor) = ((position, fieldOfView, wanted, toLastFloor), Display.Current.Size);
-        HudCover.Gather(covered, arrow, HudMargin);
+        HudCover.Gather(covered, arrow, room, HudMargin);
         ScenePanel.Gather(panels, PanelMargin);
         panels.InsertRange(0, wanted);
         (turn, wholeCount, arrowMayShow) = (Quaternion.Inverse(Camera.Node.Rotation), wanted.Length, !toLastFloor);
@@ -75,7 +78,18 @@ public sealed partial class CameraViewMgr
                 seen.Add(Vector3.Transform(panel.Corner(corner), turn));
         }
 
-        var (clear, zoom, least) = ((position, fieldOfView), Camera.FieldOfView, float.MaxValue);
+        var zoom = Camera.FieldOfView;
+        keepsRoom = true;
+        var clear = Cheapest(position, fieldOfView);
+        keepsRoom = false;
+        clear ??= Cheapest(position, fieldOfView);
+        Camera.FieldOfView = zoom;
+        return clear ?? (position, fieldOfView);
+    }
+
+    (Vector3, float)? Cheapest(Vector3 position, float fieldOfView)
+    {
+        var (clear, least) = (((Vector3, float)?)null, float.MaxValue);
         var widest = Math.Max(fieldOfView, CAMERA_MAX_ORTHSIZE);
         for (
             var (wider, cost) = (fieldOfView, 0f);
@@ -87,7 +101,6 @@ public sealed partial class CameraViewMgr
             if (Detour(position, wider, least - cost) is var (found, detour))
                 (clear, least) = ((found, wider), cost + detour);
         }
-        Camera.FieldOfView = zoom;
         return clear;
     }
 
@@ -145,7 +158,11 @@ public sealed partial class CameraViewMgr
                 return false;
             if (
                 pixels.Overlaps(screen)
-                && (covered.Exists(pixels.Overlaps) || arrowShows && arrow.Exists(pixels.Overlaps))
+                && (
+                    covered.Exists(pixels.Overlaps)
+                    || arrowShows && arrow.Exists(pixels.Overlaps)
+                    || keepsRoom && room.Exists(pixels.Overlaps)
+                )
             )
                 return false;
         }

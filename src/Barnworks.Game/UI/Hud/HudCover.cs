@@ -4,6 +4,7 @@ namespace Barnworks.Game;
 public static class HudCover
 {
     const string NewFloor = "Root/Top/btnNewFloor";
+    const string LeftReach = "LeftReach";
 
     // Not the flying bonus, which passes, nor the shade behind the bottom bar, which hides nothing, nor the doors that
     // close over a change of factory.
@@ -16,10 +17,14 @@ public static class HudCover
     /// Gets the new-floor arrow's instead, whether it shows or not, while a floor can be bought: the arrow hides once
     /// the camera is near that floor and shows again as it moves away.
     /// </param>
-    public static void Gather(List<Area> into, List<Area> arrow, float margin)
+    /// <param name="room">Gets where the left column would reach with both timers and every tip on show.</param>
+    public static void Gather(List<Area> into, List<Area> arrow, List<Area> room, float margin)
     {
         var main = WindowMgr.Instance.HasOpenWin<MainWindow>() ? MainWindow.Instance.Node.Need(NewFloor) : null;
         Gather(into, Graphics().Where(graphic => main is null || !graphic.Node.IsBelow(main)), margin);
+        room.Clear();
+        if (main?.Parent!.Need(LeftReach) is { ActiveInScene: true, Rect: { } reach } column)
+            room.Add(column.GetAbove<Canvas>()!.ToPixels(column, reach.Bounds.Grown(margin)));
         var mayCome = main is { Parent.ActiveInScene: true } && FactoryMgr.Instance.IsLastFloorCanUnlock();
         Gather(arrow, mayCome ? main!.AllInTree<Graphic>().Where(IsDrawnWhenShown) : [], margin);
     }

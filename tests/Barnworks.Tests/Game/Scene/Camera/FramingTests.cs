@@ -40,6 +40,7 @@ public class FramingTests
         game.Step();
         AssertClear(game, "once the window has taken its shape", whole: true);
         game.Restart();
+        game.Wait(1);
         AssertClear(game, "at the start", whole: true);
 
         game.CrowdTheHud();
