@@ -8,6 +8,7 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    /// <summary>The other lies wholly within it.</summary>
     public bool Holds(Area other) => Contains(other.Min) && Contains(other.Max);
 
     /// <summary>They share more than an edge.</summary>

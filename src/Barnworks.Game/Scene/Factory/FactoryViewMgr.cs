@@ -38,10 +38,9 @@ public sealed class FactoryViewMgr : Singleton<FactoryViewMgr>
 
     public void RefreshUI() => currentFactoryView?.RefreshUI();
 
-    /// <summary>Records the panel that has just opened, and closes the one before.</summary>
     /// <summary>
-    /// Closes the open floor panel if it is another one, at once: the camera then frames the new one with the other's
-    /// tip back in its place.
+    /// Records the panel that is opening, and shuts the one before at once: the camera then frames the new one with the
+    /// other's tip back in its place.
     /// </summary>
     public void RefreshClickFloorUI(FloorUI floorUI)
     {

@@ -39,17 +39,22 @@ public class FlyRewardTests
         var bonus = game.In<MainWindow>(Bonus);
         var buttons = game.HudButtons().Where(button => button.Node != bonus).ToList();
 
-        var (rests, last) = (0, bonus.Position);
+        var (rested, last) = (0, bonus.Position);
         for (game.Step(); bonus.ActiveInScene; last = bonus.Position, game.Step())
         {
             if (bonus.Position != last)
                 continue;
-            rests++;
+            rested++;
             var resting = Play.PixelsOf(bonus);
             foreach (var button in buttons.Where(button => button.IsLive))
+            {
                 Assert.False(resting.Overlaps(Play.PixelsOf(button.Node)), $"{resting} is over {button.Node}");
+                Assert.True(game.CanReach(button.Node), $"{button.Node}");
+            }
         }
-        Assert.InRange(rests, 3 * 3 * 30, 4 * 3 * 30);
+        // Three or four rests of three seconds between its waves, in frames.
+        const int Rest = 3 * 30;
+        Assert.InRange(rested, 3 * Rest, 4 * Rest);
     }
 
     [Theory, InlineData(1, 300), InlineData(10, 219)]
