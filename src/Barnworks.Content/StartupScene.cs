@@ -10,7 +10,7 @@ public static class StartupScene
             new Node("CrashCallBack").With(new CrashCallBack()),
             new Node("Camera")
                 .With(new Camera { Background = Color.Rgb(0x8CCD64) })
-                .At(-55, 90, -115)
+                .At(-55, 90, -97)
                 .Turned(CameraPitch, 0, 0),
             new Node("Sun") { LocalEuler = Sunlight.Morning }.With(new Sunlight()),
             Farm.Crowd(),

@@ -121,6 +121,9 @@ public sealed partial class Node(string name)
         return null;
     }
 
+    /// <summary>Whether it is the other node or lies below it.</summary>
+    public bool IsBelow(Node other) => this == other || Parent?.IsBelow(other) == true;
+
     /// <summary>The nearest such component, here or on an ancestor.</summary>
     public T? GetAbove<T>()
         where T : class => Get<T>() ?? Parent?.GetAbove<T>();

@@ -40,10 +40,13 @@ public sealed class Camera : Component
     }
 
     /// <summary>The pixel of a world point, with its depth in z.</summary>
-    public Vector3 WorldToScreen(Vector3 point)
+    public Vector3 WorldToScreen(Vector3 point) => ViewToScreen(Node.ToLocal(point), HalfView);
+
+    /// <summary>The pixel of a point in the camera's own space, with its depth in z.</summary>
+    /// <param name="halfView">The camera's <see cref="HalfView"/>, for one who projects many points at one zoom.</param>
+    public static Vector3 ViewToScreen(Vector3 local, Vector2 halfView)
     {
-        var local = Node.ToLocal(point);
-        var centred = local.AsVector2() / (HalfView * local.Z);
+        var centred = local.AsVector2() / (halfView * local.Z);
         return new((centred + Vector2.One) / 2 * Display.Current.Size, local.Z);
     }
 

@@ -41,6 +41,15 @@ public sealed class Canvas : Component
             ? world.AsVector2() / UnitsPerPixel + Display.Current.Size / 2
             : camera.WorldToScreen(world).AsVector2();
 
+    /// <summary>Where a rectangle in the plane of a node of this canvas is on the screen.</summary>
+    public Area ToPixels(Node node, Area local)
+    {
+        var pixels = Area.Empty;
+        for (var corner = 0; corner < 4; corner++)
+            pixels = pixels.With(ToPixel(node.ToWorld(new(local.Corner(corner), 0))));
+        return pixels;
+    }
+
     public void Paint(IPainter painter) => Paint(painter, Node, 1, default, null);
 
     /// <summary>Adds the graphics that take the pointer at a pixel, from back to front.</summary>
@@ -118,6 +127,5 @@ public sealed class Canvas : Component
 
     static bool BelongsHere(Node child) => child.Active && child.Get<Canvas>() is null;
 
-    Area Pixels(Rect rect) =>
-        new(ToPixel(rect.Node.ToWorld(new(rect.Bounds.Min, 0))), ToPixel(rect.Node.ToWorld(new(rect.Bounds.Max, 0))));
+    Area Pixels(Rect rect) => ToPixels(rect.Node, rect.Bounds);
 }

@@ -35,6 +35,26 @@ static class HudShots
         studio.Snap("wide", Studio.Wide);
     }
 
+    /// <summary>The toast that refuses a purchase, over the main screen and over a window.</summary>
+    [Shot]
+    static void Refused(Studio studio)
+    {
+        using var game = Play.From(Saves.Middle.Cash(0));
+        game.Click(FactoryViewMgr.Instance.currentFactoryView!.FloorViews[0].ItemGO.Need("UpgradeUI/upTip"));
+        game.Wait(1);
+        game.Click(
+            FactoryViewMgr.Instance.currentFactoryView!.FloorViews[0].ItemGO.Need("UpgradeUI/upgrade_UI/btnUpgrade")
+        );
+        game.Wait(0.4);
+        studio.Snap();
+        studio.Snap("wide", Studio.Wide);
+        game.Wait(3);
+        game.Click<MainWindow>("Root/Top/RawMaterial/BG");
+        game.Click(RMUpgradeWindow.Instance.GetView(RMUpgradeType.Cow)!.btnUpgrade.Node);
+        game.Wait(0.4);
+        studio.Snap("window");
+    }
+
     [Shot]
     static void Empty(Studio studio)
     {

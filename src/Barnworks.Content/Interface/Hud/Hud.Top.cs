@@ -6,6 +6,10 @@ static partial class Hud
 {
     const float StripTop = -108;
 
+    /// <summary>The middle of the stock bar, up from the bottom of the screen, and its size.</summary>
+    public const float StockBarY = 216;
+    public static readonly Vector2 StockBarSize = new(370, 64);
+
     static readonly Clip Wiggle = Clip.Loop("Wiggle", 2.4f)
         .Turn("Image", t => new(0, 0, 12 * Curves.Wave(Curves.Ramp(t, 0, 0.3f), 3)))
         .Move("Image", t => new(0, 12 * Curves.Hop(Curves.Ramp(t, 0, 0.3f)), 0));
@@ -13,19 +17,25 @@ static partial class Hud
     static readonly Clip Blink = Clip.Loop("Blink", 1.1f)
         .Set<Label>("Text", (text, t) => text.Color = Color.Lerp(Color.White, Theme.Red.Face, Curves.Swell(t)));
 
+    const float CellGap = 12;
+    const float ManagersHeight = SideSize + 20;
+    static readonly Vector2 TimerCell = new(SideSize + 8, 40);
+    static readonly Vector2 TipCell = new(SideSize, 84);
+
     // The stock bar comes and goes with the strip, but sits low: the factory's upper floors need the room.
     static Node TopStrip()
     {
         Node[] right =
         [
-            MenuButton("btnSpin", "icon_spin", "Spin", Theme.Purple),
+            MenuButton("btnSpin", "icon_spin", "Spin", Theme.Purple, SideSize),
             Multiplier(),
-            MenuButton("btnNewFloor", "icon_new_floor", "New floor", Theme.Green).With(new Animator(Wiggle)),
+            MenuButton("btnNewFloor", "icon_new_floor", "New floor", Theme.Green, SideSize).With(new Animator(Wiggle)),
         ];
         return Cover(
                 "Top",
-                StockBar().Pin(Edge.Bottom, 14, 216),
-                Column("LeftPanel", 0, 0, Managers(), Timers(), Tips()).Hanging(Edge.TopLeft, SideX, StripTop)
+                StockBar().Pin(Edge.Bottom, 14, StockBarY),
+                Column("LeftPanel", 0, 0, Managers(), Timers(), Tips()).Hanging(Edge.TopLeft, SideX, StripTop),
+                LeftReach().Hanging(Edge.TopLeft, SideX, StripTop)
             )
             .With(right.Select(button => button.Hanging(Edge.TopRight, -SideX, StripTop)))
             .With(new ClosingRanks(right, StripTop, spacing: 24));
@@ -43,7 +53,7 @@ static partial class Hud
                             .With(Sliced("ui_gloss", Color.White, 15))
                             .Set(fill => fill.Need<Image>().Fill = 0)
                     ),
-                Plate("BG", 370, 64, Color.Clear)
+                Plate("BG", StockBarSize.X, StockBarSize.Y, Color.Clear)
                     .At(-14, 0)
                     .Clickable()
                     .With(
@@ -58,39 +68,51 @@ static partial class Hud
             .With(new RMEmptyTipProxy());
 
     static Node Multiplier() =>
-        FatButton("btnMultiple", MenuSize, 56, Theme.Orange, Cover("Image", Value("Text", 88, 44, 32).Outlined()));
+        FatButton("btnMultiple", SideSize, 56, Theme.Orange, Cover("Image", Value("Text", 80, 44, 32).Outlined()));
 
     static Node Managers() =>
         Box(
             "CEO",
-            MenuSize,
-            MenuSize + 24,
-            Cover("Ceo00", MenuButton("BtnCeo", "icon_manager", "Managers", Theme.Teal).Hanging(Edge.Top, 0, 0))
+            SideSize,
+            ManagersHeight,
+            Cover(
+                "Ceo00",
+                MenuButton("BtnCeo", "icon_manager", "Managers", Theme.Teal, SideSize).Hanging(Edge.Top, 0, 0)
+            )
+        );
+
+    // Where the left column would end with both timers and every tip on show. Nothing is drawn there, but the camera
+    // keeps the scene's prices out of it, so that a tip that comes lands on none.
+    static Node LeftReach() =>
+        Box(
+            "LeftReach",
+            TimerCell.X,
+            ManagersHeight + 2 * (TimerCell.Y + CellGap) + TipMgr.MostShown * (TipCell.Y + CellGap)
         );
 
     static Node Timers() =>
-        Cells("TimeProgress", new(MenuSize + 8, 44), Timer("AutoCollect", "Bonus_5B"), Timer("Boost", "energy"));
+        Cells("TimeProgress", TimerCell, Timer("AutoCollect", "Bonus_5B"), Timer("Boost", "energy"));
 
     static Node Timer(string name, string sprite) =>
-        Gauge(name, 0, 44)
+        Gauge(name, 0, 40)
             .With(
-                Icon("Icon", sprite, 44).Pin(Edge.Left, 18, 0),
-                Value("Text", 70, 34, 22).Tinted(Color.White).At(16, 0)
+                Icon("Icon", sprite, 40).Pin(Edge.Left, 16, 0),
+                Value("Text", 62, 32, 22).Tinted(Color.White).At(15, 0)
             );
 
-    static Node Tips() => Cells("Tip", new(92, 96), Prototype(Tip));
+    static Node Tips() => Cells("Tip", TipCell, Prototype(Tip));
 
     static Node Tip() =>
         Box(
             "tip",
-            92,
-            92,
-            Slab("BtnTip", 88, 88, Theme.Yellow, 36)
+            SideSize,
+            80,
+            Slab("BtnTip", 78, 78, Theme.Yellow, 32)
                 .Clickable()
-                .With(Icon("Image", null, 66).At(0, 2))
+                .With(Icon("Image", null, 58).At(0, 2))
                 .With(new Animator(Wiggle))
         );
 
     static Node Cells(string name, Vector2 cell, params IEnumerable<Node> children) =>
-        Box(name, cell.X, 0, children).With(new GridLayout { CellSize = cell, Spacing = new(0, 12) });
+        Box(name, cell.X, 0, children).With(new GridLayout { CellSize = cell, Spacing = new(0, CellGap) });
 }

@@ -5,7 +5,12 @@ namespace Barnworks.Content;
 /// <summary>The panels of the builder's yard, its drones and the scaffold.</summary>
 static class ConstructionPanels
 {
-    /// <summary>It stands to one side, so that it hides neither the scaffold nor the drones that come down on it.</summary>
+    /// <summary>
+    /// Over the plot of the floor being built, from the top of its tank: beside the scaffold, which goes up round the
+    /// tank, and the drones that come down on it. The game mirrors it for a floor on the right.
+    /// </summary>
+    public static readonly Vector2 OnPlot = new(-186, -44);
+
     public static Node Pending()
     {
         const float Width = 232;
@@ -17,7 +22,7 @@ static class ConstructionPanels
             .AffordableButton(ConstructionUI.Paths.BtnComplete, Inner, 58)
             .Set(button => Legible(button.Need(WindowPaths.Caption)));
         return Card(Leaf(FactoryUI.Paths.Pending), Width, 206, 24)
-            .At(-186, -44)
+            .At(OnPlot.X, OnPlot.Y)
             .With(
                 Plate("well", Inner, 124, Theme.Well, 14).At(0, 30),
                 Box(ConstructionUI.Paths.Demand, 0, 0, rows).At(0, 30),

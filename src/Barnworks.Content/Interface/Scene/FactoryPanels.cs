@@ -59,12 +59,14 @@ static class FactoryPanels
             .Turned(StartupScene.CameraPitch, 0, 0)
             .Scaled(WorldScale);
 
+    // On the plot that it is for, where the construction's card will stand: the floors behind it stay in sight.
     static Node Permit() =>
-        Card(Leaf(FactoryUI.Paths.BuildingPermit), 300, 170, 30)
+        Card(Leaf(FactoryUI.Paths.BuildingPermit), 270, 150, 24)
+            .At(ConstructionPanels.OnPlot.X, ConstructionPanels.OnPlot.Y)
             .With(
-                Icon("icon", "icon_permit", 62).At(-104, 42),
-                Caption(Text("Text", "Permit", 204, 60, 34)).At(32, 44),
-                AffordableButton(Leaf(FactoryUI.Paths.BtnBuilding), 250, 72).At(0, -30)
+                Icon("icon", "icon_permit", 46).At(-104, 34),
+                Caption(Text("Text", "Permit", 200, 52, 34)).At(28, 36),
+                AffordableButton(Leaf(FactoryUI.Paths.BtnBuilding), 230, 68).At(0, -30)
             );
 
     // Ten floors pay up to thirty times a second, so a figure is small, stays by its own belt and is soon gone.

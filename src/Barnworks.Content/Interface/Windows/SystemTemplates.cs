@@ -28,24 +28,29 @@ static class SystemTemplates
     public static Node Blank<T>()
         where T : BaseWindow, new() => Window<T>(new());
 
-    // Just under the wallet, where it is in the way of no button.
+    // The toast stands in one of two places. Over the main screen, on the stock bar between the factory buttons: for
+    // its two seconds it hides the one thing that says nothing about a purchase, and no price of the scene lies there.
+    // Over a window, whose buttons are at its foot, just under the wallet.
     public static Node Toast() =>
         Window<KzMsgTipWindow>(
             new() { windowType = WindowType.System },
+            Box("OnBar", 0, 0).Pin(Edge.Bottom, 0, Hud.StockBarY),
+            Box("UnderWallet", 0, 0).Pin(Edge.Top, 0, -190),
             Box(
-                    "Root",
-                    500,
-                    116,
-                    Plate("imgBG", 500, 116, Theme.Cream, 42)
-                        .With(new AlphaGroup(), new Animator(ToastMoves))
-                        .With(
-                            Plate("face", 0, 0, Theme.Ink, 37).Stretched(5),
-                            Value("txtTitle", 456, 92, 34).Tinted(Color.White)
-                        ),
-                    Veil("btnClose", Color.Clear).Clickable()
-                )
-                .Pin(Edge.Top, 0, -190)
+                "Root",
+                ToastSize.X,
+                ToastSize.Y,
+                Plate("imgBG", ToastSize.X, ToastSize.Y, Theme.Cream, ToastSize.Y / 2)
+                    .With(new AlphaGroup(), new Animator(ToastMoves))
+                    .With(
+                        Plate("face", 0, 0, Theme.Ink, ToastSize.Y / 2 - 4).Stretched(4),
+                        Value("txtTitle", ToastSize.X - 40, ToastSize.Y - 16, 30).Tinted(Color.White)
+                    ),
+                Veil("btnClose", Color.Clear).Clickable()
+            )
         );
+
+    static readonly Vector2 ToastSize = Hud.StockBarSize + new Vector2(0, 4);
 
     // It shows before the language table is read, so it has no words but the game's name.
     public static Node Loading() =>

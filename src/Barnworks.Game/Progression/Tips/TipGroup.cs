@@ -4,7 +4,7 @@ namespace Barnworks.Game;
 public abstract class TipGroup<T>
     where T : TipInfo
 {
-    const int MaxShowCount = 2;
+    public const int MaxShowCount = 2;
 
     public List<T> InfoList { get; } = [];
     public int CurShowCount { get; private set; }

@@ -3,6 +3,9 @@ namespace Barnworks.Game;
 /// <summary>The gifts and the guides that turn up at the side of the screen.</summary>
 public sealed class TipMgr : Singleton<TipMgr>
 {
+    /// <summary>Tips on screen at once, at the most: the most of each of its two kinds.</summary>
+    public const int MostShown = 2 * TipGroup<TipInfo>.MaxShowCount;
+
     public TipGift TipGift { get; } = new();
     public TipGuide TipGuide { get; } = new();
 

@@ -55,6 +55,8 @@ public sealed partial class CameraViewMgr
     {
         if (Input.Touches.Count > 1 || IsMoving)
             return;
+        // Where the camera goes now is the player's to choose, not the game's to keep clear.
+        asked = null;
         var pull = (downPoint - pointer) / Display.Current.Size * (Camera.FieldOfView / CAMERA_MAX_ORTHSIZE * MOVE_MUL);
         targetPos =
             lastPos + ToolMgr.GetRotPos(new(pull.X, 0, pull.Y), Vector3.Zero, -Camera.Node.LocalEuler.Y, yAxis: true);
@@ -76,13 +78,16 @@ public sealed partial class CameraViewMgr
                 return;
             }
         }
+        asked = null;
         ChangeOrthSize(add: pinchStartSpan > span);
     }
 
     // A notch counts from where the last one is heading, so that a quick spin loses none.
     void ScaleViewPC()
     {
-        if (Input.Wheel != 0)
-            ZoomStep(SettledZoom, add: Input.Wheel < 0);
+        if (Input.Wheel == 0)
+            return;
+        asked = null;
+        ZoomStep(SettledZoom, add: Input.Wheel < 0);
     }
 }

@@ -35,6 +35,8 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
     Tween? animTW;
     float zoomGoal;
     float lastFieldOfView = CAMERA_DEFAULT_ORTHSIZE;
+    bool isFramed;
+    (Vector3 Floor, Vector3 Detour)? framedFloor;
 
     public Camera Camera
     {
@@ -66,38 +68,42 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
     {
         if (WindowMgr.Instance.HasOpenWin<LoadingWindow>())
             return;
+        // The first view is framed once the main screen is there to be kept clear of.
+        if (!isFramed)
+        {
+            isFramed = true;
+            WorldChange();
+        }
+        FollowTheWindow();
         UpdateInput();
         UpdateCloset();
         if (!IsMoving)
             Glide();
     }
 
-    public void SetCameraLookPos(Vector3 pos, Action? action = null)
-    {
-        targetTr = null;
-        targetPos = pos + cameraDir;
-        var isFar = Vector3.Distance(Camera.Node.Position, targetPos) > NearDistance;
-        tweener?.Kill();
-        tweener = Camera.Node.MoveTo(targetPos, isFar ? CAMERA_CHANGE_TIME : ShortMoveTime).Then(action);
-    }
+    public void SetCameraLookPos(Vector3 pos, Action? action = null) => MoveTo(pos, SettledZoom, null, action);
 
-    public void LookToUpgrade(Vector3 pos, Action? action = null) => LookCloser(pos, UpgradeFieldOfView, action);
+    /// <param name="card">Opens as the camera moves, and is kept wholly on the screen.</param>
+    public void LookToUpgrade(Vector3 pos, Action? action = null, ScenePanel? card = null) =>
+        LookCloser(pos, UpgradeFieldOfView, action, card is { } shown ? [shown] : null);
 
     public void LookToFence(Vector3 pos, float cameraSize, Action? action = null) =>
-        LookCloser(pos + offsetBuild, cameraSize, action);
+        LookCloser(pos + offsetBuild, cameraSize, action, null);
 
     /// <summary>Follows a node until it is hidden, and then goes back to the first view.</summary>
     public void LookAtTarget(Node? target, float cameraSize, Vector3 offset = default)
     {
-        (targetTr, targetOffset) = (target, offset);
+        (targetTr, targetOffset, asked) = (target, offset, null);
         ZoomTo(cameraSize);
     }
 
     /// <summary>Goes back to the zoom from before the last close look.</summary>
     public void ResetOrthSize()
     {
-        if (!IsMoving)
-            ZoomTo(lastFieldOfView).EachStep(RefreshTarget);
+        if (IsMoving)
+            return;
+        (targetPos, var fieldOfView) = ClearOfHud(targetPos, lastFieldOfView);
+        ZoomTo(fieldOfView).EachStep(RefreshTarget);
     }
 
     /// <param name="add">Zooms out.</param>
@@ -105,15 +111,39 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
 
     public Vector3? GetLastFloorPos() => FactoryViewMgr.Instance.GetLastLockFloorPos();
 
-    public bool ClosestLast() =>
-        GetLastFloorPos() is { } floor && Vector3.Distance(LookPos, floor with { Y = 0 }) <= NearDistance;
+    public bool ClosestLast() => IsNearLastFloor(LookPos);
 
-    void LookCloser(Vector3 pos, float fieldOfView, Action? action)
+    // Near where the camera was last sent to show that floor counts too: the interface may have made it step aside.
+    bool IsNearLastFloor(Vector3 looked) =>
+        GetLastFloorPos() is { } floor
+        && (
+            IsNear(looked, floor)
+            || framedFloor is var (framed, detour) && framed == floor && IsNear(looked - detour, floor)
+        );
+
+    static bool IsNear(Vector3 looked, Vector3 floor) => Vector3.Distance(looked, floor with { Y = 0 }) <= NearDistance;
+
+    void LookCloser(Vector3 pos, float fieldOfView, Action? action, IEnumerable<ScenePanel>? whole)
     {
-        SetCameraLookPos(pos with { Y = 0 }, action);
         if (SettledZoom != fieldOfView)
             lastFieldOfView = SettledZoom;
-        ZoomTo(fieldOfView);
+        MoveTo(pos with { Y = 0 }, fieldOfView, whole, action);
+    }
+
+    void MoveTo(Vector3 pos, float fieldOfView, IEnumerable<ScenePanel>? whole, Action? action)
+    {
+        targetTr = null;
+        (targetPos, fieldOfView) = ClearOfHud(pos + cameraDir, fieldOfView, whole);
+        var isFar = Vector3.Distance(Camera.Node.Position, targetPos) > NearDistance;
+        tweener?.Kill();
+        tweener = Camera.Node.MoveTo(targetPos, isFar ? CAMERA_CHANGE_TIME : ShortMoveTime).Then(action);
+        ZoomToward(fieldOfView);
+    }
+
+    void ZoomToward(float fieldOfView)
+    {
+        if (SettledZoom != fieldOfView)
+            ZoomTo(fieldOfView);
     }
 
     void ZoomStep(float from, bool add)
@@ -135,12 +165,21 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
         );
     }
 
-    // The wider the view, the less room the camera has.
     void RefreshTarget()
     {
-        var shift = LimitShiftPerStep * (Camera.FieldOfView - CAMERA_DEFAULT_ORTHSIZE) / CAMERA_ORTHSIZE_SPEED;
-        targetPos.X = Math.Clamp(targetPos.X, LIMIT_POS_LEFT + shift, LIMIT_POS_RIGHT - shift);
-        targetPos.Z = Math.Clamp(targetPos.Z, LIMIT_POS_UP + shift, LIMIT_POS_DOWN - 2 * shift);
+        var reach = Reach(Camera.FieldOfView);
+        targetPos.X = Math.Clamp(targetPos.X, reach.Min.X, reach.Max.X);
+        targetPos.Z = Math.Clamp(targetPos.Z, reach.Min.Y, reach.Max.Y);
+    }
+
+    // Where the camera may stand, along x and z: the wider the view, the less room it has.
+    static Area Reach(float fieldOfView)
+    {
+        var shift = LimitShiftPerStep * (fieldOfView - CAMERA_DEFAULT_ORTHSIZE) / CAMERA_ORTHSIZE_SPEED;
+        return new(
+            new(LIMIT_POS_LEFT + shift, LIMIT_POS_UP + shift),
+            new(LIMIT_POS_RIGHT - shift, LIMIT_POS_DOWN - 2 * shift)
+        );
     }
 
     void Glide()
@@ -150,8 +189,9 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
             targetPos = (targetTr.Position + cameraDir + targetOffset) with { Y = defaultPos.Y };
         if (Vector3.DistanceSquared(Camera.Node.Position, targetPos) > Arrived)
             Camera.Node.Position = Motion.Damp(Camera.Node.Position, targetPos, ref velocity, smoothTime, Time.Delta);
+        // Back to the start-up view, zoom and all: at a close-up's zoom the factory has no room beside the interface.
         if (targetTr is { ActiveInScene: false })
-            SetCameraLookPos(defaultPos - cameraDir);
+            MoveTo(defaultPos - cameraDir, CAMERA_DEFAULT_ORTHSIZE, FactoryPanels(), null);
     }
 
     void UpdateCloset()
@@ -162,20 +202,31 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
         Send.SendMsg(SendType.CameraClosetChange);
     }
 
-    void CameraToLastLockFloor() => targetPos = GetLastFloorPos() + cameraDir ?? targetPos;
+    void CameraToLastLockFloor()
+    {
+        if (GetLastFloorPos() is { } floor)
+        {
+            var unlock = FactoryViewMgr.Instance.currentFactoryView!.FactoryUI.ItemGO.Need<Canvas>();
+            var view = floor + cameraDir;
+            (targetPos, var fieldOfView) = ClearOfHud(view, SettledZoom, [ScenePanel.Of(unlock)], toLastFloor: true);
+            framedFloor = (floor, targetPos - view);
+            ZoomToward(fieldOfView);
+        }
+    }
 
     void FactoryChange()
     {
-        WorldChange();
         animTW?.Kill();
         Camera.FieldOfView = CAMERA_DEFAULT_ORTHSIZE;
+        WorldChange();
     }
 
     // Needs no message of its own: a change of world is a change of factory too.
     void WorldChange()
     {
         tweener?.Kill();
-        Camera.Node.Position = targetPos = lastPos = defaultPos;
+        (targetPos, Camera.FieldOfView) = ClearOfHud(defaultPos, CAMERA_DEFAULT_ORTHSIZE, FactoryPanels());
+        Camera.Node.Position = lastPos = targetPos;
         velocity = Vector3.Zero;
     }
 }

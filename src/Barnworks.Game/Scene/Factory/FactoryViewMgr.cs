@@ -38,11 +38,14 @@ public sealed class FactoryViewMgr : Singleton<FactoryViewMgr>
 
     public void RefreshUI() => currentFactoryView?.RefreshUI();
 
-    /// <summary>Records the panel that has just opened, and closes the one before.</summary>
+    /// <summary>
+    /// Records the panel that is opening, and shuts the one before at once: the camera then frames the new one with the
+    /// other's tip back in its place.
+    /// </summary>
     public void RefreshClickFloorUI(FloorUI floorUI)
     {
         if (lastClickFloorUI != floorUI)
-            lastClickFloorUI?.ShowUpgrade(false, anim: true, resetCamera: false);
+            lastClickFloorUI?.ShowUpgrade(false, anim: false, resetCamera: false);
         lastClickFloorUI = floorUI;
     }
 

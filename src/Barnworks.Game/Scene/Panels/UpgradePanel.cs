@@ -97,13 +97,15 @@ public abstract class UpgradePanel
         if (show || !anim)
             SetShow(show);
         upgradeTr.SetScale(show && anim ? 0 : 1);
+        // The camera steps back once the card has shut and the tip is back, so that it keeps that clear too.
+        var reset = !show && resetCamera ? CameraViewMgr.Instance.ResetOrthSize : (Action?)null;
         if (anim)
-            tweener = upgradeTr.ScaleTo(show ? 1 : 0, PopTime).Linear().Then(FinishPop);
+            tweener = upgradeTr.ScaleTo(show ? 1 : 0, PopTime).Linear().Then(FinishPop).Then(reset);
+        else
+            reset?.Invoke();
 
         if (show)
-            CameraViewMgr.Instance.LookToUpgrade(LookAtPos);
-        else if (resetCamera)
-            CameraViewMgr.Instance.ResetOrthSize();
+            CameraViewMgr.Instance.LookToUpgrade(LookAtPos, card: ScenePanel.Opened(upgradeTr));
     }
 
     /// <summary>Closes the card when the pointer is released on the scene beside it.</summary>

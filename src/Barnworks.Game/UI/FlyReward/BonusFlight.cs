@@ -10,15 +10,23 @@ sealed class BonusFlight(Node bonus)
     const int PathPoints = 5;
     const float Swing = 1.2f;
 
-    /// <summary>Any lower, and part of the bonus would be off the screen.</summary>
-    const float LowestY = -4.2f;
+    // Where the bonus waits between waves, in the main screen's own units: between the columns at its sides, under
+    // the wallet and over the bottom bar, so that it rests over no button at any shape of window. The high and the low
+    // rest are mirrored on every other wave.
+    const float RestX = 170;
+    const float HighRestDown = 380;
+    const float MiddleRestDown = 133;
+    const float LowRestUp = 345;
 
     // The points are for a 9:16 window, which sees this far to each side.
     const float UsualHalfWidth = Canvas.ScreenHalfHeight * 9 / 16;
     static readonly Vector3 spawnPos = new(4, -1, Z_POS);
-    static readonly Vector3[] posList = [new(2, 2, Z_POS), new(0, -1, 100), new(2, -4, Z_POS)];
 
-    Vector3 repePos = posList[0];
+    // Only the middle rest lies a little deeper.
+    static readonly float[] RestZ = [Z_POS, 100, Z_POS];
+
+    readonly Node screen = bonus.Parent!;
+    int repe;
     int dir;
     Tween? move;
     Routine? coDelay;
@@ -58,17 +66,31 @@ sealed class BonusFlight(Node bonus)
 
     Vector3 NextTarget()
     {
-        repePos = Rng.Pick(Array.FindAll(posList, point => point != repePos));
-        return repePos with { X = repePos.X * dir * MathF.Min(HalfWidth / UsualHalfWidth, 1) };
+        repe = Rng.Pick(Array.FindAll([0, 1, 2], rest => rest != repe));
+        return Rest(repe, dir);
+    }
+
+    /// <param name="rest">0 high, 1 in the middle, 2 low.</param>
+    Vector3 Rest(int rest, int side)
+    {
+        var area = screen.Rect!.Bounds;
+        var (x, y) = rest switch
+        {
+            0 => (RestX, area.Max.Y - HighRestDown),
+            1 => (0, area.Centre.Y - MiddleRestDown),
+            _ => (RestX, area.Min.Y + LowRestUp),
+        };
+        return screen.ToWorld(new(side * x, y, 0)) with { Z = RestZ[rest] };
     }
 
     Tween Swoop(Vector3 end, float seconds) =>
         bonus.MoveAlong(GetMovePath(bonus.Position, end), seconds, curved: true).Eased(Ease.InOutQuad);
 
-    static Vector3[] GetMovePath(Vector3 start, Vector3 end)
+    // The path swings beyond its start, but no higher or lower than a rest: the bars are beyond those.
+    Vector3[] GetMovePath(Vector3 start, Vector3 end)
     {
         var path = new Vector3[PathPoints];
-        path[0] = start with { Y = MathF.Max(Swing * start.Y, LowestY) };
+        path[0] = start with { Y = Math.Clamp(Swing * start.Y, Rest(2, 1).Y, Rest(0, 1).Y) };
         for (var i = 1; i < PathPoints - 1; i++)
         {
             var bob = Rng.Range(0.05f, 0.15f) * (i % 2 == 1 ? 1 : -1);

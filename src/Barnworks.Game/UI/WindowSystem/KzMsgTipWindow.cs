@@ -58,7 +58,20 @@ public sealed class KzMsgTipWindow : BaseWindowWrapper<KzMsgTipWindow>, IUpdate
         btnClose = Node.Need<Button>("Root/btnClose");
     }
 
-    protected override void OnPreOpen() => curTime = 0;
+    protected override void OnPreOpen()
+    {
+        curTime = 0;
+        var place = Node.Need(IsOverWindow() ? "UnderWallet" : "OnBar").Rect!;
+        var toast = Node.Need("Root").Rect!;
+        toast.Anchor(place.AnchorMin, place.AnchorMax, place.Pivot);
+        toast.Offset = place.Offset;
+    }
+
+    // A window besides the main screen's own two.
+    static bool IsOverWindow() =>
+        WindowMgr.Instance.openList.Any(name =>
+            name is not (nameof(MainWindow) or nameof(TopDataWindow) or nameof(KzMsgTipWindow))
+        );
 
     protected override void InitMsg() => Listen(btnClose, OnCloseClick);
 

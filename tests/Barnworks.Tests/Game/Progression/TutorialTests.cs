@@ -106,7 +106,7 @@ public class TutorialTests
         game.Wait(3);
 
         game.Click(game.Display.Size * new Vector2(0.5f, 0.7f));
-        game.Settle();
+        game.Wait(1);
 
         Assert.Equal(CameraViewMgr.CAMERA_DEFAULT_ORTHSIZE, Camera.Main!.FieldOfView);
     }

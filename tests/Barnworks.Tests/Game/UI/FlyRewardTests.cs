@@ -29,6 +29,34 @@ public class FlyRewardTests
         }
     }
 
+    [Theory, InlineData(540, 960), InlineData(300, 900), InlineData(1280, 720), InlineData(1920, 800)]
+    public void Where_the_bonus_rests_it_is_over_no_button_of_the_main_screen(int width, int height)
+    {
+        using var game = Play.From(Saves.LastWorld);
+        game.Stage.Resize(width, height);
+        game.CrowdTheHud();
+        Send.SendMsg(SendType.ShowFlyReward);
+        var bonus = game.In<MainWindow>(Bonus);
+        var buttons = game.HudButtons().Where(button => button.Node != bonus).ToList();
+
+        var (rested, last) = (0, bonus.Position);
+        for (game.Step(); bonus.ActiveInScene; last = bonus.Position, game.Step())
+        {
+            if (bonus.Position != last)
+                continue;
+            rested++;
+            var resting = Play.PixelsOf(bonus);
+            foreach (var button in buttons.Where(button => button.IsLive))
+            {
+                Assert.False(resting.Overlaps(Play.PixelsOf(button.Node)), $"{resting} is over {button.Node}");
+                Assert.True(game.CanReach(button.Node), $"{button.Node}");
+            }
+        }
+        // Three or four rests of three seconds between its waves, in frames.
+        const int Rest = 3 * 30;
+        Assert.InRange(rested, 3 * Rest, 4 * Rest);
+    }
+
     [Theory, InlineData(1, 300), InlineData(10, 219)]
     public void Free_cash_is_paid_only_for_a_whole_advert(int floors, double secondsOfIncome)
     {

@@ -10,12 +10,14 @@ sealed class ClosingRanks(Node[] children, float y, float spacing, bool centred 
     public void Arrange()
     {
         var top = centred ? y + Height() / 2 : y;
+        // A hidden one takes no room, but waits where it would show, so that its place is known before it comes.
         foreach (var child in children)
         {
-            if (child is not { Active: true, Rect: { } rect })
+            if (child.Rect is not { } rect)
                 continue;
             rect.Offset = rect.Offset with { Y = top - rect.Size.Y * (1 - rect.Pivot.Y) };
-            top -= rect.Size.Y + spacing;
+            if (child.Active)
+                top -= rect.Size.Y + spacing;
         }
     }
 

@@ -81,8 +81,8 @@ public sealed class FloorUI : UpgradePanel
         if (!TutorialMgr.Instance.HasPass(TutorialType.Collect))
             return;
         SoundMgr.Instance.PlayClick();
-        ShowUpgrade(true, anim: true, resetCamera: true);
         FactoryViewMgr.Instance.RefreshClickFloorUI(this);
+        ShowUpgrade(true, anim: true, resetCamera: true);
     }
 
     protected override void OnUpgradeClick()

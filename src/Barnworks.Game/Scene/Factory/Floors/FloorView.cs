@@ -137,10 +137,11 @@ public sealed partial class FloorView
     {
         if (!TutorialMgr.Instance.HasPass(TutorialType.Collect))
             return;
-        floorUI.ShowUpgrade(!floorUI.isShowUpgrade, anim: true, resetCamera: true);
-        if (floorUI.isShowUpgrade)
+        var open = !floorUI.isShowUpgrade;
+        if (open)
             FactoryViewMgr.Instance.RefreshClickFloorUI(floorUI);
-        else
+        floorUI.ShowUpgrade(open, anim: true, resetCamera: true);
+        if (!open)
             FactoryViewMgr.Instance.ClearClickFloorUI();
     }
 

@@ -92,17 +92,26 @@ public sealed class FactoryUI
         Lock.SetActive(!isTimeLock);
         TimeLock.SetActive(isTimeLock);
         ShowCost(floor.GetUnlockCost());
+        var slot = factory.GetFloorViewWithInfo(floor);
         if (isTimeLock)
         {
             ShowTimeLock(floor);
             ItemGO.Position =
                 factory.storageTankProxy.GetStorageTank(floor.GetFloorID()).Position + Vector3.UnitY * TimeLockHeight;
+            OverPlot(slot?.Side ?? -1);
         }
-        else if (factory.GetFloorViewWithInfo(floor) is { } slot)
+        else if (slot is not null)
         {
             var at = slot.ItemGO.LocalPosition;
             ItemGO.Position = factory.FloorParent.ToWorld(new(slot.Side * LockReach, at.Y + LockHeight, at.Z));
         }
+    }
+
+    // The cards of a time lock stand over the plot of their floor, whichever side of the tank it is on.
+    void OverPlot(int side)
+    {
+        foreach (var card in (Node[])[BuildingPermit, constructionUI.Node])
+            card.LocalPosition = card.LocalPosition with { X = side * MathF.Abs(card.LocalPosition.X) };
     }
 
     public void RefreshUnlock()

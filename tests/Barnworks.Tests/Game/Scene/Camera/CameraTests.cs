@@ -4,7 +4,6 @@ namespace Barnworks.Tests;
 
 public class CameraTests
 {
-    static readonly Vector3 Start = new(-55, 90, -115);
     static readonly Vector2 Road = new(270, 330);
 
     static Vector3 Eye => Vector3.Round(View.Camera.Node.Position);
@@ -41,11 +40,12 @@ public class CameraTests
         using var game = Play.From(Saves.OneFloor);
         game.Wheel(notches, Road);
         game.Settle();
+        var start = Eye;
 
         game.Drag(Road, Road + new Vector2(265, 0));
         game.Wait(2);
 
-        Assert.Equal(Start with { X = left }, Eye);
+        Assert.Equal(start with { X = left }, Eye);
     }
 
     [Fact]
@@ -79,11 +79,12 @@ public class CameraTests
     public void A_press_on_the_main_screens_bar_does_not_pan()
     {
         using var game = Play.From(Saves.OneFloor);
+        var start = Eye;
 
         game.Drag(game.PixelOf(game.In<MainWindow>().Tree().First(node => node.Name == "btnShop")), Road);
         game.Wait(1);
 
-        Assert.Equal(Start, Eye);
+        Assert.Equal(start, Eye);
     }
 
     [Theory, InlineData("window"), InlineData("advert"), InlineData("tutorial")]
@@ -110,6 +111,7 @@ public class CameraTests
     public void The_camera_finds_the_next_floor_follows_a_target_and_comes_home_when_that_is_gone()
     {
         using var game = Play.From(Saves.OneFloor.Floors(7));
+        var start = Eye;
         var changes = 0;
         Send.RegisterMsg(SendType.CameraClosetChange, _ => changes++);
 
@@ -126,6 +128,6 @@ public class CameraTests
 
         target.SetActive(false);
         game.Settle();
-        Assert.Equal(Start, Eye);
+        Assert.Equal(start, Eye);
     }
 }

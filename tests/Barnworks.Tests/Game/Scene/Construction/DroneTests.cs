@@ -49,10 +49,14 @@ public class DroneTests
         game.FrameTime = 0.1f;
         BuyPermit(game);
         game.WaitUntil(() => Offer.FloorInfo!.UnlockTime <= 60 && IsCarrying(), atMost: 600);
-        var (rows, pieces) = (Rows, Site.GetCurShowCount());
-        Assert.InRange(pieces, 1, 23);
+        Assert.InRange(Site.GetCurShowCount(), 1, 23);
 
-        Switch(game, isNext: false);
+        // A drone may still land while the doors close: what counts is what the site shows as the factory changes.
+        game.Click<MainWindow>("Root/Bottom/btnPre");
+        var (rows, pieces) = (Rows, Site.GetCurShowCount());
+        for (; FactoryMgr.Instance.CurFactoryID == 2; game.Step())
+            (rows, pieces) = (Rows, Site.GetCurShowCount());
+        game.Wait(2);
         Assert.Null(Site.Scaffold);
         Assert.All(Pads.Take(2), pad => Assert.Equal(Vector3.Zero, pad.Drone!.ItemGO.LocalPosition));
         BuyPermit(game);

@@ -11,7 +11,7 @@ public class FloorPanelTests
         game.Wheel(2);
         game.Wait(0.6);
 
-        game.Tap(OnFloor(1, "UpgradeUI/upTip"));
+        game.Tap(OnFloor(1, "model/Click"));
         Assert.Equal(55, View.Camera.FieldOfView);
         Assert.True(Vector3.Distance(OnFloor(1, "").Position, View.LookPos) < 0.1f);
         game.Tap(OnCard(1, "stars"));
