@@ -45,6 +45,6 @@ static class Dairy
                 carousel.Ornament(),
                 new Node(RMMachineView.Paths.Enter).With(new Spline(DairyPlan.WayIn(carousel))),
                 new Node(RMMachineView.Paths.Out).With(new Spline(DairyPlan.WayOut(carousel))),
-                Freezer.Intake.Track("MilkPath")
+                Freezer.Intake.Track(MilkPathProxy.PipeName)
             );
 }

@@ -47,7 +47,7 @@ public sealed partial class RMView
         public const string ResLayout = Fence + "/Points";
 
         public const string FreezingMachine = Works + "/Freezing machine";
-        public const string MilkPath = FreezingMachine + "/MilkPath";
+        public const string MilkPath = FreezingMachine + "/" + MilkPathProxy.PipeName;
     }
 
     public RMView(Node node)

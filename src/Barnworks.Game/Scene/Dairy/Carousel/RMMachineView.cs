@@ -50,7 +50,7 @@ public sealed class RMMachineView
         milkPathList =
         [
             .. node
-                .Children.Where(child => child.Name.Contains("MilkPath"))
+                .Children.Where(child => child.Name.Contains(MilkPathProxy.PipeName))
                 .Select(pipe => MilkPathProxy.On(pipe, RMView.BallName)),
         ];
         passBallOn = area.AddBall;
