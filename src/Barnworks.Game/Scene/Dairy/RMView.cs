@@ -54,7 +54,7 @@ public sealed partial class RMView
     {
         ItemGO = node;
         clickProxy = Util.AddMissingComponent<ClickProxy>(node);
-        upgradeTip = node.Need("Tip");
+        upgradeTip = node.Need(ScenePaths.UpgradeHint);
         truckPath = SplinePathProxy.On(node.Need(Paths.TruckPath));
 
         node.Need<Animator>(Paths.ConveyorBelt).Speed = ConveyorAnimSpeed;
