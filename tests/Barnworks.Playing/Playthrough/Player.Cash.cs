@@ -84,7 +84,7 @@ public sealed partial class Player
         foreach (var link in dairy.RMInfo!.Upgrades.Where(link => !link.IsMax() && !link.IsLock()))
         {
             var step = Within<RMUpgradeWindow>(
-                () => pointer.Tap(dairy.ItemGO.Need("Tip")),
+                () => pointer.Tap(dairy.ItemGO.Need(ScenePaths.UpgradeHint)),
                 () => pointer.Tap(RMUpgradeWindow.Instance.GetView(link.RefUpgrade.UpgradeType)!.btnUpgrade.Node)
             );
             yield return new(dairy, link.GetCost(), worth, () => link.Lv, step);

@@ -79,7 +79,10 @@ public static class ScenePanels
 
     /// <summary>Says that a whole plot has an upgrade on offer. Only a picture: a tap goes through it to the plot.</summary>
     public static Node UpgradeHint() =>
-        WorldPanel("Tip", Slab("upTip", 66, 66, Theme.Blue, 33).With(Icon("Image", "icon_upgrade", 44)))
+        WorldPanel(
+                ScenePaths.UpgradeHint,
+                Slab("upTip", 66, 66, Theme.Blue, 33).With(Icon("Image", "icon_upgrade", 44))
+            )
             .With(new Animator(Bounce));
 
     extension(Node node)

@@ -15,7 +15,7 @@ static class Dairy
     {
         var (plot, hub) = (Plan.DairyPlot, Plan.Carousel);
         var middle = new Vector3(plot.Centre.X, 2, plot.Centre.Y) - hub;
-        var works = new Node("Milking carousel")
+        var works = new Node(RMView.Paths.Works)
             .With(Carousel.Levels.Select(Level))
             .With(
                 Freezer.Build().At(DairyPlan.Freezer),
@@ -31,20 +31,20 @@ static class Dairy
                 DairyYard.Paving.Show("Paving", shadow: false),
                 DairyYard.Fixtures[region].Show("Fixtures"),
                 works,
-                new Node("TruckPath").At(-hub).With(new Spline(Plan.TruckRoad)),
+                new Node(RMView.Paths.TruckPath).At(-hub).With(new Spline(Plan.TruckRoad)),
                 ScenePanels.UpgradeHint().At(DairyPlan.Console + new Vector3(-0.5f, 12, 5.5f))
             );
     }
 
     static Node Level(Carousel carousel) =>
-        new Node($"Lv{carousel.Level}")
+        new Node($"{RMView.Paths.Level}{carousel.Level}")
             .Hidden()
             .With(
                 DairyYard.Surround[carousel].Show("Surround", shadow: false),
                 carousel.Turntable(),
                 carousel.Ornament(),
-                new Node("Enter").With(new Spline(DairyPlan.WayIn(carousel))),
-                new Node("Out").With(new Spline(DairyPlan.WayOut(carousel))),
-                Freezer.Intake.Track("MilkPath")
+                new Node(RMMachineView.Paths.Enter).With(new Spline(DairyPlan.WayIn(carousel))),
+                new Node(RMMachineView.Paths.Out).With(new Spline(DairyPlan.WayOut(carousel))),
+                Freezer.Intake.Track(MilkPathProxy.PipeName)
             );
 }

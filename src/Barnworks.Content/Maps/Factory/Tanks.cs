@@ -60,10 +60,20 @@ static class Tanks
             .With(FactoryPanels.StockBar().At(0.3f, 2.6f, RowZ(0) - Radius));
 
     static Node Tank(int row, Region region) =>
-        new Node($"Base {row + 1}")
+        new Node($"{StorageTankProxy.Paths.Tank} {row + 1}")
             .At(0, 0, RowZ(row))
-            .With(Vats[region].Show(), row == 0 ? Supply.Show("MilkPath", DeliverySeconds) : MainPipe.Show("main"))
-            .With(Feeds.Select((feed, i) => new Node($"pipeline {i + 1}").With(feed.Show("MilkPath")).Hidden()));
+            .With(
+                Vats[region].Show(),
+                row == 0 ? Supply.Show(MilkPathProxy.PipeName, DeliverySeconds) : MainPipe.Show("main")
+            )
+            .With(
+                Feeds.Select(
+                    (feed, i) =>
+                        new Node($"{StorageTankProxy.Paths.Pipeline} {i + 1}")
+                            .With(feed.Show(MilkPathProxy.PipeName))
+                            .Hidden()
+                )
+            );
 
     static Pipe Feed(int side) =>
         new(

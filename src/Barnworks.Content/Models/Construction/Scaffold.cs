@@ -80,7 +80,7 @@ static class Scaffold
     public static Node Build() =>
         new Node("scaffold").With(
             Frame.Show(),
-            new Node("WorkPoint").With(Enumerable.Range(0, Slices).Select(WorkPoint))
+            new Node(ConstructionView.ScaffoldPaths.WorkPoint).With(Enumerable.Range(0, Slices).Select(WorkPoint))
         );
 
     static Node WorkPoint(int slice)

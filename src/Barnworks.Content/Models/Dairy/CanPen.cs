@@ -15,8 +15,13 @@ static class CanPen
     public static Node Build()
     {
         var corner = new Vector3(Columns - 1, 0, 1 - Rows) * RMView.StackPitch / 2;
-        var slots = new Node("Points").At(0, Pallet, 0).With(new Node("start").At(-corner), new Node("end").At(corner));
-        return new Node("Fence").With(slots);
+        var slots = new Node(Ui.Leaf(RMView.Paths.ResLayout))
+            .At(0, Pallet, 0)
+            .With(
+                new Node(ResLayoutProxy.Paths.StartPoint).At(-corner),
+                new Node(ResLayoutProxy.Paths.EndPoint).At(corner)
+            );
+        return new Node(Ui.Leaf(RMView.Paths.Fence)).With(slots);
     }
 
     /// <summary>Open toward the belt and toward the trucks.</summary>

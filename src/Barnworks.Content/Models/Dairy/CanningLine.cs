@@ -61,7 +61,7 @@ static class CanningLine
     static readonly Clip Running = Belt.Running(3.8f, "belt");
 
     public static Node Canner() =>
-        new Node("canning machine")
+        new Node(Ui.Leaf(RMView.Paths.CanningMachine))
             .With(new Animator(Canning))
             .With(Housing.Show("body").With(Ram.Show("ram").At(2, Roof, 0)), Gauge().At(0, Roof + 4, 0));
 
@@ -71,12 +71,12 @@ static class CanningLine
 
     /// <summary>Cans start inside the canner.</summary>
     public static Node Conveyor() =>
-        new Node("conveyor belt")
+        new Node(Ui.Leaf(RMView.Paths.ConveyorBelt))
             .With(new Animator(Running))
             .With(
                 Belt.Treads("belt").Turned(0, 90, 0),
-                new Node("StartPoint").At(2, BeltHeight, 0),
-                new Node("EndPoint").At(BeltLength - 1, BeltHeight, 0)
+                new Node(Ui.Leaf(RMView.Paths.ProductStartPoint)).At(2, BeltHeight, 0),
+                new Node(Ui.Leaf(RMView.Paths.ProductEndPoint)).At(BeltLength - 1, BeltHeight, 0)
             );
 
     public static Shape Frame() => Merge(Belt.Frame()).Turned(0, 90, 0);

@@ -40,9 +40,9 @@ sealed record Carousel(int Level, float StallRadius, Color Floor, Color Trim, Co
     float Peak => Eaves + RoofRadius * 0.55f;
 
     public Node Turntable() =>
-        new Node($"turntable {Level}").With(
+        new Node(RMMachineView.Paths.Turntable(Level)).With(
             Tables[this].Show().Turned(0, DairyPlan.EntryAngle, 0),
-            new Node("Points").With(Enumerable.Range(0, Stalls).Select(Stall))
+            new Node(Ui.Leaf(RMMachineView.Paths.Stalls(Level))).With(Enumerable.Range(0, Stalls).Select(Stall))
         );
 
     public Node Ornament() => Ornaments[Level].Show("Ornament").At(0, Peak - 0.2f, 0).With(new Animator(Sway));

@@ -13,7 +13,10 @@ static class Churn
     public static Node Build() =>
         new Node("Milk storage tank").With(
             Can.Show(),
-            Effects.CanTrail("Trail").At(0, 2, 0).Set(trail => trail.Need<Trail>().Tint = Milk.WithAlpha(0.3f))
+            Effects
+                .CanTrail(RMProductView.Paths.Trail)
+                .At(0, 2, 0)
+                .Set(trail => trail.Need<Trail>().Tint = Milk.WithAlpha(0.3f))
         );
 
     /// <summary>Some that stand about, in a zigzag.</summary>

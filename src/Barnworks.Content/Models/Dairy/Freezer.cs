@@ -46,8 +46,8 @@ static class Freezer
     );
 
     public static Node Build() =>
-        new Node("Freezing machine").With(
-            Cooling.Track("MilkPath"),
+        new Node(Ui.Leaf(RMView.Paths.FreezingMachine)).With(
+            Cooling.Track(Ui.Leaf(RMView.Paths.MilkPath)),
             Snowflake.Show("fan", shadow: false).At(3.6f, 2.2f, -5.35f).With(new RotateProxy { speed = new(0, 0, -70) })
         );
 

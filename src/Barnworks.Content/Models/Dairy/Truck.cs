@@ -45,15 +45,19 @@ static class Truck
 
     public static Node Build() =>
         new Node("RMTruck").With(
-            new Node("Goods train").With(
+            new Node(RMTruckView.Paths.Body).With(
                 Body.Show(),
                 Wheels(4.9f),
                 Wheels(-4.2f),
-                Effects.Exhaust("Fx_Exhaust").At(Chimney)
+                Effects.Exhaust(Ui.Leaf(RMTruckView.Paths.Exhaust)).At(Chimney)
             ),
-            new Node("RMPoints").With(
-                new Node("start").At(-RMTruckView.LoadPitch.X, Bed, 1.65f),
-                new Node("end").At(RMTruckView.LoadPitch.X, Bed, 1.65f - 3 * RMTruckView.LoadPitch.Z)
+            new Node(RMTruckView.Paths.ResLayout).With(
+                new Node(ResLayoutProxy.Paths.StartPoint).At(-RMTruckView.LoadPitch.X, Bed, 1.65f),
+                new Node(ResLayoutProxy.Paths.EndPoint).At(
+                    RMTruckView.LoadPitch.X,
+                    Bed,
+                    1.65f - 3 * RMTruckView.LoadPitch.Z
+                )
             )
         );
 

@@ -56,12 +56,12 @@ public sealed class Pipe
             Cylinder(Radius + 0.22f, 0.5f, Chrome, 6).Pointing(toward).At(at);
     }
 
-    /// <summary>The way of the balls alone: a node with a <see cref="MilkPathProxy"/> and its child "Path".</summary>
+    /// <summary>The way of the balls alone: a node with a <see cref="MilkPathProxy"/> and the spline it follows.</summary>
     /// <param name="seconds">How long a ball takes, unless the game sets its speed.</param>
     public Node Track(string name, float seconds = 3) =>
         new Node(name)
             .With(new MilkPathProxy { ballSpeed = line.Length / seconds })
-            .With(new Node("Path").With(new Spline(line)));
+            .With(new Node(MilkPathProxy.Paths.Path).With(new Spline(line)));
 
     /// <summary>The <see cref="Track"/> with the pipe to be seen.</summary>
     public Node Show(string name, float seconds = 3) => Track(name, seconds).With(model.Show());

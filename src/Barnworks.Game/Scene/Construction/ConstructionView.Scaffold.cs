@@ -5,6 +5,13 @@ public sealed partial class ConstructionView
 {
     ConstructionWorkPoint[] droneWorkPointList = [];
 
+    /// <summary>From the scaffold, a template of its own.</summary>
+    public static class ScaffoldPaths
+    {
+        /// <summary>Holds a <see cref="ConstructionWorkPoint"/> for each slice of the tank.</summary>
+        public const string WorkPoint = "WorkPoint";
+    }
+
     /// <summary>Null unless the current factory has a floor under construction.</summary>
     public Node? Scaffold { get; private set; }
 
@@ -23,7 +30,9 @@ public sealed partial class ConstructionView
             Scaffold = ObjectPool.Instance.Need("Factory", "scaffold", null);
             droneWorkPointList =
             [
-                .. Scaffold.Need("WorkPoint").Children.Select(point => new ConstructionWorkPoint(this, point)),
+                .. Scaffold
+                    .Need(ScaffoldPaths.WorkPoint)
+                    .Children.Select(point => new ConstructionWorkPoint(this, point)),
             ];
         }
         Scaffold.Position = factory.storageTankProxy.GetStorageTank(floor.GetFloorID()).Position;

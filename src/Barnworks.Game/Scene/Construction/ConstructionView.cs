@@ -31,7 +31,7 @@ public sealed partial class ConstructionView
         ];
         demandViews = Enum.GetValues<ConstructionDemandType>()
             .ToDictionary(type => type, type => itemGO.Need($"{Paths.Demand}/{type}"));
-        upgradeTip = itemGO.Need("Tip");
+        upgradeTip = itemGO.Need(ScenePaths.UpgradeHint);
         itemGO.Get<ClickProxy>()?.InitMsg(OnClick);
     }
 

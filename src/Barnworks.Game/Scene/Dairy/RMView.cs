@@ -20,26 +20,54 @@ public sealed partial class RMView
     // Bigger carousels run their belt faster.
     float baseSpeedMul = 1;
 
+    /// <summary>From the dairy.</summary>
+    public static class Paths
+    {
+        /// <summary>The road from the dairy to the factory.</summary>
+        public const string TruckPath = "TruckPath";
+
+        /// <summary>The carousel of each level, and the machines that they share.</summary>
+        public const string Works = "Milking carousel";
+
+        /// <summary>In the works, the name of each level of the carousel before its number from 1.</summary>
+        public const string Level = "Lv";
+
+        public const string ConveyorBelt = Works + "/conveyor belt";
+
+        /// <summary>Where the cans come onto the belt, and where they leave it.</summary>
+        public const string ProductStartPoint = ConveyorBelt + "/StartPoint";
+
+        /// <inheritdoc cref="ProductStartPoint"/>
+        public const string ProductEndPoint = ConveyorBelt + "/EndPoint";
+
+        public const string CanningMachine = Works + "/canning machine";
+        public const string Fence = Works + "/Fence";
+
+        /// <summary>The stack of cans, between its two ends.</summary>
+        public const string ResLayout = Fence + "/Points";
+
+        public const string FreezingMachine = Works + "/Freezing machine";
+        public const string MilkPath = FreezingMachine + "/" + MilkPathProxy.PipeName;
+    }
+
     public RMView(Node node)
     {
         ItemGO = node;
         clickProxy = Util.AddMissingComponent<ClickProxy>(node);
-        upgradeTip = node.Need("Tip");
-        truckPath = SplinePathProxy.On(node.Need("TruckPath"));
+        upgradeTip = node.Need(ScenePaths.UpgradeHint);
+        truckPath = SplinePathProxy.On(node.Need(Paths.TruckPath));
 
-        var works = node.Need("Milking carousel");
-        var belt = works.Need("conveyor belt");
-        belt.Need<Animator>().Speed = ConveyorAnimSpeed;
-        (productStartPoint, productEndPoint) = (belt.Need("StartPoint"), belt.Need("EndPoint"));
-        animCanned = works.Need<Animator>("canning machine");
-        resLayout = new(works.Need("Fence/Points"));
+        node.Need<Animator>(Paths.ConveyorBelt).Speed = ConveyorAnimSpeed;
+        (productStartPoint, productEndPoint) = (node.Need(Paths.ProductStartPoint), node.Need(Paths.ProductEndPoint));
+        animCanned = node.Need<Animator>(Paths.CanningMachine);
+        resLayout = new(node.Need(Paths.ResLayout));
         resLayout.SetOffset(StackPitch.X, StackPitch.Y, StackPitch.Z);
-        milkPath = MilkPathProxy.On(works.Need("Freezing machine/MilkPath"), BallName);
+        milkPath = MilkPathProxy.On(node.Need(Paths.MilkPath), BallName);
         makeCan = MachineAddProduct;
         machineViews =
         [
-            .. works
-                .Children.Where(child => child.Name.Contains("Lv"))
+            .. node.Need(Paths.Works)
+                .Children.Where(child => child.Name.Contains(Paths.Level))
                 .Select((level, i) => new RMMachineView(this, level, i)),
         ];
     }

@@ -23,8 +23,8 @@ public sealed class FactoryView
         public const string ConveyorBelt = Factory + "/conveyor belt";
         public const string StorageTank = Factory + "/Storage tank";
 
-        /// <summary>The pipe that the raw material comes into the first tank by.</summary>
-        public const string MilkPath = StorageTank + "/Base 1/MilkPath";
+        /// <inheritdoc cref="StorageTankProxy.Paths.Supply"/>
+        public const string MilkPath = StorageTank + "/" + StorageTankProxy.Paths.Supply;
 
         /// <summary>How full the tanks are.</summary>
         public const string StockBar = StorageTank + "/Progress bar";

@@ -1,12 +1,21 @@
 namespace Barnworks.Game;
 
-/// <summary>Sends balls of milk along the splines below its node's child "Path", one spline after another.</summary>
+/// <summary>Sends balls of milk along the splines below its node's <see cref="Paths.Path"/>, one spline after another.</summary>
 public sealed class MilkPathProxy : Component, IUpdate
 {
+    /// <summary>What a pipe that carries balls is called, where the game looks for it among other parts.</summary>
+    public const string PipeName = "MilkPath";
+
     readonly Queue<MilkBallView> ballPool = [];
     readonly List<MilkBallView> balls = [];
     Spline[] pathList = [];
     string ballPrefabName = "";
+
+    public static class Paths
+    {
+        /// <summary>Holds the splines that a ball follows.</summary>
+        public const string Path = "Path";
+    }
 
     public float totalLength { get; private set; }
 
@@ -27,7 +36,7 @@ public sealed class MilkPathProxy : Component, IUpdate
     public void Init(string ballName)
     {
         ballPrefabName = ballName;
-        pathList = [.. Node.Need("Path").AllInTree<Spline>()];
+        pathList = [.. Node.Need(Paths.Path).AllInTree<Spline>()];
         totalLength = pathList.Sum(path => path.Length);
     }
 

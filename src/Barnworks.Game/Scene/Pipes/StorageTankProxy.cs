@@ -9,10 +9,23 @@ public sealed class StorageTankProxy : Component
     (Node Tank, Node[] Pipelines)[] tanks = [];
     MilkPathProxy[] milkPathList = [];
 
+    /// <summary>From the row of tanks.</summary>
+    public static class Paths
+    {
+        /// <summary>The name of each tank, before its number from 1.</summary>
+        public const string Tank = "Base";
+
+        /// <summary>In a tank, the name of each pipeline to a floor, before its number from 1.</summary>
+        public const string Pipeline = "pipeline";
+
+        /// <summary>The pipe that the raw material comes into the first tank by.</summary>
+        public const string Supply = Tank + " 1/" + MilkPathProxy.PipeName;
+    }
+
     public void Init()
     {
-        tanks = [.. Named(Node, "Base").Select(tank => (tank, Named(tank, "pipeline").ToArray()))];
-        var paths = tanks.SelectMany(tank => tank.Pipelines).Select(pipeline => pipeline.Find("MilkPath"));
+        tanks = [.. Named(Node, Paths.Tank).Select(tank => (tank, Named(tank, Paths.Pipeline).ToArray()))];
+        var paths = tanks.SelectMany(tank => tank.Pipelines).Select(pipeline => pipeline.Find(MilkPathProxy.PipeName));
         milkPathList = [.. paths.OfType<Node>().Select(pipe => MilkPathProxy.On(pipe, BallName))];
 
         static IEnumerable<Node> Named(Node parent, string word) =>

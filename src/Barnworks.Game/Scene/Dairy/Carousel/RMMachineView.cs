@@ -24,17 +24,33 @@ public sealed class RMMachineView
     // A milked cow is stepping off the table.
     bool inLeave;
 
+    /// <summary>From the level of the carousel.</summary>
+    public static class Paths
+    {
+        /// <summary>What turns, at the level with this number from 1.</summary>
+        public static string Turntable(int level) => $"turntable {level}";
+
+        /// <summary>One <see cref="RMMachinePoint"/> each.</summary>
+        public static string Stalls(int level) => Turntable(level) + "/Points";
+
+        /// <summary>The way of the queue up to the table.</summary>
+        public const string Enter = "Enter";
+
+        /// <summary>The way off the table, out of sight.</summary>
+        public const string Out = "Out";
+    }
+
     public RMMachineView(RMView area, Node node, int index)
     {
         (this.area, ItemGO, Index) = (area, node, index);
-        turntable = node.Need($"turntable {index + 1}");
-        points = [.. turntable.Need("Points").Children.Select(stall => new RMMachinePoint(this, stall))];
-        enterPath = SplinePathProxy.On(node.Need("Enter"));
-        outPath = SplinePathProxy.On(node.Need("Out"));
+        turntable = node.Need(Paths.Turntable(index + 1));
+        points = [.. node.Need(Paths.Stalls(index + 1)).Children.Select(stall => new RMMachinePoint(this, stall))];
+        enterPath = SplinePathProxy.On(node.Need(Paths.Enter));
+        outPath = SplinePathProxy.On(node.Need(Paths.Out));
         milkPathList =
         [
             .. node
-                .Children.Where(child => child.Name.Contains("MilkPath"))
+                .Children.Where(child => child.Name.Contains(MilkPathProxy.PipeName))
                 .Select(pipe => MilkPathProxy.On(pipe, RMView.BallName)),
         ];
         passBallOn = area.AddBall;

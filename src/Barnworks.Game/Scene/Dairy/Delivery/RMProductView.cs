@@ -12,6 +12,11 @@ public sealed class RMProductView : Traveller
     readonly List<Vector3> arc = [];
     Trail trail = null!;
 
+    public static class Paths
+    {
+        public const string Trail = "Trail";
+    }
+
     public void ShowTrail(bool show)
     {
         trail.Clear();
@@ -31,7 +36,7 @@ public sealed class RMProductView : Traveller
         Move(Tween.Number(this, static _ => 0, static (can, flown) => can.PlaceOnArc(flown), length, seconds), arrived);
     }
 
-    protected override void OnCreate() => trail = Node.Need<Trail>("Trail");
+    protected override void OnCreate() => trail = Node.Need<Trail>(Paths.Trail);
 
     void PlaceOnArc(float flown)
     {

@@ -15,6 +15,18 @@ public sealed class RMTruckView : Traveller, IUpdate
     SplinePathProxy? path;
     float curDist;
 
+    /// <summary>From the truck.</summary>
+    public static class Paths
+    {
+        /// <summary>What drives: the cab, the bed and the wheels.</summary>
+        public const string Body = "Goods train";
+
+        public const string Exhaust = Body + "/Fx_Exhaust";
+
+        /// <summary>The slots on the bed, which the load is put in.</summary>
+        public const string ResLayout = "RMPoints";
+    }
+
     public RMTruckState State { get; private set; }
     public List<RMProductView> productList { get; } = [];
 
@@ -67,8 +79,8 @@ public sealed class RMTruckView : Traveller, IUpdate
 
     protected override void OnCreate()
     {
-        exhaust = Node.Need<Particles>("Goods train/Fx_Exhaust");
-        resLayout = new(Node.Need("RMPoints"));
+        exhaust = Node.Need<Particles>(Paths.Exhaust);
+        resLayout = new(Node.Need(Paths.ResLayout));
         resLayout.SetOffset(LoadPitch.X, LoadPitch.Y, LoadPitch.Z);
     }
 

@@ -1,11 +1,20 @@
 namespace Barnworks.Game;
 
-/// <summary>Slots between the children "start" and "end": filled toward +x, then toward -z, then upward.</summary>
+/// <summary>Slots between two children, its start and its end: filled toward +x, then toward -z, then upward.</summary>
 public sealed class ResLayoutProxy(Node node)
 {
-    readonly Node startPoint = node.Need("start");
-    readonly Node endPoint = node.Need("end");
+    readonly Node startPoint = node.Need(Paths.StartPoint);
+    readonly Node endPoint = node.Need(Paths.EndPoint);
     Vector3 productOffset = new(3.5f, 5, 3);
+
+    public static class Paths
+    {
+        /// <summary>The first slot.</summary>
+        public const string StartPoint = "start";
+
+        /// <summary>The last slot of the first layer.</summary>
+        public const string EndPoint = "end";
+    }
 
     public Node ItemGO => node;
     public int colCount { get; private set; }

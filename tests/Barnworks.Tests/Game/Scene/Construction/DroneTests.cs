@@ -124,7 +124,7 @@ public class DroneTests
         using var game = Play.From(Saves.OneFloor.Floors(3).Cash(1e9).Diamonds(500));
         Assert.Equal(0, Drones);
         Assert.Empty(Offered());
-        Assert.False(Site.ItemGO.Need("Tip").Active);
+        Assert.False(Site.ItemGO.Need(ScenePaths.UpgradeHint).Active);
         Press(game, Site.ItemGO);
         Assert.False(game.IsOpen<ConstructionUpgradeWindow>());
 

@@ -16,7 +16,11 @@ public class CarouselTests
             Assert.InRange(Vector3.Distance(cow.Node.Position, cow.Node.Parent!.Position), 0, 8);
             game.WaitUntil(() => cow.State == CowState.Working, atMost: 1);
             game.WaitUntil(() => cow.State == CowState.Leave);
-            Assert.InRange(Vector3.Distance(cow.Node.Position, carousel.ItemGO.Need<Spline>("Out").PointAt(0)), 0, 8);
+            Assert.InRange(
+                Vector3.Distance(cow.Node.Position, carousel.ItemGO.Need<Spline>(RMMachineView.Paths.Out).PointAt(0)),
+                0,
+                8
+            );
             game.WaitUntil(() => !cow.Node.Active, atMost: 6);
         }
         Assert.NotEmpty(dairy.View.productList);

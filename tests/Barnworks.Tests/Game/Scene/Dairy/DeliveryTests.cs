@@ -84,7 +84,12 @@ public class DeliveryTests
     [Theory, InlineData(0, 0, 0, 0), InlineData(2, 4.4f, 0, 0), InlineData(4, 2.2f, 0, -2.2f), InlineData(9, 0, 4, 0)]
     public void Slots_fill_row_by_row_and_then_upward(int slot, float x, float y, float z)
     {
-        var layout = new ResLayoutProxy(new Node("Points").With(new Node("start"), new Node("end").At(4.4f, 0, -4.4f)));
+        var layout = new ResLayoutProxy(
+            new Node("Points").With(
+                new Node(ResLayoutProxy.Paths.StartPoint),
+                new Node(ResLayoutProxy.Paths.EndPoint).At(4.4f, 0, -4.4f)
+            )
+        );
         layout.SetOffset(2.2f, 4, 2.2f);
         Assert.Equal(new(x, y, z), layout.GetLocalPos(slot));
     }

@@ -180,8 +180,8 @@ public class FactoryPlayTests
     {
         using var game = Play.From(Saves.NoTutorial.Floors(floors));
 
-        Assert.Equal(tanks, Showing("Base"));
-        Assert.Equal(floors, Showing("pipeline"));
+        Assert.Equal(tanks, Showing(StorageTankProxy.Paths.Tank));
+        Assert.Equal(floors, Showing(StorageTankProxy.Paths.Pipeline));
         Assert.Equal(10 - floors, Showing("Plot"));
         Assert.Equal(floors < 10, FactoryViewMgr.Instance.GetLastLockFloorPos().HasValue);
 
