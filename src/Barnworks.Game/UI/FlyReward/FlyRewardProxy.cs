@@ -8,13 +8,21 @@ public sealed class FlyRewardProxy(Node bonus)
     const float LessPerFloor = 0.03f;
 
     readonly Subscriptions subscriptions = new();
-    readonly Button btnReward = bonus.Hidden().Need<Button>("Button");
-    readonly Node models = bonus.Need("Button/fly");
+    readonly Button btnReward = bonus.Hidden().Need<Button>(Paths.Button);
+    readonly Node models = bonus.Need(Paths.Fly);
     readonly BonusFlight flight = new(bonus);
     double startTime;
     bool isRecycle;
     double reward;
     FlyRewardType curRewardType;
+
+    public static class Paths
+    {
+        public const string Button = "Button";
+
+        /// <summary>The models, of which the one of the reward shows.</summary>
+        public const string Fly = Button + "/fly";
+    }
 
     public void OnOpen()
     {

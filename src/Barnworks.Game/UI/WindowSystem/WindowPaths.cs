@@ -44,4 +44,7 @@ public static class WindowPaths
 
     /// <summary>The count on a progress bar.</summary>
     public const string BarCount = "Text";
+
+    /// <summary>The count on a badge in a button's corner.</summary>
+    public const string BadgeCount = "Text";
 }
