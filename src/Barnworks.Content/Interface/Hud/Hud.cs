@@ -19,7 +19,7 @@ static partial class Hud
         .Scale("", t => float.Lerp(0.5f, 1, Ease.OutBack.Apply(t)));
     static readonly Clip Throb = Clip.Loop("Throb", 1.1f).Scale("", t => 1 + 0.08f * Curves.Swell(t));
 
-    public static Node FlyingIcon() => Box("FxFly", 0, 0, Icon("imgIcon", null, 64));
+    public static Node FlyingIcon() => Box("FxFly", 0, 0, Icon(FxCoinProxy.Paths.ImgIcon, null, 64));
 
     public static Node Main() =>
         Window<MainWindow>(

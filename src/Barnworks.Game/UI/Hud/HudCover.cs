@@ -8,7 +8,12 @@ public static class HudCover
     // Not the flying bonus, which passes, nor the shade behind the bottom bar, which hides nothing, nor the doors that
     // close over a change of factory.
     static readonly string[] Controls = [MainWindow.Paths.Top, MainWindow.Paths.Bottom];
-    static readonly string[] Wallet = ["Root/up/BG", "Root/up/btnSetting", "Root/up/btnClose"];
+    static readonly string[] Wallet =
+    [
+        TopDataWindow.Paths.Counters,
+        TopDataWindow.Paths.BtnSetting,
+        TopDataWindow.Paths.BtnClose,
+    ];
 
     /// <summary>Fills a list with the pixels of each control that shows, and of each part of one.</summary>
     /// <param name="margin">Added all round, in the interface's own units.</param>
