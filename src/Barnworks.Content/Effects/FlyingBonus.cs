@@ -108,19 +108,27 @@ public static class FlyingBonus
 
     /// <summary>A winged sack of coins.</summary>
     public static Node Coin() =>
-        Bonus("Bonus_3", Flap, Sack.Show("body").Turned(-10, 0, 0).With(Shoulder("right", 1), Shoulder("left", -1)));
+        Bonus(
+            FlyRewardProxy.Paths.CoinModel,
+            Flap,
+            Sack.Show("body").Turned(-10, 0, 0).With(Shoulder("right", 1), Shoulder("left", -1))
+        );
 
     /// <summary>A little rocket.</summary>
     public static Node Boost() =>
         Bonus(
-            "Bonus_2",
+            FlyRewardProxy.Paths.BoostModel,
             Roar,
             Rocket.Show("body").At(4, 6, 0).Turned(-8, 0, -35).With(Flame.Show("flame").At(0, -42, 0))
         );
 
     /// <summary>A balloon that fishes for coins with a magnet.</summary>
     public static Node AutoCollect() =>
-        Bonus("Bonus_1", Drift, Balloon.Show("body").Turned(-8, 0, 0).With(Magnet.Show("magnet").At(0, -4, 0)));
+        Bonus(
+            FlyRewardProxy.Paths.AutoCollectModel,
+            Drift,
+            Balloon.Show("body").Turned(-8, 0, 0).With(Magnet.Show("magnet").At(0, -4, 0))
+        );
 
     static Node Bonus(string name, Clip clip, Node body) =>
         new Node(name).With(new Animator(clip), new Particles(Glitter) { PlayOnEnable = true }).With(body);

@@ -27,14 +27,16 @@ static partial class Hud
     {
         Node[] right =
         [
-            MenuButton("btnSpin", "icon_spin", "Spin", Theme.Purple, SideSize),
+            MenuButton(TopPanelProxy.Paths.BtnSpin, "icon_spin", "Spin", Theme.Purple, SideSize),
             Multiplier(),
-            MenuButton("btnNewFloor", "icon_new_floor", "New floor", Theme.Green, SideSize).With(new Animator(Wiggle)),
+            MenuButton(TopPanelProxy.Paths.BtnNewFloor, "icon_new_floor", "New floor", Theme.Green, SideSize)
+                .With(new Animator(Wiggle)),
         ];
         return Cover(
-                "Top",
+                Leaf(MainWindow.Paths.Top),
                 StockBar().Pin(Edge.Bottom, 14, StockBarY),
-                Column("LeftPanel", 0, 0, Managers(), Timers(), Tips()).Hanging(Edge.TopLeft, SideX, StripTop),
+                Column(TopPanelProxy.Paths.LeftPanel, 0, 0, Managers(), Timers(), Tips())
+                    .Hanging(Edge.TopLeft, SideX, StripTop),
                 LeftReach().Hanging(Edge.TopLeft, SideX, StripTop)
             )
             .With(right.Select(button => button.Hanging(Edge.TopRight, -SideX, StripTop)))
@@ -46,38 +48,48 @@ static partial class Hud
                 "RawMaterial",
                 0,
                 0,
-                Gauge("Progress Bar", 320, 44)
+                Gauge(RMEmptyTipProxy.Paths.Bar, 320, 44)
                     .With(
-                        Cover("Progress Bar (1)")
+                        Cover(Leaf(RMEmptyTipProxy.Paths.Fill))
                             .Stretched(7)
                             .With(Sliced("ui_gloss", Color.White, 15))
                             .Set(fill => fill.Need<Image>().Fill = 0)
                     ),
-                Plate("BG", StockBarSize.X, StockBarSize.Y, Color.Clear)
+                Plate(RMEmptyTipProxy.Paths.BG, StockBarSize.X, StockBarSize.Y, Color.Clear)
                     .At(-14, 0)
                     .Clickable()
                     .With(
                         Icon("can", "icon_can", 72).Pin(Edge.Left, 24, 4),
-                        Icon("tip", "icon_alert", 54)
+                        Icon(Leaf(RMEmptyTipProxy.Paths.Tip), "icon_alert", 54)
                             .Pin(Edge.Right, -30, 0)
                             .With(new Animator(Blink))
                             .With(Text("Text", "Empty!", 220, 32, 25).Tinted(Color.White).At(-141, 0)),
-                        Text("Max", "MAX", 220, 32, 25).Outlined().At(14, 0)
+                        Text(Leaf(RMEmptyTipProxy.Paths.Max), "MAX", 220, 32, 25).Outlined().At(14, 0)
                     )
             )
             .With(new RMEmptyTipProxy());
 
     static Node Multiplier() =>
-        FatButton("btnMultiple", SideSize, 56, Theme.Orange, Cover("Image", Value("Text", 80, 44, 32).Outlined()));
+        FatButton(
+            TopPanelProxy.Paths.BtnMultiple,
+            SideSize,
+            56,
+            Theme.Orange,
+            Cover(
+                Leaf(TopPanelProxy.Paths.MultipleFace),
+                Value(Leaf(TopPanelProxy.Paths.TxtMultiple), 80, 44, 32).Outlined()
+            )
+        );
 
     static Node Managers() =>
         Box(
-            "CEO",
+            Leaf(TopPanelProxy.Paths.CEO),
             SideSize,
             ManagersHeight,
             Cover(
-                "Ceo00",
-                MenuButton("BtnCeo", "icon_manager", "Managers", Theme.Teal, SideSize).Hanging(Edge.Top, 0, 0)
+                CEOPanelProxy.Paths.Ceo00,
+                MenuButton(Leaf(CEOPanelProxy.Paths.BtnCeo), "icon_manager", "Managers", Theme.Teal, SideSize)
+                    .Hanging(Edge.Top, 0, 0)
             )
         );
 
@@ -85,31 +97,36 @@ static partial class Hud
     // keeps the scene's prices out of it, so that a tip that comes lands on none.
     static Node LeftReach() =>
         Box(
-            "LeftReach",
+            TopPanelProxy.Paths.LeftReach,
             TimerCell.X,
             ManagersHeight + 2 * (TimerCell.Y + CellGap) + TipMgr.MostShown * (TipCell.Y + CellGap)
         );
 
     static Node Timers() =>
-        Cells("TimeProgress", TimerCell, Timer("AutoCollect", "Bonus_5B"), Timer("Boost", "energy"));
+        Cells(
+            Leaf(TopPanelProxy.Paths.TimeProgress),
+            TimerCell,
+            Timer(TimePanelProxy.Paths.AutoCollect, "Bonus_5B"),
+            Timer(TimePanelProxy.Paths.Boost, "energy")
+        );
 
     static Node Timer(string name, string sprite) =>
         Gauge(name, 0, 40)
             .With(
                 Icon("Icon", sprite, 40).Pin(Edge.Left, 16, 0),
-                Value("Text", 62, 32, 22).Tinted(Color.White).At(15, 0)
+                Value(TimeProgressView.Paths.TxtTime, 62, 32, 22).Tinted(Color.White).At(15, 0)
             );
 
-    static Node Tips() => Cells("Tip", TipCell, Prototype(Tip));
+    static Node Tips() => Cells(Leaf(TopPanelProxy.Paths.Tip), TipCell, Prototype(Tip));
 
     static Node Tip() =>
         Box(
-            "tip",
+            TipPanelProxy.Paths.Tip,
             SideSize,
             80,
-            Slab("BtnTip", 78, 78, Theme.Yellow, 32)
+            Slab(TipBtnView.Paths.BtnTip, 78, 78, Theme.Yellow, 32)
                 .Clickable()
-                .With(Icon("Image", null, 58).At(0, 2))
+                .With(Icon(Leaf(TipBtnView.Paths.Image), null, 58).At(0, 2))
                 .With(new Animator(Wiggle))
         );
 

@@ -10,24 +10,24 @@ static partial class Hud
         Window<TopDataWindow>(
             new() { windowType = WindowType.Tips },
             Cover(
-                "Root",
+                WindowPaths.Root,
                 Cover(
-                        "up",
-                        BarnDoors.Build("Mask"),
+                        Leaf(TopDataWindow.Paths.Up),
+                        BarnDoors.Build(Leaf(TopDataWindow.Paths.Mask)),
                         Box(
-                                "BG",
+                                Leaf(TopDataWindow.Paths.Counters),
                                 0,
                                 0,
-                                Counter("Coin", "coin_02", 300).At(-192, 0),
-                                Counter("Diamond", "diamond_11", 256).At(134, 0)
+                                Counter(Leaf(TopDataWindow.Paths.Coin), "coin_02", 300).At(-192, 0),
+                                Counter(Leaf(TopDataWindow.Paths.Diamond), "diamond_11", 256).At(134, 0)
                             )
                             .Pin(Edge.Top, 0, WalletY),
                         // The close button is borrowed by a window, and takes the other's place meanwhile.
-                        InCorner(RoundButton("btnSetting", "icon_settings", Theme.Sand, 76)),
+                        InCorner(RoundButton(Leaf(TopDataWindow.Paths.BtnSetting), "icon_settings", Theme.Sand, 76)),
                         InCorner(CloseButton())
                     )
                     .With(new SafeArea()),
-                Veil("imgClickMask", Color.Clear)
+                Veil(Leaf(TopDataWindow.Paths.ImgClickMask), Color.Clear)
             )
         );
 
@@ -37,8 +37,8 @@ static partial class Hud
         Gauge(name, width, 62)
             .Solid()
             .With(
-                Icon("imgIcon", sprite, 78).Pin(Edge.Left, 18, 0),
-                Value("Text", width - 124, 50, 35).Tinted(Color.White),
-                RoundButton("BtnAdd", "icon_plus", Theme.Green, 60).Pin(Edge.Right, -28, 3)
+                Icon(TopDataWindow.Paths.CounterIcon, sprite, 78).Pin(Edge.Left, 18, 0),
+                Value(TopDataWindow.Paths.CounterText, width - 124, 50, 35).Tinted(Color.White),
+                RoundButton(TopDataWindow.Paths.CounterAdd, "icon_plus", Theme.Green, 60).Pin(Edge.Right, -28, 3)
             );
 }

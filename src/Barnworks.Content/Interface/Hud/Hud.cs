@@ -19,10 +19,14 @@ static partial class Hud
         .Scale("", t => float.Lerp(0.5f, 1, Ease.OutBack.Apply(t)));
     static readonly Clip Throb = Clip.Loop("Throb", 1.1f).Scale("", t => 1 + 0.08f * Curves.Swell(t));
 
-    public static Node FlyingIcon() => Box("FxFly", 0, 0, Icon("imgIcon", null, 64));
+    public static Node FlyingIcon() => Box("FxFly", 0, 0, Icon(FxCoinProxy.Paths.ImgIcon, null, 64));
 
     public static Node Main() =>
-        Window<MainWindow>(new(), Shade(), Cover("Root", TopStrip(), BottomBar(), Bonus()).With(new SafeArea()));
+        Window<MainWindow>(
+            new(),
+            Shade(),
+            Cover(WindowPaths.Root, TopStrip(), BottomBar(), Bonus()).With(new SafeArea())
+        );
 
     // Quietens the flower beds behind the bottom bar, without taking any of the scene away.
     static Node Shade() =>
@@ -33,12 +37,21 @@ static partial class Hud
 
     static Node Bonus() =>
         Box(
-            "FlyReward",
+            Leaf(MainWindow.Paths.FlyReward),
             0,
             0,
-            Plate("Button", 150, 150, Color.Clear)
+            Plate(FlyRewardProxy.Paths.Button, 150, 150, Color.Clear)
                 .Clickable()
-                .With(Box("fly", 0, 0, FlyingBonus.AutoCollect(), FlyingBonus.Boost(), FlyingBonus.Coin()))
+                .With(
+                    Box(
+                        Leaf(FlyRewardProxy.Paths.Fly),
+                        0,
+                        0,
+                        FlyingBonus.AutoCollect(),
+                        FlyingBonus.Boost(),
+                        FlyingBonus.Coin()
+                    )
+                )
         );
 
     /// <summary>A tile with a picture, and a caption across its lower edge.</summary>

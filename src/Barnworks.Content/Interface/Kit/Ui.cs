@@ -58,7 +58,8 @@ public static partial class Ui
 
     /// <summary>A red disc with a number in its child "Text".</summary>
     public static Node Badge(string name) =>
-        Box(name, 44, 44, Value("Text", 36, 34, 26).Tinted(Color.White)).With(Sliced("ui_slab", Theme.Red.Face, 22));
+        Box(name, 44, 44, Value(WindowPaths.BadgeCount, 36, 34, 26).Tinted(Color.White))
+            .With(Sliced("ui_slab", Theme.Red.Face, 22));
 
     /// <summary>Children side by side, centred as a group. Texts in it should <c>Hug</c>.</summary>
     public static Node Row(string name, float spacing, params IEnumerable<Node> children) =>

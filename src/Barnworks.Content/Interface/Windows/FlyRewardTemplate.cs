@@ -12,15 +12,19 @@ static class FlyRewardTemplate
                 680,
                 Showcase(310, 240, 0)
                     .Hanging(Edge.Top, 0, -80)
-                    .With(Value("txtCount", 580, 96, 72).Outlined(Theme.Gold).Pin(Edge.Bottom, 0, -66)),
-                Value("Text (1)", 580, 108, 34).Pin(Edge.Top, 0, -456),
-                Claim("btnCollect", AdType.fly_coin, "Collect"),
-                Claim("btnBoost", AdType.fly_boost, "Boost"),
-                Claim("btnAutoCollect", AdType.fly_collect, "Start"),
+                    .With(
+                        Value(Leaf(FlyRewardWindow.Paths.TxtCount), 580, 96, 72)
+                            .Outlined(Theme.Gold)
+                            .Pin(Edge.Bottom, 0, -66)
+                    ),
+                Value(Leaf(FlyRewardWindow.Paths.TxtDesc), 580, 108, 34).Pin(Edge.Top, 0, -456),
+                Claim(FlyRewardWindow.Paths.BtnCollect, AdType.fly_coin, "Collect"),
+                Claim(FlyRewardWindow.Paths.BtnBoost, AdType.fly_boost, "Boost"),
+                Claim(FlyRewardWindow.Paths.BtnAutoCollect, AdType.fly_collect, "Start"),
                 CornerClose()
             )
             .Set(window => window.Need<WindowInfo>().openAnimType = OpenAnimType.None);
 
-    static Node Claim(string name, AdType placement, string key) =>
-        AdvertButton(name, placement, key, 380, 100).Pin(Edge.Bottom, 0, 98);
+    static Node Claim(string path, AdType placement, string key) =>
+        AdvertButton(Leaf(path), placement, key, 380, 100).Pin(Edge.Bottom, 0, 98);
 }

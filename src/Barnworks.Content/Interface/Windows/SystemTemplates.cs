@@ -34,19 +34,20 @@ static class SystemTemplates
     public static Node Toast() =>
         Window<KzMsgTipWindow>(
             new() { windowType = WindowType.System },
-            Box("OnBar", 0, 0).Pin(Edge.Bottom, 0, Hud.StockBarY),
-            Box("UnderWallet", 0, 0).Pin(Edge.Top, 0, -190),
+            Box(KzMsgTipWindow.Paths.OnBar, 0, 0).Pin(Edge.Bottom, 0, Hud.StockBarY),
+            Box(KzMsgTipWindow.Paths.UnderWallet, 0, 0).Pin(Edge.Top, 0, -190),
             Box(
-                "Root",
+                WindowPaths.Root,
                 ToastSize.X,
                 ToastSize.Y,
-                Plate("imgBG", ToastSize.X, ToastSize.Y, Theme.Cream, ToastSize.Y / 2)
+                Plate(Leaf(KzMsgTipWindow.Paths.ImgBG), ToastSize.X, ToastSize.Y, Theme.Cream, ToastSize.Y / 2)
                     .With(new AlphaGroup(), new Animator(ToastMoves))
                     .With(
                         Plate("face", 0, 0, Theme.Ink, ToastSize.Y / 2 - 4).Stretched(4),
-                        Value("txtTitle", ToastSize.X - 40, ToastSize.Y - 16, 30).Tinted(Color.White)
+                        Value(Leaf(KzMsgTipWindow.Paths.TxtTitle), ToastSize.X - 40, ToastSize.Y - 16, 30)
+                            .Tinted(Color.White)
                     ),
-                Veil("btnClose", Color.Clear).Clickable()
+                Veil(Leaf(KzMsgTipWindow.Paths.BtnClose), Color.Clear).Clickable()
             )
         );
 

@@ -121,7 +121,7 @@ public sealed partial class CameraViewMgr
     static List<ScenePanel> FactoryPanels()
     {
         List<ScenePanel> factory = [];
-        if (FactoryViewMgr.Instance.currentFactoryView?.ItemGO.Need("Factory") is { } shown)
+        if (FactoryViewMgr.Instance.currentFactoryView?.ItemGO.Need(FactoryView.Paths.Factory) is { } shown)
             ScenePanel.Gather(factory, PanelMargin, shown);
         return factory;
     }

@@ -8,13 +8,27 @@ public sealed class FlyRewardProxy(Node bonus)
     const float LessPerFloor = 0.03f;
 
     readonly Subscriptions subscriptions = new();
-    readonly Button btnReward = bonus.Hidden().Need<Button>("Button");
-    readonly Node models = bonus.Need("Button/fly");
+    readonly Button btnReward = bonus.Hidden().Need<Button>(Paths.Button);
+    readonly Node models = bonus.Need(Paths.Fly);
     readonly BonusFlight flight = new(bonus);
     double startTime;
     bool isRecycle;
     double reward;
     FlyRewardType curRewardType;
+
+    public static class Paths
+    {
+        public const string Button = "Button";
+
+        /// <summary>The models, of which the one of the reward shows.</summary>
+        public const string Fly = Button + "/fly";
+
+        /// <summary>The models in <see cref="Fly"/>.</summary>
+        public const string AutoCollectModel = "Bonus_1";
+
+        public const string BoostModel = "Bonus_2";
+        public const string CoinModel = "Bonus_3";
+    }
 
     public void OnOpen()
     {
@@ -84,9 +98,9 @@ public sealed class FlyRewardProxy(Node bonus)
     static string ModelOf(FlyRewardType type) =>
         type switch
         {
-            FlyRewardType.AutoCollect => "Bonus_1",
-            FlyRewardType.Boost => "Bonus_2",
-            _ => "Bonus_3",
+            FlyRewardType.AutoCollect => Paths.AutoCollectModel,
+            FlyRewardType.Boost => Paths.BoostModel,
+            _ => Paths.CoinModel,
         };
 
     void OnRewardClick()

@@ -7,16 +7,31 @@ public sealed class FlyRewardWindow : BaseWindowWrapper<FlyRewardWindow>
 
     static readonly Dictionary<FlyRewardType, Offer> Offers = new()
     {
-        [FlyRewardType.Coin] = new("Free Cash", "coin_34", "btnCollect", AdType.fly_coin),
-        [FlyRewardType.Boost] = new("Boost", "energy", "btnBoost", AdType.fly_boost)
+        [FlyRewardType.Coin] = new("Free Cash", "coin_34", Paths.BtnCollect, AdType.fly_coin),
+        [FlyRewardType.Boost] = new("Boost", "energy", Paths.BtnBoost, AdType.fly_boost)
         {
             Body = ("SPEED UP YOUR PRODUCTION FOR {0} MIN!", 5),
         },
-        [FlyRewardType.AutoCollect] = new("Auto Collect", "Bonus_5B", "btnAutoCollect", AdType.fly_collect)
+        [FlyRewardType.AutoCollect] = new("Auto Collect", "Bonus_5B", Paths.BtnAutoCollect, AdType.fly_collect)
         {
             Body = ("AUTO COLLECT IN ALL FACTORIES FOR {0} MIN!", 10),
         },
     };
+
+    public static class Paths
+    {
+        public const string TxtTitle = WindowPaths.Title;
+        public const string ImgIcon = WindowPaths.Card + "/" + WindowPaths.Prize;
+        public const string TxtDesc = WindowPaths.Card + "/Text (1)";
+        public const string TxtCount = WindowPaths.Card + "/" + WindowPaths.Showcase + "/" + WindowPaths.Count;
+        public const string BtnClose = WindowPaths.Close;
+
+        /// <summary>One button for each reward, of which the one that the bonus carried shows.</summary>
+        public const string BtnCollect = WindowPaths.Card + "/btnCollect";
+
+        public const string BtnBoost = WindowPaths.Card + "/btnBoost";
+        public const string BtnAutoCollect = WindowPaths.Card + "/btnAutoCollect";
+    }
 
     Node bg = null!;
     Label txtTitle = null!;
@@ -39,26 +54,26 @@ public sealed class FlyRewardWindow : BaseWindowWrapper<FlyRewardWindow>
         else
             txtReward.Text = ToolMgr.Instance.ACNum(cash);
         foreach (var other in Offers.Values)
-            bg.Need(other.Button).SetActive(other == offer);
+            Node.Need(other.Button).SetActive(other == offer);
         WindowMgr.Instance.OpenWindow<FlyRewardWindow>();
     }
 
     protected override void InitCtrl()
     {
-        bg = Node.Need("Root/BG");
-        txtTitle = bg.Need<Label>("Banner/title");
-        imgIcon = bg.Need<Image>("BG/imgIcon");
-        txtDesc = bg.Need<Label>("Text (1)");
-        txtReward = bg.Need<Label>("BG/txtCount");
+        bg = Node.Need(WindowPaths.Card);
+        txtTitle = Node.Need<Label>(Paths.TxtTitle);
+        imgIcon = Node.Need<Image>(Paths.ImgIcon);
+        txtDesc = Node.Need<Label>(Paths.TxtDesc);
+        txtReward = Node.Need<Label>(Paths.TxtCount);
     }
 
     protected override void OnPreOpen() => bg.SetScale(0);
 
     protected override void InitMsg()
     {
-        Listen(bg.Need<Button>("btnClose"), ClickAndClose);
+        Listen(Node.Need<Button>(Paths.BtnClose), ClickAndClose);
         foreach (var offer in Offers.Values)
-            Listen(bg.Need<Button>(offer.Button), OnAdClick);
+            Listen(Node.Need<Button>(offer.Button), OnAdClick);
     }
 
     protected override void OnOpen() => bg.ScaleTo(1, PopTime).Eased(Ease.OutBack);

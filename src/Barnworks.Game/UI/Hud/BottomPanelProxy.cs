@@ -4,20 +4,40 @@ namespace Barnworks.Game;
 public sealed class BottomPanelProxy(Node panel)
 {
     readonly Subscriptions subscriptions = new();
-    readonly Button btnShop = panel.Need<Button>("btnShop");
-    readonly Button btnMission = panel.Need<Button>("btnMisson");
-    readonly Button btnCollect = panel.Need<Button>("btnCollect");
-    readonly Button btnNext = panel.Need<Button>("btnNext");
-    readonly Button btnPre = panel.Need<Button>("btnPre");
-    readonly Button btnUpgrade = panel.Need<Button>("btnUpgrade");
-    readonly Button btnAchievement = panel.Need<Button>("btnAchievement");
-    readonly Label txtCoin = panel.Need<Label>("btnCollect/txtGold");
-    readonly Particles psCoin = panel.Need<Particles>("btnCollect/FX_box_ui");
-    readonly CountBadge achTip = new(panel.Need("btnAchievement/tip"));
-    readonly CountBadge missionTip = new(panel.Need("btnMisson/tip"));
-    readonly CountBadge resetWorld = new(panel.Need("btnCollect/imgResetWorld"));
+    readonly Button btnShop = panel.Need<Button>(Paths.BtnShop);
+    readonly Button btnMission = panel.Need<Button>(Paths.BtnMission);
+    readonly Button btnCollect = panel.Need<Button>(Paths.BtnCollect);
+    readonly Button btnNext = panel.Need<Button>(Paths.BtnNext);
+    readonly Button btnPre = panel.Need<Button>(Paths.BtnPre);
+    readonly Button btnUpgrade = panel.Need<Button>(Paths.BtnUpgrade);
+    readonly Button btnAchievement = panel.Need<Button>(Paths.BtnAchievement);
+    readonly Label txtCoin = panel.Need<Label>(Paths.TxtGold);
+    readonly Particles psCoin = panel.Need<Particles>(Paths.FxCoin);
+    readonly CountBadge achTip = new(panel.Need(Paths.AchievementTip));
+    readonly CountBadge missionTip = new(panel.Need(Paths.MissionTip));
+    readonly CountBadge resetWorld = new(panel.Need(Paths.ImgResetWorld));
     Node? fingerGO;
     double shownCoin = double.NaN;
+
+    public static class Paths
+    {
+        public const string BtnShop = "btnShop";
+        public const string BtnMission = "btnMisson";
+        public const string BtnCollect = "btnCollect";
+        public const string BtnNext = "btnNext";
+        public const string BtnPre = "btnPre";
+        public const string BtnUpgrade = "btnUpgrade";
+        public const string BtnAchievement = "btnAchievement";
+        public const string TxtGold = BtnCollect + "/txtGold";
+        public const string FxCoin = BtnCollect + "/FX_box_ui";
+
+        /// <summary>The count of what is ready, on a window's button.</summary>
+        public const string Tip = "tip";
+
+        public const string AchievementTip = BtnAchievement + "/" + Tip;
+        public const string MissionTip = BtnMission + "/" + Tip;
+        public const string ImgResetWorld = BtnCollect + "/imgResetWorld";
+    }
 
     static FactoryInfo Factory => FactoryMgr.Instance.GetCurrentFactory()!;
 

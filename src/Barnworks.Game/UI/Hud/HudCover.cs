@@ -3,13 +3,17 @@ namespace Barnworks.Game;
 /// <summary>Where the main screen's controls are, and so what they hide of the scene behind them.</summary>
 public static class HudCover
 {
-    const string NewFloor = "Root/Top/btnNewFloor";
-    const string LeftReach = "LeftReach";
+    const string NewFloor = MainWindow.Paths.Top + "/" + TopPanelProxy.Paths.BtnNewFloor;
 
     // Not the flying bonus, which passes, nor the shade behind the bottom bar, which hides nothing, nor the doors that
     // close over a change of factory.
-    static readonly string[] Controls = ["Root/Top", "Root/Bottom"];
-    static readonly string[] Wallet = ["Root/up/BG", "Root/up/btnSetting", "Root/up/btnClose"];
+    static readonly string[] Controls = [MainWindow.Paths.Top, MainWindow.Paths.Bottom];
+    static readonly string[] Wallet =
+    [
+        TopDataWindow.Paths.Counters,
+        TopDataWindow.Paths.BtnSetting,
+        TopDataWindow.Paths.BtnClose,
+    ];
 
     /// <summary>Fills a list with the pixels of each control that shows, and of each part of one.</summary>
     /// <param name="margin">Added all round, in the interface's own units.</param>
@@ -23,7 +27,7 @@ public static class HudCover
         var main = WindowMgr.Instance.HasOpenWin<MainWindow>() ? MainWindow.Instance.Node.Need(NewFloor) : null;
         Gather(into, Graphics().Where(graphic => main is null || !graphic.Node.IsBelow(main)), margin);
         room.Clear();
-        if (main?.Parent!.Need(LeftReach) is { ActiveInScene: true, Rect: { } reach } column)
+        if (main?.Parent!.Need(TopPanelProxy.Paths.LeftReach) is { ActiveInScene: true, Rect: { } reach } column)
             room.Add(column.GetAbove<Canvas>()!.ToPixels(column, reach.Bounds.Grown(margin)));
         var mayCome = main is { Parent.ActiveInScene: true } && FactoryMgr.Instance.IsLastFloorCanUnlock();
         Gather(arrow, mayCome ? main!.AllInTree<Graphic>().Where(IsDrawnWhenShown) : [], margin);

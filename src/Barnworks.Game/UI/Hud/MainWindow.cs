@@ -41,11 +41,18 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>, IUpdate
         topPanelProxy.Update();
     }
 
+    public static class Paths
+    {
+        public const string FlyReward = WindowPaths.Root + "/FlyReward";
+        public const string Top = WindowPaths.Root + "/Top";
+        public const string Bottom = WindowPaths.Root + "/Bottom";
+    }
+
     protected override void InitCtrl()
     {
-        flyRewardProxy = new(Node.Need("Root/FlyReward"));
-        topPanelProxy = new(Node.Need("Root/Top"));
-        bottomPanelProxy = new(Node.Need("Root/Bottom"));
+        flyRewardProxy = new(Node.Need(Paths.FlyReward));
+        topPanelProxy = new(Node.Need(Paths.Top));
+        bottomPanelProxy = new(Node.Need(Paths.Bottom));
     }
 
     protected override void OnPreOpen() => ShowBtn();

@@ -13,6 +13,17 @@ public sealed class RMEmptyTipProxy : Component
     Image imgProgress = null!;
     Tween? tweenerFill;
 
+    public static class Paths
+    {
+        /// <summary>The face of the bar, which takes the click.</summary>
+        public const string BG = "BG";
+
+        public const string Tip = BG + "/tip";
+        public const string Max = BG + "/Max";
+        public const string Bar = "Progress Bar";
+        public const string Fill = Bar + "/Progress Bar (1)";
+    }
+
     public void Refresh()
     {
         if (FactoryMgr.Instance.GetCurrentFactory() is not { RM: var stock })
@@ -28,10 +39,10 @@ public sealed class RMEmptyTipProxy : Component
 
     protected override void OnCreate()
     {
-        imgEmpty = Node.Need("BG/tip");
-        txtMax = Node.Need("BG/Max");
-        imgProgress = Node.Need<Image>("Progress Bar/Progress Bar (1)");
-        Node.Need<Button>("BG").Clicked += OnBtnClick;
+        imgEmpty = Node.Need(Paths.Tip);
+        txtMax = Node.Need(Paths.Max);
+        imgProgress = Node.Need<Image>(Paths.Fill);
+        Node.Need<Button>(Paths.BG).Clicked += OnBtnClick;
         Send.RegisterMsg(SendType.FactoryRMChange, _ => Refresh());
         // A factory that stands still would otherwise go on showing the stock of the one before.
         Send.RegisterMsg(SendType.FactoryChange, _ => Refresh());

@@ -4,13 +4,32 @@ namespace Barnworks.Game;
 public sealed class TopPanelProxy(Node strip)
 {
     readonly Subscriptions subscriptions = new();
-    readonly Button btnSpin = strip.Need<Button>("btnSpin");
-    readonly Button btnNewFloor = strip.Need<Button>("btnNewFloor");
-    readonly Button btnMultiple = strip.Need<Button>("btnMultiple");
-    readonly Label txtMultiple = strip.Need<Label>("btnMultiple/Image/Text");
-    readonly TimePanelProxy timePanelProxy = new(strip.Need("LeftPanel/TimeProgress"));
-    readonly CEOPanelProxy ceoPanelProxy = new(strip.Need("LeftPanel/CEO"));
-    readonly TipPanelProxy tipPanelProxy = new(strip.Need("LeftPanel/Tip"));
+    readonly Button btnSpin = strip.Need<Button>(Paths.BtnSpin);
+    readonly Button btnNewFloor = strip.Need<Button>(Paths.BtnNewFloor);
+    readonly Button btnMultiple = strip.Need<Button>(Paths.BtnMultiple);
+    readonly Label txtMultiple = strip.Need<Label>(Paths.TxtMultiple);
+    readonly TimePanelProxy timePanelProxy = new(strip.Need(Paths.TimeProgress));
+    readonly CEOPanelProxy ceoPanelProxy = new(strip.Need(Paths.CEO));
+    readonly TipPanelProxy tipPanelProxy = new(strip.Need(Paths.Tip));
+
+    public static class Paths
+    {
+        public const string BtnSpin = "btnSpin";
+        public const string BtnNewFloor = "btnNewFloor";
+        public const string BtnMultiple = "btnMultiple";
+
+        /// <summary>What the multiplier's figure lies in.</summary>
+        public const string MultipleFace = BtnMultiple + "/Image";
+
+        public const string TxtMultiple = MultipleFace + "/Text";
+        public const string LeftPanel = "LeftPanel";
+        public const string TimeProgress = LeftPanel + "/TimeProgress";
+        public const string CEO = LeftPanel + "/CEO";
+        public const string Tip = LeftPanel + "/Tip";
+
+        /// <summary>Where the left column would end at its longest.</summary>
+        public const string LeftReach = "LeftReach";
+    }
 
     public void OnOpen()
     {

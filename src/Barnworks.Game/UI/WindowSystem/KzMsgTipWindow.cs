@@ -15,6 +15,21 @@ public sealed class KzMsgTipWindow : BaseWindowWrapper<KzMsgTipWindow>, IUpdate
 
     protected internal override bool EscapeLooksPast => true;
 
+    public static class Paths
+    {
+        public const string ImgBG = WindowPaths.Root + "/imgBG";
+        public const string TxtTitle = ImgBG + "/txtTitle";
+
+        /// <summary>Over the whole toast, for a tap that sends it away.</summary>
+        public const string BtnClose = WindowPaths.Root + "/" + WindowPaths.BtnClose;
+
+        /// <summary>Where the toast stands over the main screen.</summary>
+        public const string OnBar = "OnBar";
+
+        /// <summary>Where the toast stands over a window.</summary>
+        public const string UnderWallet = "UnderWallet";
+    }
+
     public void ShowTip(string titleStr, params object[] objs)
     {
         Util.SetTextFormat(txtTitle, titleStr, objs);
@@ -53,16 +68,16 @@ public sealed class KzMsgTipWindow : BaseWindowWrapper<KzMsgTipWindow>, IUpdate
 
     protected override void InitCtrl()
     {
-        txtTitle = Node.Need<Label>("Root/imgBG/txtTitle");
-        m_anim = Util.GetChildControl<Animator>(Node, "Root/imgBG");
-        btnClose = Node.Need<Button>("Root/btnClose");
+        txtTitle = Node.Need<Label>(Paths.TxtTitle);
+        m_anim = Util.GetChildControl<Animator>(Node, Paths.ImgBG);
+        btnClose = Node.Need<Button>(Paths.BtnClose);
     }
 
     protected override void OnPreOpen()
     {
         curTime = 0;
-        var place = Node.Need(IsOverWindow() ? "UnderWallet" : "OnBar").Rect!;
-        var toast = Node.Need("Root").Rect!;
+        var place = Node.Need(IsOverWindow() ? Paths.UnderWallet : Paths.OnBar).Rect!;
+        var toast = Node.Need(WindowPaths.Root).Rect!;
         toast.Anchor(place.AnchorMin, place.AnchorMax, place.Pivot);
         toast.Offset = place.Offset;
     }

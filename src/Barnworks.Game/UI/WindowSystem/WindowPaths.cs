@@ -12,8 +12,11 @@ public static class WindowPaths
     /// <summary>The card of a popup, under its banner.</summary>
     public const string Card = Root + "/BG";
 
+    /// <summary>The name of a close button, wherever it stands.</summary>
+    public const string BtnClose = "btnClose";
+
     /// <summary>The close button in the corner of the card.</summary>
-    public const string Close = Card + "/btnClose";
+    public const string Close = Card + "/" + BtnClose;
 
     /// <summary>The name of a ribbon with a heading, over a popup's card or a panel's.</summary>
     public const string Banner = "Banner";
@@ -44,4 +47,7 @@ public static class WindowPaths
 
     /// <summary>The count on a progress bar.</summary>
     public const string BarCount = "Text";
+
+    /// <summary>The count on a badge in a button's corner.</summary>
+    public const string BadgeCount = "Text";
 }

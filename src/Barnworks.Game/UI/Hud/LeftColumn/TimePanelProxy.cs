@@ -5,9 +5,15 @@ public sealed class TimePanelProxy(Node panel) : SidePanel(panel.Hidden())
 {
     const float refreshTime = 1;
 
-    readonly TimeProgressView autoCollect = new(panel.Need("AutoCollect"), FlyRewardType.AutoCollect);
-    readonly TimeProgressView boost = new(panel.Need("Boost"), FlyRewardType.Boost);
+    readonly TimeProgressView autoCollect = new(panel.Need(Paths.AutoCollect), FlyRewardType.AutoCollect);
+    readonly TimeProgressView boost = new(panel.Need(Paths.Boost), FlyRewardType.Boost);
     float curTime;
+
+    public static class Paths
+    {
+        public const string AutoCollect = "AutoCollect";
+        public const string Boost = "Boost";
+    }
 
     protected override int ShownCount => (autoCollect.IsShow ? 1 : 0) + (boost.IsShow ? 1 : 0);
 

@@ -3,7 +3,12 @@ namespace Barnworks.Game;
 /// <summary>The time left of auto-collect or of the speed boost.</summary>
 public sealed class TimeProgressView(Node row, FlyRewardType type)
 {
-    readonly Label txtTime = row.Hidden().Need<Label>("Text");
+    readonly Label txtTime = row.Hidden().Need<Label>(Paths.TxtTime);
+
+    public static class Paths
+    {
+        public const string TxtTime = "Text";
+    }
 
     public bool IsShow => row.Active;
 

@@ -12,8 +12,14 @@ public sealed class TipBtnView
     public TipBtnView(TipPanelProxy panel, Node node)
     {
         (tipPanel, go) = (panel, node);
-        imgIcon = node.Need<Image>("BtnTip/Image");
-        node.Need<Button>("BtnTip").Clicked += OnClick;
+        imgIcon = node.Need<Image>(Paths.Image);
+        node.Need<Button>(Paths.BtnTip).Clicked += OnClick;
+    }
+
+    public static class Paths
+    {
+        public const string BtnTip = "BtnTip";
+        public const string Image = BtnTip + "/Image";
     }
 
     public bool IsShow => tipInfo is not null;

@@ -3,8 +3,14 @@ namespace Barnworks.Game;
 /// <summary>A button for each gift and guide on offer.</summary>
 public sealed class TipPanelProxy(Node panel) : SidePanel(panel)
 {
-    readonly Node prefabView = panel.Need("tip").Hidden();
+    readonly Node prefabView = panel.Need(Paths.Tip).Hidden();
     readonly List<TipBtnView> viewList = [];
+
+    public static class Paths
+    {
+        /// <summary>The button that each tip gets a copy of.</summary>
+        public const string Tip = "tip";
+    }
 
     protected override int ShownCount => viewList.Count(view => view.IsShow);
 

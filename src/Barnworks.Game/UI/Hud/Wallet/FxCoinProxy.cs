@@ -9,9 +9,14 @@ public sealed class FxCoinProxy : Component
     Vector3 targetPos;
     Tween? tweener;
 
+    public static class Paths
+    {
+        public const string ImgIcon = "imgIcon";
+    }
+
     public void SetData(string iconStr)
     {
-        Util.SetSprite(Node.Need<Image>("imgIcon"), iconStr);
+        Util.SetSprite(Node.Need<Image>(Paths.ImgIcon), iconStr);
         Node.SetActive(true);
     }
 

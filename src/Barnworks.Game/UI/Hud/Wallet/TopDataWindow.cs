@@ -22,6 +22,34 @@ public sealed class TopDataWindow : BaseWindowWrapper<TopDataWindow>
 
     protected internal override bool EscapeLooksPast => true;
 
+    public static class Paths
+    {
+        public const string Up = WindowPaths.Root + "/up";
+
+        /// <summary>What holds the two counters.</summary>
+        public const string Counters = Up + "/BG";
+
+        public const string Coin = Counters + "/Coin";
+        public const string Diamond = Counters + "/Diamond";
+
+        /// <summary>In either counter.</summary>
+        public const string CounterText = "Text";
+
+        /// <summary>In either counter: where the coins fly to.</summary>
+        public const string CounterIcon = "imgIcon";
+
+        /// <summary>In either counter.</summary>
+        public const string CounterAdd = "BtnAdd";
+
+        public const string BtnClose = Up + "/" + WindowPaths.BtnClose;
+        public const string BtnSetting = Up + "/btnSetting";
+
+        /// <summary>The curtain of a factory switch.</summary>
+        public const string Mask = Up + "/Mask";
+
+        public const string ImgClickMask = WindowPaths.Root + "/imgClickMask";
+    }
+
     public void RefreshCurrency()
     {
         txtCurrency.Text = ToolMgr.Instance.ACNum(CurrencyMgr.Instance.Gold);
@@ -49,16 +77,17 @@ public sealed class TopDataWindow : BaseWindowWrapper<TopDataWindow>
 
     protected override void InitCtrl()
     {
-        txtCurrency = Node.Need<Label>("Root/up/BG/Coin/Text");
-        txtDiamond = Node.Need<Label>("Root/up/BG/Diamond/Text");
-        imgCoin = Node.Need("Root/up/BG/Coin/imgIcon");
-        imgDiamond = Node.Need("Root/up/BG/Diamond/imgIcon");
-        btnAddMoney = Node.Need<Button>("Root/up/BG/Coin/BtnAdd");
-        btnAddDiamond = Node.Need<Button>("Root/up/BG/Diamond/BtnAdd");
-        btnClose = Node.Need("Root/up/btnClose").Hidden().Need<Button>();
-        btnSetting = Node.Need<Button>("Root/up/btnSetting");
-        animFarmMask = Node.Need<Animator>("Root/up/Mask");
-        imgClickMask = Node.Need("Root/imgClickMask").Hidden();
+        var (coin, diamond) = (Node.Need(Paths.Coin), Node.Need(Paths.Diamond));
+        txtCurrency = coin.Need<Label>(Paths.CounterText);
+        txtDiamond = diamond.Need<Label>(Paths.CounterText);
+        imgCoin = coin.Need(Paths.CounterIcon);
+        imgDiamond = diamond.Need(Paths.CounterIcon);
+        btnAddMoney = coin.Need<Button>(Paths.CounterAdd);
+        btnAddDiamond = diamond.Need<Button>(Paths.CounterAdd);
+        btnClose = Node.Need(Paths.BtnClose).Hidden().Need<Button>();
+        btnSetting = Node.Need<Button>(Paths.BtnSetting);
+        animFarmMask = Node.Need<Animator>(Paths.Mask);
+        imgClickMask = Node.Need(Paths.ImgClickMask).Hidden();
         animMaskTime = ToolMgr.Instance.GetAnimatorClipTime(animFarmMask, "FarmMaskUI_appear");
     }
 
