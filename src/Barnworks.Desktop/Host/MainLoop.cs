@@ -25,6 +25,8 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
     public void Run()
     {
         using var speaker = new Speaker(stage.Platform, interruptions.Crash);
+        // A window that opens without the focus may never hear that it lacks it.
+        FollowWindow();
         while (true)
         {
             TakeEvents();
