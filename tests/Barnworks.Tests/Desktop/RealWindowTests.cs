@@ -66,8 +66,11 @@ public sealed class RealWindowTests : IDisposable
         using var game = folder.Playing(() => Child.Program(nameof(Probe), folder.Path, screen.Name));
         var window = screen.GameWindow;
 
+        // Under the window manager each click came twice; a quick double click must still be two.
         screen.Do($"mousemove --window {window} 100 300 click 3 click 1");
         game.AwaitLine("release 100,660");
+        screen.Do($"mousemove --window {window} 120 300 click --repeat 2 --delay 150 1");
+        game.Await(() => game.Output.Count(line => line == "release 120,660") == 2);
         screen.Do($"windowsize {window} 600 400");
         game.AwaitLine("size 600x400");
         screen.Do($"mousemove --window {window} 580 300 mousedown 1 mousemove --window {window} 500 250 mouseup 1");
@@ -78,7 +81,19 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.Equal(0, game.AwaitExit());
         Assert.Equal(
-            ["press 100,660", "release 100,660", "size 600x400", "press 580,100", "release 500,150", "wheel", "quit"],
+            [
+                "press 100,660",
+                "release 100,660",
+                "press 120,660",
+                "release 120,660",
+                "press 120,660",
+                "release 120,660",
+                "size 600x400",
+                "press 580,100",
+                "release 500,150",
+                "wheel",
+                "quit",
+            ],
             game.Output
         );
     }
@@ -94,23 +109,24 @@ public sealed class RealWindowTests : IDisposable
         using var process = Process.GetProcessById(game.Id);
         var window = screen.GameWindow;
 
-        // Hidden, it saves the cash that its factory holds; shown again, it pays the time away at once.
-        screen.Do($"windowunmap {window}");
+        // Minimised, it saves the cash that its factory holds; shown again, it pays the time away at once.
+        screen.Do($"windowminimize --sync {window}");
         game.AwaitLine("background");
-        screen.Do($"windowmap {window}");
+        screen.Do($"windowactivate {window}");
         game.AwaitLine("offline window");
         // Ten minutes away pay five, the most that may be paid.
         Assert.Contains("OffTime :300", LogText);
         var paid = SavedCoin();
 
-        screen.Do($"windowfocus --sync {window} windowfocus {screen.Desktop}");
+        using var otherWork = screen.OtherWork();
         var aside = ProcessorTime.Over(process, AsideSpell);
+        Assert.Contains("Without the focus", LogText);
+        // The click that gives the window its focus back also reaches the game, once.
         screen.Do($"mousemove --window {window} 100 300 click 1");
         game.AwaitLine("release 100,660");
-        // As a window manager does when the pointer comes back and clicks, the focus comes first.
-        screen.Do($"mousemove --window {window} 200 300 windowfocus {window} click 1");
+        screen.Do($"windowactivate --sync {otherWork.Id} sleep 0.5 mousemove --window {window} 200 300 click 1");
         game.AwaitLine("release 200,660");
-        screen.Do($"windowunmap {window}");
+        screen.Do($"windowminimize {window}");
         // It saves just after the probe hears that it went.
         game.Await(() => game.Output.Count(line => line == "background") == 2 && SavedCoin() > paid);
         var hidden = ProcessorTime.Over(process, HiddenSpell);

@@ -1,28 +1,52 @@
 namespace Barnworks.Tests;
 
-/// <summary>An X server of the test's own, with a mouse to drive and no window manager.</summary>
+/// <summary>
+/// An X server of the test's own, with a mouse to drive and a window manager, as every desktop has: it frames the
+/// game's window, takes the focus on a click and holds a grab on the buttons, which changes what reaches the game.
+/// </summary>
 sealed class VirtualScreen : IDisposable
 {
     readonly Child server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset"]);
+    readonly Child manager;
 
     public VirtualScreen()
     {
         server.Await(() => server.Output.Length > 0);
         Name = ":" + server.Output[0];
+        manager = new("openbox", ["--sm-disable", "--startup", "echo ready"], Name);
+        manager.Await(() => manager.Output.Contains("ready"));
     }
 
     public string Name { get; }
     public string GameWindow => Do("search --onlyvisible --name ^Barnworks$").Single();
-    public string Desktop => Do("search --maxdepth 0 .*").First();
+
+    /// <summary>Opens a window of other work and gives it the focus, as a player turning to something else.</summary>
+    public OtherWindow OtherWork()
+    {
+        var other = new Child("xmessage", ["-name", "OtherWork", "-geometry", "200x100+1000+10", "Other work"], Name);
+        var found = Do("search --sync --onlyvisible --classname ^OtherWork$").Single();
+        Do($"windowactivate --sync {found}");
+        return new(other, found);
+    }
 
     /// <summary>Runs xdotool commands.</summary>
     public string[] Do(string commands) => Child.Run("xdotool", commands.Split(' '), Name);
 
     public void Dispose()
     {
+        manager.Signal("TERM");
+        manager.AwaitExit();
+        manager.Dispose();
         // Asked to end, the server removes its socket.
         server.Signal("TERM");
         server.AwaitExit();
         server.Dispose();
+    }
+
+    public sealed class OtherWindow(Child process, string id) : IDisposable
+    {
+        public string Id => id;
+
+        public void Dispose() => process.Dispose();
     }
 }
