@@ -95,7 +95,7 @@ public sealed class ShopItemInfo
                 break;
             case ItemType.Boost:
                 BoostMgr.Instance.AddBoost(RefShop.Value, use: true);
-                KzMsgTipWindow.Instance.ShowTip("Get {0} Boost!", RefShop.Desc);
+                KzMsgTipWindow.Instance.ShowTip("Get {0} Boost!", new LangWord(RefShop.Desc));
                 break;
             default:
                 LocalSave.SetBool(UnlockKey, true);

@@ -85,7 +85,7 @@ public sealed class FarmUpgradeUI : UpgradePanel
             return;
         shownOffer = offer;
         // Cut to tenths by way of hundredths: as a float, 2.6 may be a hair below itself.
-        txtIncome.Text = $"{(int)MathF.Round(info.GetTime() * 100) / 10 / 10f}s";
+        Util.SetTextFormat(txtIncome, "{0}s", (int)MathF.Round(info.GetTime() * 100) / 10 / 10f);
         if (info.IsMax || info.Lv == 0)
             Util.SetText(txtCost, info.IsMax ? "Max" : "FREE");
         else

@@ -25,7 +25,7 @@ public sealed class CEOUpgradeWindow : BaseWindowWrapper<CEOUpgradeWindow>
         txtTitle.Text = info.GetName();
         txtDesc.Text = info.RefCEO.Desc;
         Util.SetSprite(imgIcon, info.GetCEOIcon());
-        txtSkillDesc.Text = CEOView.SkillLines(info, desc => desc);
+        txtSkillDesc.Text = CEOView.SkillLines(info, RefLanguage.GetValue);
         txtCost.Text = info.IsMax() ? "Max" : ToolMgr.Instance.ACNum(info.GetCost());
         btnHire.Node.SetActive(!info.IsMax());
     }
@@ -57,6 +57,7 @@ public sealed class CEOUpgradeWindow : BaseWindowWrapper<CEOUpgradeWindow>
     {
         Listen(btnClose, ClickAndClose);
         Listen(btnHire, OnHireClick);
+        Listen(SendType.LangChange, Refresh);
     }
 
     void OnHireClick()

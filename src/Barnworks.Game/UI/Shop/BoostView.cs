@@ -12,7 +12,7 @@ public sealed class BoostView(Node tile) : GroupItemView(tile)
         }
 
         txtMul.Text = "x" + ToolMgr.FloatText(boostInfo.RefBoost.Multiple);
-        txtTitle.Text = info.RefShop.Desc;
+        Util.SetText(txtTitle, info.RefShop.Desc);
         txtCost.Text = $"{info.RefShop.Param}";
         Util.SetSprite(imgIcon, boostInfo.RefBoost.IconStr);
     }

@@ -16,7 +16,7 @@ public sealed class ItemInfoView
     public void SetData(ShopItemInfo item)
     {
         info = item;
-        panel.Need<Label>("Message/info").Text = item.RefShop.Desc;
+        Util.SetText(panel.Need<Label>("Message/info"), item.RefShop.Desc);
         panel.Need<Label>("Message/process").Text = item.GetProgress();
         panel.SetActive(true);
     }

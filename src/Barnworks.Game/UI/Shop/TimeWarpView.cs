@@ -9,7 +9,7 @@ public sealed class TimeWarpView(Node tile) : GroupItemView(tile)
     public override void Refresh()
     {
         var row = info.RefShop;
-        txtMul.Text = row.Desc;
+        Util.SetText(txtMul, row.Desc);
         txtTitle.Text = ToolMgr.Instance.ACNum(FactoryMgr.Instance.FactorysPerSecondIncome * row.Value);
         txtCost.Text = $"{row.Param}";
         Util.SetSprite(imgIcon, IconFor(row.Value));

@@ -21,7 +21,7 @@ public sealed class SignItemView : RowView<SignInfo>
         ItemGO.Need(Paths.BtnLock).SetActive(info.SignState == SignState.SignLock);
         ItemGO.Need(Paths.ImgGet).SetActive(info.SignState == SignState.Signed);
         ItemGO.Need<Label>(Paths.TxtReward).Text = $"{info.RefSign.RewardNum}";
-        ItemGO.Need<Label>(Paths.TxtDay).Text = $"Day {info.RefSign.Day}";
+        Util.SetTextFormat(ItemGO.Need<Label>(Paths.TxtDay), "Day {0}", info.RefSign.Day);
     }
 
     void OnGetClick()
