@@ -64,6 +64,7 @@ public class WalletTests
             "Diamond",
             "Factory_FACTORY_COIN_KEY1",
             "OfflineDate",
+            "OfflineReward",
             "BoostTotalTime_Boost_x2",
             "BoostLastTime_Boost_x2",
             "MissionTarget_1",
