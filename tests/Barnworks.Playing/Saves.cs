@@ -158,5 +158,5 @@ public static class Saves
 
     static string FloorKey(string name, int position, int factory) => $"{name}_{DataID(position, factory)}_{factory}";
 
-    static string Money(double amount) => amount.ToString("0", CultureInfo.InvariantCulture);
+    static string Money(double amount) => LocalSave.MoneyText(amount);
 }

@@ -44,7 +44,7 @@ public sealed class FactoryInfo
         get => coin;
         set
         {
-            coin = Math.Round(value);
+            coin = Math.Round(Amount.Bounded(value));
             if (IsCurrntChooseFactory())
                 Send.SendMsg(SendType.FactoryCoinChange, FactoryID);
         }

@@ -4,11 +4,13 @@ namespace Barnworks.Game;
 public sealed class OfflineMgr : Singleton<OfflineMgr>
 {
     const string OfflineDateKey = "OfflineDate";
+    const string OfferKey = "OfflineReward";
     const int BaseMaxOffTime = 300;
     const int ShowWindowTime = 300;
     const float RewardMul = 0.1f;
 
     bool hasInit;
+    double offer;
 
     // From the start of play, or a return, until the game goes to the background.
     bool playing;
@@ -16,9 +18,20 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
     /// <summary>When the player left, or was last seen playing, in seconds since 1970; 0 on the first run.</summary>
     public long OfflineDate { get; private set; }
 
+    /// <summary>
+    /// The cash that the welcome-back window offers and the player has not taken yet. It waits in the save over a
+    /// close or a crash, and the next return offers it again.
+    /// </summary>
+    public double Offer
+    {
+        get => offer;
+        set => LocalSave.SetMoney(OfferKey, offer = Amount.Bounded(value));
+    }
+
     public void Init()
     {
         OfflineDate = LocalSave.GetStamp(OfflineDateKey);
+        offer = LocalSave.GetDouble(OfferKey, 0, least: 0);
         hasInit = true;
     }
 
@@ -78,6 +91,8 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
         BoostMgr.Instance.QuitGame();
         if (offTime >= ShowWindowTime)
             OfflineWindow.Instance.OpenWindow(offTime);
+        else if (Offer > 0 && !WindowMgr.Instance.HasOpenWin<OfflineWindow>())
+            OfflineWindow.Instance.OpenWindow(0);
     }
 
     void Stamp() => LocalSave.SetStamp(OfflineDateKey, OfflineDate = TimeMgr.Instance.GetTimeStamp(true));

@@ -16,6 +16,7 @@ public sealed class CurrencyMgr : Singleton<CurrencyMgr>
         get => gold;
         set
         {
+            value = Amount.Bounded(value);
             var change = value - gold;
             // Held with halves to the even neighbour, but saved as given: the whole-number text takes halves away from
             // zero, and a start reads it unrounded, so 2.5 is 2 now and 3 after a restart. Meant so: the save keeps
@@ -31,7 +32,7 @@ public sealed class CurrencyMgr : Singleton<CurrencyMgr>
         get => diamond;
         set
         {
-            diamond = Math.Round(value);
+            diamond = Math.Round(Amount.Bounded(value));
             LocalSave.SetMoney(DiamondKey, diamond);
             Send.SendMsg(SendType.DiamondChange);
         }

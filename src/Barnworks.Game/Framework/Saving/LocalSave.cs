@@ -66,8 +66,26 @@ public static class LocalSave
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Money is stored as a whole number.</summary>
-    public static void SetMoney(string key, double value) =>
-        SetString(key, value.ToString("0", CultureInfo.InvariantCulture));
+    public static void SetMoney(string key, double value) => SetString(key, MoneyText(value));
+
+    /// <summary>
+    /// The nearest whole number, halves away from zero, with no exponent and no separators: the fewest digits that
+    /// read back as the same double, then zeros. The plain "0" pattern keeps only 15 digits, and rounds the largest
+    /// amounts up past the end of the range.
+    /// </summary>
+    public static string MoneyText(double value)
+    {
+        var text = Math.Round(Amount.Bounded(value), MidpointRounding.AwayFromZero)
+            .ToString("R", CultureInfo.InvariantCulture);
+        if (text.IndexOf('E', StringComparison.Ordinal) is not (> 0 and var e))
+            return text;
+        var digits = text[..e];
+        var point = digits.IndexOf('.', StringComparison.Ordinal);
+        var decimals = point < 0 ? 0 : digits.Length - point - 1;
+        var exponent = int.Parse(text[(e + 1)..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+        // A whole number has at least as many places before its point as its shortest form has after it.
+        return digits.Replace(".", "", StringComparison.Ordinal) + new string('0', exponent - decimals);
+    }
 
     /// <summary>Seconds since 1970, UTC.</summary>
     public static long GetStamp(string key, long defaultValue = 0)

@@ -98,7 +98,7 @@ public sealed class MissionInfo
     internal void Advance(double value)
     {
         if (MissionData is null)
-            LocalSave.SetMoney(curKey, CurValue = Math.Round(CurValue + value));
+            LocalSave.SetMoney(curKey, CurValue = Math.Round(Amount.Bounded(CurValue + value)));
         else
             RefreshData();
     }

@@ -16,13 +16,16 @@ public sealed class OfflineWindow : BaseWindowWrapper<OfflineWindow>
     Label txtDiamondReward = null!;
     double reward;
 
+    /// <summary>Offers the pay for a time away, on top of any that was offered before and not taken.</summary>
     public void OpenWindow(long offlineSeconds)
     {
         var earned = FactoryMgr.Instance.FactorysPerSecondIncome * offlineSeconds;
-        if (earned is not > 0)
+        var waiting = OfflineMgr.Instance.Offer;
+        if (earned is not > 0 && waiting is not > 0)
             return;
-        // While the window is open, the last absence has not been paid for yet.
-        reward = hasOpen ? reward + earned : earned;
+        OfflineMgr.Instance.Offer = waiting + (earned > 0 ? earned : 0);
+        reward = OfflineMgr.Instance.Offer;
+        Log.Info($"Offered {LocalSave.MoneyText(reward)} for the time away");
         txtCount.Text = ToolMgr.Instance.ACNum(reward);
         txtADReward.Text = ToolMgr.Instance.ACNum(reward * AdvertMul);
         txtDiamondReward.Text = ToolMgr.Instance.ACNum(reward * DiamondMul);
@@ -89,7 +92,9 @@ public sealed class OfflineWindow : BaseWindowWrapper<OfflineWindow>
     void Collect(int mul)
     {
         SoundMgr.Instance.PlaySound(Sounds.Coins);
+        // Both in the one commit at the end of the frame, so that a crash can neither pay it twice nor lose it.
         CurrencyMgr.Instance.AddCoin(reward * mul);
+        OfflineMgr.Instance.Offer = reward = 0;
         Send.SendMsg(SendType.ShowFlyCoin, CurrencyType.Cash, Node.Position, FlyingCoins);
         CloseWindow();
     }

@@ -52,6 +52,42 @@ public class OfflineWindowTests
         Assert.Equal((0, 49), (Wallet.Gold, Wallet.Diamond));
     }
 
+    // A quit and a kill alike find the reward waiting at the next start, with what a new absence adds to it.
+    [Theory, InlineData("btnClose", 1), InlineData("btnAD", 2), InlineData("btnDiamond", 3)]
+    public void A_reward_left_waiting_at_a_close_or_a_crash_is_offered_again_until_it_is_taken_once(
+        string button,
+        int multiple
+    )
+    {
+        using var game = BackAfterAWhile(diamonds: 50);
+        game.Restart(secondsLater: 10);
+        game.Settle();
+        Assert.Equal(ToolMgr.Instance.ACNum(FiveMinutes), game.TextIn<OfflineWindow>("Root/BG/missionsBg/txtCount"));
+
+        // An hour pays no more than five minutes.
+        game.Kill(secondsLater: 3600);
+        game.Settle();
+        Assert.Equal(
+            ToolMgr.Instance.ACNum(2 * FiveMinutes),
+            game.TextIn<OfflineWindow>("Root/BG/missionsBg/txtCount")
+        );
+        // Watching the advert is not taking the reward: a crash before its end leaves it waiting.
+        game.Click<OfflineWindow>("Root/BG/btnAD");
+        game.Kill();
+        game.Settle();
+        Assert.True(game.IsOpen<OfflineWindow>());
+
+        game.Click<OfflineWindow>("Root/BG/" + button);
+        if (button == "btnAD")
+            game.WatchAdvert();
+        var paid = Wallet.Gold;
+        Assert.Equal(Math.Round(2 * FiveMinutes * multiple), paid, 1.0);
+        game.Kill();
+        game.Restart();
+        game.Settle();
+        Assert.Equal((false, paid), (game.IsOpen<OfflineWindow>(), Wallet.Gold));
+    }
+
     [Fact]
     public void A_second_absence_adds_to_a_reward_that_is_still_waiting_but_not_to_one_that_was_taken()
     {
