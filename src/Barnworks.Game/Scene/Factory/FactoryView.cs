@@ -167,6 +167,13 @@ public sealed class FactoryView
         floorInfo is null ? null : GetFloorViewWithIndex(floorInfo.GetFloorIndex());
 
     /// <summary>Where the next floor is on offer, if any is left.</summary>
+    /// <summary>The card of a floor or of an area of the farm that is open, if one is.</summary>
+    public UpgradePanel? OpenCard =>
+        floorViews
+            .Select(UpgradePanel (floor) => floor.floorUI)
+            .Concat([FarmView.House.farmUpgradeUI, FarmView.Lawn.farmUpgradeUI, FarmView.Shower.farmUpgradeUI])
+            .FirstOrDefault(card => card.isShowUpgrade);
+
     public Vector3? GetLastLockFloorPos() => FactoryUI.ItemGO.Active ? FactoryUI.ItemGO.Position : null;
 
     void RefreshFill()

@@ -45,15 +45,26 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         window.DoClose();
     }
 
-    /// <summary>What Escape does: the window in front closes as its close button would, if it has one that shows.</summary>
-    public void CloseTopWindow()
-    {
-        var front = opened
+    /// <summary>The window in front of the play screen, if one is open.</summary>
+    public BaseWindow? FrontWindow =>
+        opened
             .Select(name => allList[name]!)
             .Where(window => !window.EscapeLooksPast)
             .MaxBy(window => (window.windowInfo.windowType, window.Node.SiblingIndex));
-        if (front?.CloseButton is { Node.ActiveInScene: true } button)
-            button.Click();
+
+    /// <summary>
+    /// What Escape does: the window in front closes as its close button would, if it has one that shows. With no window
+    /// in front, a card that is open in the scene shuts as a tap beside it would.
+    /// </summary>
+    public void CloseTopWindow()
+    {
+        if (FrontWindow is { } front)
+        {
+            if (front.CloseButton is { Node.ActiveInScene: true } button)
+                button.Click();
+        }
+        else
+            FactoryViewMgr.Instance.currentFactoryView?.OpenCard?.Shut();
     }
 
     public void CloseGroupWindow(int group)
