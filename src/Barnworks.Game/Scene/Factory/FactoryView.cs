@@ -168,11 +168,19 @@ public sealed class FactoryView
 
     /// <summary>Where the next floor is on offer, if any is left.</summary>
     /// <summary>The card of a floor or of an area of the farm that is open, if one is.</summary>
-    public UpgradePanel? OpenCard =>
-        floorViews
-            .Select(UpgradePanel (floor) => floor.floorUI)
-            .Concat([FarmView.House.farmUpgradeUI, FarmView.Lawn.farmUpgradeUI, FarmView.Shower.farmUpgradeUI])
-            .FirstOrDefault(card => card.isShowUpgrade);
+    public UpgradePanel? OpenCard
+    {
+        get
+        {
+            foreach (var floor in floorViews)
+            {
+                if (floor.floorUI.isShowUpgrade)
+                    return floor.floorUI;
+            }
+            FarmAreaView[] areas = [FarmView.House, FarmView.Lawn, FarmView.Shower];
+            return Array.Find(areas, area => area.farmUpgradeUI.isShowUpgrade)?.farmUpgradeUI;
+        }
+    }
 
     public Vector3? GetLastLockFloorPos() => FactoryUI.ItemGO.Active ? FactoryUI.ItemGO.Position : null;
 
