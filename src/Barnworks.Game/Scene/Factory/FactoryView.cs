@@ -166,7 +166,6 @@ public sealed class FactoryView
     public FloorView? GetFloorViewWithInfo(FloorInfo? floorInfo) =>
         floorInfo is null ? null : GetFloorViewWithIndex(floorInfo.GetFloorIndex());
 
-    /// <summary>Where the next floor is on offer, if any is left.</summary>
     /// <summary>The card of a floor or of an area of the farm that is open, if one is.</summary>
     public UpgradePanel? OpenCard
     {
@@ -177,11 +176,11 @@ public sealed class FactoryView
                 if (floor.floorUI.isShowUpgrade)
                     return floor.floorUI;
             }
-            FarmAreaView[] areas = [FarmView.House, FarmView.Lawn, FarmView.Shower];
-            return Array.Find(areas, area => area.farmUpgradeUI.isShowUpgrade)?.farmUpgradeUI;
+            return FarmView.OpenCard;
         }
     }
 
+    /// <summary>Where the next floor is on offer, if any is left.</summary>
     public Vector3? GetLastLockFloorPos() => FactoryUI.ItemGO.Active ? FactoryUI.ItemGO.Position : null;
 
     void RefreshFill()
