@@ -44,15 +44,17 @@ public sealed class RealWindowTests : IDisposable
         using var game = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "540x960"));
         var window = screen.GameWindow;
 
-        // The shop opens over the house's card, and until Escape closes it the card's button cannot be reached. The
-        // second press finds nothing open.
+        // The shop opens over the house's card, and until Escape closes it the card's button cannot be reached.
         game.Await(() =>
         {
             foreach (var (x, y) in new[] { tip, shop })
                 screen.Do($"mousemove --window {window} {x} {y} click 1 sleep 0.6");
-            screen.Do($"key Escape sleep 0.4 key Escape sleep 0.4 mousemove --window {window} {buy.X} {buy.Y} click 1");
+            screen.Do($"key Escape sleep 0.4 mousemove --window {window} {buy.X} {buy.Y} click 1");
             return LogText.Contains("FarmUpgrade");
         });
+        // The next press shuts the card, and the one after finds nothing open.
+        screen.Do("key Escape sleep 0.4 key Escape sleep 0.4");
+        Assert.DoesNotContain("Closed", LogText);
         game.Signal("TERM");
 
         Assert.Equal(0, game.AwaitExit());

@@ -101,6 +101,24 @@ static class HudShots
         }
     }
 
+    /// <summary>The flying bonus on its way in; out of sight under a window and beside a floor's card; back again.</summary>
+    [Shot]
+    static void BonusBehind(Studio studio)
+    {
+        using var game = Play.From(Saves.Middle);
+        Send.SendMsg(SendType.ShowFlyReward);
+        game.Wait(1.2);
+        studio.Snap("flying", Studio.Wide);
+        game.Open<CEOWindow>();
+        studio.Snap("managers", Studio.Wide);
+        game.PressEscape();
+        game.Click(FactoryViewMgr.Instance.currentFactoryView!.FloorViews[0].ItemGO.Need("UpgradeUI/upTip"));
+        game.Wait(1);
+        studio.Snap("floor");
+        game.PressEscape();
+        studio.Snap("back");
+    }
+
     [Shot]
     static void NewFloor(Studio studio)
     {

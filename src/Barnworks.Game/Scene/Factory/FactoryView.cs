@@ -166,6 +166,20 @@ public sealed class FactoryView
     public FloorView? GetFloorViewWithInfo(FloorInfo? floorInfo) =>
         floorInfo is null ? null : GetFloorViewWithIndex(floorInfo.GetFloorIndex());
 
+    /// <summary>The card of a floor or of an area of the farm that is open, if one is.</summary>
+    public UpgradePanel? OpenCard
+    {
+        get
+        {
+            foreach (var floor in floorViews)
+            {
+                if (floor.floorUI.isShowUpgrade)
+                    return floor.floorUI;
+            }
+            return FarmView.OpenCard;
+        }
+    }
+
     /// <summary>Where the next floor is on offer, if any is left.</summary>
     public Vector3? GetLastLockFloorPos() => FactoryUI.ItemGO.Active ? FactoryUI.ItemGO.Position : null;
 

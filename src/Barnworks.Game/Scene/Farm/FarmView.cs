@@ -78,6 +78,9 @@ public sealed class FarmView
             cow.RefreshSpeed(speedMul);
     }
 
+    /// <summary>The card of an area that is open, if one is.</summary>
+    public FarmUpgradeUI? OpenCard => Array.Find(areas, static area => area.farmUpgradeUI.isShowUpgrade)?.farmUpgradeUI;
+
     public FarmAreaView GetFarmAreaView(FarmUpgradeType type) => areas[(int)type];
 
     public T? GetFarmAreaView<T>(FarmUpgradeType type)

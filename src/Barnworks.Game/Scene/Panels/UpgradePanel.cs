@@ -114,8 +114,13 @@ public abstract class UpgradePanel
         var input = Input.Current;
         if (!isShowUpgrade || !input.Released || tweener is not null || CameraViewMgr.Instance.ClickInUI())
             return;
-        if (upgradeTr.Rect!.IsHitBy(canvas.RayThrough(input.Position)))
-            return;
+        if (!upgradeTr.Rect!.IsHitBy(canvas.RayThrough(input.Position)))
+            Shut();
+    }
+
+    /// <summary>Shuts the card as a tap beside it does. Escape does it too.</summary>
+    public void Shut()
+    {
         ShowUpgrade(false, anim: true, resetCamera: true);
         if (FactoryViewMgr.Instance.lastClickFloorUI == this)
             FactoryViewMgr.Instance.ClearClickFloorUI();

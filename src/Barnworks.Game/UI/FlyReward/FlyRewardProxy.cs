@@ -51,6 +51,9 @@ public sealed class FlyRewardProxy(Node bonus)
             Show();
         if (bonus.Active && !isRecycle && Time.Elapsed - startTime >= REWARD_DISAPPEAR_TIME)
             Recycle();
+        // It flies on out of sight while it would be over a window or a card in the scene, which are the player's
+        // business then, and comes back where it has got to when they go.
+        btnReward.Node.SetActive(!SomethingInFront());
     }
 
     public void Show()
@@ -88,6 +91,9 @@ public sealed class FlyRewardProxy(Node bonus)
         isRecycle = true;
         flight.Leave(Hide);
     }
+
+    static bool SomethingInFront() =>
+        WindowMgr.Instance.FrontWindow is not null || FactoryViewMgr.Instance.currentFactoryView?.OpenCard is not null;
 
     static double FreeCash() =>
         FactoryMgr.Instance.FactorysPerSecondIncome

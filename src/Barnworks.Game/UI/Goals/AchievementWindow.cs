@@ -11,8 +11,8 @@ public sealed class AchievementWindow : BaseWindowWrapper<AchievementWindow>
     Button btnOK = null!;
     List<AchievementData> dataList = [];
 
-    // The completion card covers the close button, and its OK is the only way on.
-    protected internal override Button? CloseButton => completePanel.Active ? null : btnClose;
+    // The completion card covers the close button, and its OK is the only way on: Escape presses that first.
+    protected internal override Button? CloseButton => completePanel.Active ? btnOK : btnClose;
 
     public void ShowComplete(FactoryType type, float profit)
     {

@@ -45,15 +45,39 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         window.DoClose();
     }
 
-    /// <summary>What Escape does: the window in front closes as its close button would, if it has one that shows.</summary>
+    /// <summary>The window in front of the play screen, if one is open. The flying bonus asks every frame.</summary>
+    public BaseWindow? FrontWindow
+    {
+        get
+        {
+            BaseWindow? front = null;
+            foreach (var name in opened)
+            {
+                if (allList[name] is not { EscapeLooksPast: false } window)
+                    continue;
+                if (front is null || Rank(window).CompareTo(Rank(front)) > 0)
+                    front = window;
+            }
+            return front;
+
+            static (WindowType, int) Rank(BaseWindow window) =>
+                (window.windowInfo.windowType, window.Node.SiblingIndex);
+        }
+    }
+
+    /// <summary>
+    /// What Escape does: the window in front closes as its close button would, if it has one that shows. With no window
+    /// in front, a card that is open in the scene shuts as a tap beside it would.
+    /// </summary>
     public void CloseTopWindow()
     {
-        var front = opened
-            .Select(name => allList[name]!)
-            .Where(window => !window.EscapeLooksPast)
-            .MaxBy(window => (window.windowInfo.windowType, window.Node.SiblingIndex));
-        if (front?.CloseButton is { Node.ActiveInScene: true } button)
-            button.Click();
+        if (FrontWindow is { } front)
+        {
+            if (front.CloseButton is { Node.ActiveInScene: true } button)
+                button.Click();
+        }
+        else
+            FactoryViewMgr.Instance.currentFactoryView?.OpenCard?.Shut();
     }
 
     public void CloseGroupWindow(int group)

@@ -1,3 +1,5 @@
+using static Barnworks.Tests.FactoryScene;
+
 namespace Barnworks.Tests;
 
 public class EscapeTests
@@ -35,6 +37,64 @@ public class EscapeTests
         game.PressEscape();
         Assert.DoesNotContain(window, WindowMgr.Instance.openList);
         Assert.Null(game.Popup);
+    }
+
+    // What a click beside it shuts, Escape shuts too. Each opens one, and says whether it still shows.
+    static readonly Dictionary<string, Func<Play, Func<bool>>> Beside = new()
+    {
+        ["floor"] = game =>
+        {
+            game.Tap(OnFloor(1, "UpgradeUI/upTip"));
+            return () => OnCard(1).Active;
+        },
+        ["house"] = game => Card(game, Shown.FarmView.House),
+        ["lawn"] = game => Card(game, Shown.FarmView.Lawn),
+        ["shower"] = game => Card(game, Shown.FarmView.Shower),
+        ["goal reached"] = game =>
+        {
+            game.Click<MainWindow>("Root/Bottom/btnAchievement");
+            AchievementWindow.Instance.ShowComplete(FactoryType.Cow, 2);
+            return () => game.In<AchievementWindow>("Root/Complete").Active;
+        },
+    };
+
+    public static TheoryData<string> Cards => [.. Beside.Keys];
+
+    [Theory, MemberData(nameof(Cards))]
+    public void Escape_shuts_what_a_click_beside_it_shuts(string card)
+    {
+        using var game = Play.From(Saves.Middle.Farm(5).Cash(0));
+        var shows = Beside[card](game);
+        game.Settle();
+        Assert.True(shows());
+
+        game.PressEscape();
+        Assert.False(shows());
+    }
+
+    [Fact]
+    public void A_window_over_a_card_goes_first_and_a_chest_keeps_both()
+    {
+        using var game = Play.From(Saves.Middle.Cash(0));
+        var shows = Beside["floor"](game);
+        game.Click<TopDataWindow>("Root/up/btnSetting");
+
+        game.PressEscape();
+        Assert.Equal((false, true), (game.IsOpen<SettingWindow>(), shows()));
+        game.PressEscape();
+        Assert.False(shows());
+
+        // The goal's card first, then the list under it.
+        Beside["goal reached"](game);
+        game.PressEscape();
+        Assert.True(game.IsOpen<AchievementWindow>());
+        game.PressEscape();
+        Assert.Null(game.Popup);
+
+        shows = Beside["floor"](game);
+        game.OpenTip(TipMgr.Instance.TipGift.GetGiftTip(TipGiftType.GoldProduct)!);
+        game.PressEscape();
+        Assert.Equal((true, true), (game.IsOpen<GoldItemWindow>(), shows()));
     }
 
     [Fact]
@@ -96,15 +156,6 @@ public class EscapeTests
         game.Settle();
         game.PressEscape();
         Assert.True(game.IsOpen<NewFloorWindow>());
-        game.Click<NewFloorWindow>("Root/btnOK");
-
-        game.Click<MainWindow>("Root/Bottom/btnAchievement");
-        AchievementWindow.Instance.ShowComplete(FactoryType.Cow, 2);
-        game.PressEscape();
-        Assert.Equal(
-            (true, true),
-            (game.IsOpen<AchievementWindow>(), game.In<AchievementWindow>("Root/Complete").Active)
-        );
     }
 
     [Fact]
@@ -138,6 +189,14 @@ public class EscapeTests
         game.StayAway(3600);
         game.Settle();
         return game;
+    }
+
+    static Func<bool> Card(Play game, FarmAreaView area)
+    {
+        CameraViewMgr.Instance.SetCameraLookPos(area.GetLookAtPos());
+        game.Settle();
+        game.Click(area.farmUpgradeUI.ItemGO.Need("upTip"));
+        return () => area.farmUpgradeUI.ItemGO.Need("upgrade_UI").Active;
     }
 
     static void Open<T>(Play game)

@@ -106,6 +106,38 @@ public class FlyRewardTests
     }
 
     [Fact]
+    public void Under_a_window_or_beside_a_card_the_bonus_keeps_out_of_sight_and_out_of_reach_until_they_go()
+    {
+        using var game = Start(floors: 2);
+        var bonus = game.In<MainWindow>(Bonus);
+        game.WaitUntil(() => game.CanReach(bonus), atMost: 63);
+
+        // The dairy's window, which a click beside it leaves open.
+        game.Open<RMUpgradeWindow>();
+        Assert.False(bonus.ActiveInScene);
+        game.Click(game.PixelOf(bonus));
+        Assert.Equal(
+            (true, false, null),
+            (game.IsOpen<RMUpgradeWindow>(), game.IsOpen<FlyRewardWindow>(), FactoryScene.Shown.OpenCard)
+        );
+        game.PressEscape();
+        Assert.True(bonus.ActiveInScene);
+
+        // A floor's card, over which the bonus would hide its level and its income.
+        game.Click(FactoryScene.OnFloor(1, "UpgradeUI/upTip"));
+        game.Settle();
+        Assert.True(FactoryScene.OnCard(1).Active);
+        Assert.False(bonus.ActiveInScene);
+        game.Click(game.PixelOf(bonus));
+        Assert.False(game.IsOpen<FlyRewardWindow>());
+
+        game.PressEscape();
+        Assert.True(bonus.ActiveInScene);
+        game.Click(bonus);
+        Assert.True(game.IsOpen<FlyRewardWindow>());
+    }
+
+    [Fact]
     public void A_bonus_in_flight_does_not_carry_the_old_runs_cash_into_the_new_one()
     {
         using var game = Play.From(Saves.LastWorld);
