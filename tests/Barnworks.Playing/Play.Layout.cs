@@ -3,22 +3,28 @@ namespace Barnworks.Playing;
 // What the main screen's controls hide of the scene, in pixels.
 public sealed partial class Play
 {
-    /// <summary>Each panel of the scene that a control of the main screen hides, with the control.</summary>
+    /// <summary>
+    /// Each panel of the scene that a control of the main screen hides, with the control, and each that the window's
+    /// edge cuts.
+    /// </summary>
     public List<string> HiddenPanels()
     {
         List<ScenePanel> panels = [];
         ScenePanel.Gather(panels);
         var screen = new Area(Vector2.Zero, Display.Size);
         var controls = HudCover.Graphics().Select(graphic => (graphic.Node, Pixels: HudCover.Pixels(graphic))).ToList();
+        var shown = panels.Where(panel => panel.Pixels.Overlaps(screen)).ToList();
         return
         [
             .. (
-                from panel in panels
-                where panel.Pixels.Overlaps(screen)
+                from panel in shown
                 from control in controls
                 where panel.Pixels.Overlaps(control.Pixels)
                 select $"{panel.Canvas.Node} {Describe(panel.Pixels)} under {Whole(control.Node)}"
             ).Distinct(),
+            .. from panel in shown
+            where !screen.Holds(panel.Pixels)
+            select $"{panel.Canvas.Node} {Describe(panel.Pixels)} cut by the window's edge",
         ];
 
         // A graphic on a graphic is part of it.

@@ -48,9 +48,11 @@ sealed class Studio(GlWindow window, Renderer renderer, string stem)
         Snap(name);
     }
 
+    // The camera follows a window once it has held its new shape for a few steps.
     static void Resize(Stage stage, int width, int height)
     {
         stage.Resize(width, height);
-        stage.Step(Instant);
+        for (var step = 0; step <= CameraViewMgr.SettlingSteps; step++)
+            stage.Step(Instant);
     }
 }

@@ -1,7 +1,7 @@
 namespace Barnworks.Game;
 
-// Wherever the game itself puts the camera, the main screen's controls hide none of the scene's panels. A player who
-// drags may still push one under them.
+// Wherever the game itself puts the camera, the main screen's controls hide none of the scene's panels, and each that
+// shows at all shows whole. A player who drags may still push one under them, or half off the screen.
 public sealed partial class CameraViewMgr
 {
     // Along the ground, in world units: a dozen pixels on the screen.
@@ -45,17 +45,40 @@ public sealed partial class CameraViewMgr
     int wholeCount;
     bool arrowMayShow;
     bool keepsRoom;
+    bool keepsInside;
+    Area screen;
+    Vector2 halfView;
+    int blocker;
+
+    // What a search gives up, one after another, where it finds no place: room for the left column; a view no narrower
+    // than asked; every panel wholly on the screen, for one that the window's edge cuts, which is still better than
+    // one under the interface.
+    static readonly (bool Room, bool Edges, bool Narrower)[] Strictness =
+    [
+        (true, true, false),
+        (false, true, false),
+        (false, true, true),
+        (false, false, false),
+        (false, false, true),
+    ];
 
     // What the game last asked for, and for what shape of window: asked again when the shape changes, and forgotten
     // once the player moves the camera.
     (Vector3 Position, float FieldOfView, ScenePanel[] Whole, bool ToLastFloor)? asked;
     Vector2 askedFor;
 
+    /// <summary>How many steps a window holds a new shape before the camera follows it.</summary>
+    public const int SettlingSteps = 3;
+
+    // The window's shape at the last step, and for how many steps since it has not changed.
+    Vector2 shape;
+    int stillSteps;
+
     /// <summary>
-    /// The place nearest to a camera position from which the main screen's controls hide no panel of the scene, and
-    /// from which the <paramref name="whole"/> ones show whole, with a view as wide as asked or a little wider, whichever
-    /// changes the least: one that leaves room for the left column to grow if there is one. Failing that, the position
-    /// and the view asked for.
+    /// The place nearest to a camera position from which the main screen's controls hide no panel of the scene and the
+    /// window's edges cut none, and from which the <paramref name="whole"/> ones show whole, with a view as wide as
+    /// asked or a little wider, whichever changes the least: one that leaves room for the left column to grow if there
+    /// is one. Failing that, see <see cref="Strictness"/>; failing everything, the position and the view asked for.
     /// </summary>
     /// <param name="toLastFloor">The camera goes to the next floor to buy, where the new-floor arrow hides.</param>
     (Vector3, float) ClearOfHud(
@@ -70,7 +93,12 @@ public sealed partial class CameraViewMgr
         HudCover.Gather(covered, arrow, room, HudMargin);
         ScenePanel.Gather(panels, PanelMargin);
         panels.InsertRange(0, wanted);
-        (turn, wholeCount, arrowMayShow) = (Quaternion.Inverse(Camera.Node.Rotation), wanted.Length, !toLastFloor);
+        (turn, wholeCount, arrowMayShow, blocker) = (
+            Quaternion.Inverse(Camera.Node.Rotation),
+            wanted.Length,
+            !toLastFloor,
+            0
+        );
         seen.Clear();
         foreach (var panel in panels)
         {
@@ -79,35 +107,49 @@ public sealed partial class CameraViewMgr
         }
 
         var zoom = Camera.FieldOfView;
-        keepsRoom = true;
-        var clear = Cheapest(position, fieldOfView);
-        keepsRoom = false;
-        clear ??= Cheapest(position, fieldOfView);
+        (Vector3, float)? clear = null;
+        foreach (var (room, edges, narrower) in Strictness)
+        {
+            (keepsRoom, keepsInside) = (room, edges);
+            if ((clear = Cheapest(position, fieldOfView, narrower)) is not null)
+                break;
+        }
         Camera.FieldOfView = zoom;
         return clear ?? (position, fieldOfView);
     }
 
-    (Vector3, float)? Cheapest(Vector3 position, float fieldOfView)
+    (Vector3, float)? Cheapest(Vector3 position, float fieldOfView, bool narrower)
     {
         var (clear, least) = (((Vector3, float)?)null, float.MaxValue);
-        var widest = Math.Max(fieldOfView, CAMERA_MAX_ORTHSIZE);
-        for (
-            var (wider, cost) = (fieldOfView, 0f);
-            wider <= widest && cost < least;
-            (wider, cost) = (wider + WideningStep, cost + WideningCost)
-        )
+        var (step, first) = narrower ? (-WideningStep, 1) : (WideningStep, 0);
+        var (narrowest, widest) = (
+            Math.Min(fieldOfView, CAMERA_MIN_ORTHSIZE),
+            Math.Max(fieldOfView, CAMERA_MAX_ORTHSIZE)
+        );
+        for (var steps = first; ; steps++)
         {
-            Camera.FieldOfView = wider;
-            if (Detour(position, wider, least - cost) is var (found, detour))
-                (clear, least) = ((found, wider), cost + detour);
+            var (zoom, cost) = (fieldOfView + steps * step, steps * WideningCost);
+            if (zoom < narrowest || zoom > widest || cost >= least)
+                return clear;
+            Camera.FieldOfView = zoom;
+            if (Detour(position, zoom, least - cost) is var (found, detour))
+                (clear, least) = ((found, zoom), cost + detour);
         }
-        return clear;
     }
 
-    /// <summary>Places the camera again, at once, for a window that has changed its shape since the game placed it.</summary>
+    /// <summary>
+    /// Places the camera again, at once, for a window that has changed its shape since the game placed it, once it has
+    /// held that shape for <see cref="SettlingSteps"/>: one that the player drags changes it at every step.
+    /// </summary>
     void FollowTheWindow()
     {
-        if (asked is not var (position, fieldOfView, whole, toLastFloor) || askedFor == Display.Current.Size)
+        var size = Display.Current.Size;
+        (shape, stillSteps) = (size, size == shape ? stillSteps + 1 : 0);
+        if (
+            asked is not var (position, fieldOfView, whole, toLastFloor)
+            || askedFor == size
+            || stillSteps < SettlingSteps
+        )
             return;
         tweener?.Kill();
         animTW?.Kill();
@@ -130,6 +172,7 @@ public sealed partial class CameraViewMgr
     (Vector3, float)? Detour(Vector3 position, float fieldOfView, float limit)
     {
         var reach = Reach(fieldOfView);
+        (screen, halfView) = (new(Vector2.Zero, Display.Current.Size), Camera.HalfView);
         foreach (var (step, cost) in Detours)
         {
             if (cost >= limit)
@@ -143,29 +186,46 @@ public sealed partial class CameraViewMgr
 
     bool IsClear(Vector3 place)
     {
-        var (eye, screen, halfView) = (
-            Vector3.Transform(place, turn),
-            new Area(Vector2.Zero, Display.Current.Size),
-            Camera.HalfView
-        );
-        var arrowShows = arrowMayShow && !IsNearLastFloor(place - cameraDir);
+        var eye = Vector3.Transform(place, turn);
+        var arrowShows = arrowMayShow && arrow.Count > 0 && !IsNearLastFloor(place - cameraDir);
+        // The panel in the way of the last place tried is most often in the way of the next.
+        if (blocker < panels.Count && IsInTheWay(blocker, eye, arrowShows))
+            return false;
         for (var panel = 0; panel < panels.Count; panel++)
         {
-            var pixels = Area.Empty;
-            for (var corner = 0; corner < 4; corner++)
-                pixels = pixels.With(Camera.ViewToScreen(seen[4 * panel + corner] - eye, halfView).AsVector2());
-            if (panel < wholeCount && !screen.Holds(pixels))
+            if (panel != blocker && IsInTheWay(panel, eye, arrowShows))
+            {
+                blocker = panel;
                 return false;
-            if (
-                pixels.Overlaps(screen)
-                && (
-                    covered.Exists(pixels.Overlaps)
-                    || arrowShows && arrow.Exists(pixels.Overlaps)
-                    || keepsRoom && room.Exists(pixels.Overlaps)
-                )
-            )
-                return false;
+            }
         }
         return true;
+    }
+
+    // A panel is in the way that the interface hides, or that the window's edge cuts when that counts.
+    bool IsInTheWay(int panel, Vector3 eye, bool arrowShows)
+    {
+        var pixels = Area.Empty;
+        for (var corner = 0; corner < 4; corner++)
+            pixels = pixels.With(Camera.ViewToScreen(seen[4 * panel + corner] - eye, halfView).AsVector2());
+        var shows = pixels.Overlaps(screen);
+        if (!screen.Holds(pixels) && (panel < wholeCount || (shows && keepsInside)))
+            return true;
+        return shows
+            && (
+                AnyOverlaps(covered, pixels)
+                || (arrowShows && AnyOverlaps(arrow, pixels))
+                || (keepsRoom && AnyOverlaps(room, pixels))
+            );
+    }
+
+    static bool AnyOverlaps(List<Area> areas, Area pixels)
+    {
+        foreach (var area in areas)
+        {
+            if (area.Overlaps(pixels))
+                return true;
+        }
+        return false;
     }
 }

@@ -23,7 +23,7 @@ public sealed class ConstructionDemandUI(Node itemGO)
         if (cur != shown.Cur)
             PlayScale();
         shown = (cur, target);
-        txtCount.Text = $":{cur}/{target}";
+        txtCount.Text = $"{cur}/{target}";
         txtCount.Color = cur < target ? Short : Complete;
     }
 

@@ -7,6 +7,9 @@ public class FramingTests
     // The shapes that the pictures are drawn at; the denser one is the first at twice the pixels.
     static readonly (int, int)[] Shapes = [(540, 960), (300, 900), (1280, 720), (1920, 800)];
 
+    // Enough for a window that has stopped changing its shape to have settled on it.
+    const int SettlingSteps = CameraViewMgr.SettlingSteps + 1;
+
     public static TheoryData<string, int, int> Views()
     {
         var views = new TheoryData<string, int, int>();
@@ -37,7 +40,7 @@ public class FramingTests
         };
         using var game = Play.From(save);
         game.Stage.Resize(width, height);
-        game.Step();
+        game.Step(SettlingSteps);
         AssertClear(game, "once the window has taken its shape", whole: true);
         game.Restart();
         game.Wait(1);
@@ -53,7 +56,11 @@ public class FramingTests
 
         foreach (var floor in view == "permit" ? (int[])[1, 4] : [1, 2, 5, 8])
         {
-            game.Click(OnFloor(floor, "UpgradeUI/upTip"));
+            // A floor that the game has left off the screen is one to drag to.
+            var tip = OnFloor(floor, "UpgradeUI/upTip");
+            if (!game.CanReach(tip))
+                game.LookAt(tip.Position with { Y = 0 });
+            game.Click(tip);
             game.Wait(1);
             AssertClear(game, $"with floor {floor}'s card open");
             Assert.True(game.CanReach(OnCard(floor, "btnUpgrade")));
@@ -73,6 +80,105 @@ public class FramingTests
         game.Wait(2);
         AssertClear(game, "at the next floor");
         Assert.False(game.In<MainWindow>("Root/Top/btnNewFloor").Active);
+    }
+
+    public static TheoryData<string, int, int> FirstFactoryViews()
+    {
+        var views = new TheoryData<string, int, int>();
+        foreach (var view in (string[])["first start", "sixth floor", "permit", "building"])
+        {
+            foreach (var (width, height) in Shapes)
+                views.Add(view, width, height);
+        }
+        return views;
+    }
+
+    [Theory, MemberData(nameof(FirstFactoryViews))]
+    public void In_the_first_factory_the_game_puts_the_camera_where_every_price_shows_whole(
+        string view,
+        int width,
+        int height
+    )
+    {
+        // The tutorial's first hand, on the farmhouse; the sixth floor for sale, beside the fifth; the fifth waiting
+        // for its permit; or the ninth being built.
+        var save = view switch
+        {
+            "first start" => Saves.New,
+            "sixth floor" => Saves.OneFloor.Floors(5, level: 3),
+            "permit" => Saves.OneFloor.Floors(4, level: 3).Drones(1),
+            _ => Saves.OneFloor.Floors(8, level: 3).Building(9, 100).Drones(1),
+        };
+        using var game = Play.From(save.Cash(1e12));
+        game.Stage.Resize(width, height);
+        game.Step(SettlingSteps);
+        AssertClear(game, "once the window has taken its shape");
+        if (view == "first start")
+        {
+            game.Wait(1);
+            AssertClear(game, "with the hand on the farmhouse");
+            return;
+        }
+
+        game.Click(OnFloor(1, "UpgradeUI/upTip"));
+        game.Wait(1);
+        AssertClear(game, "with the first floor's card open");
+        game.TapNothing();
+        game.Wait(1);
+        AssertClear(game, "once its card has shut");
+
+        game.Click<MainWindow>("Root/Top/RawMaterial/BG");
+        game.Click<RMUpgradeWindow>("Root/BG/Close");
+        game.Wait(1);
+        AssertClear(game, "back from the dairy");
+        if (view == "building")
+            return;
+
+        game.Click<MainWindow>("Root/Top/btnNewFloor");
+        game.Wait(2);
+        AssertClear(game, "at the next floor", whole: true);
+        if (view != "permit")
+            return;
+        game.Click(Shown.FactoryUI.ItemGO.Need("TimeLock/BuildingPermit/btnUpgrade"));
+        game.Wait(1);
+        AssertClear(game, "once the permit is bought");
+    }
+
+    [Fact]
+    public void A_window_dragged_to_a_new_shape_is_framed_again_once_it_holds_still()
+    {
+        const int Steps = 30;
+        using var game = Play.From(Saves.LastWorld);
+        game.CrowdTheHud();
+        game.Wait(1);
+        var (camera, still) = (View.Camera.Node.Position, Allocated(() => game.Step(Steps)));
+
+        // The window's corner, dragged a few pixels at each step, out and back: the interface lays itself out anew
+        // for a shape that it has not had before.
+        void Drag(IEnumerable<int> steps)
+        {
+            foreach (var step in steps)
+            {
+                game.Stage.Resize(540 + 8 * step, 960 - 4 * step);
+                game.Step();
+            }
+        }
+        Drag(Enumerable.Range(1, Steps));
+        var dragged = Allocated(() => Drag(Enumerable.Range(Steps / 2, Steps / 2).Reverse()));
+        Assert.Equal(camera, View.Camera.Node.Position);
+        // A search of the places to stand would make garbage at every place that it tries.
+        Assert.InRange(dragged, 0, still + Steps * 1024);
+
+        game.Step(SettlingSteps);
+        Assert.NotEqual(camera, View.Camera.Node.Position);
+        AssertClear(game, "once the window holds still");
+
+        long Allocated(Action run)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            run();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     [Theory, InlineData(540, 960), InlineData(300, 900), InlineData(1280, 720), InlineData(1920, 800)]

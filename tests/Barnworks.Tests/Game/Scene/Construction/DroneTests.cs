@@ -10,7 +10,16 @@ public class DroneTests
     static ConstructionLandingPadView[] Pads => Site.LandingPadViews;
     static FactoryUI Offer => FactoryViewMgr.Instance.currentFactoryView!.FactoryUI;
     static Node Panel => Offer.ItemGO.Need("TimeLock/BuildingPermitPending");
-    static string[] Rows => [.. Panel.Need("demand").AllInTree<Label>().Select(label => label.Text)];
+    static string[] Rows => [.. Panel.Need("demand").Children.Select(Row)];
+
+    // What a row counts, as its icon shows it, and the count.
+    static string Row(Node row)
+    {
+        var (icon, count) = (Assert.Single(row.AllInTree<Image>()), Assert.Single(row.AllInTree<Label>()));
+        Assert.True(icon.Node.Position.X < count.Node.Position.X, $"{row}'s icon comes after its count");
+        return $"{icon.Sprite?.Name} {count.Text}";
+    }
+
     static int Drones => Pads.Count(pad => pad.Drone is not null);
 
     [Theory, InlineData(1, 1), InlineData(1, 5), InlineData(4, 1), InlineData(4, 5)]
@@ -19,7 +28,7 @@ public class DroneTests
         using var game = Play.From(FourFloors.Drones(drones, level));
         game.FrameTime = 1f / 3;
         BuyPermit(game);
-        Assert.Equal([":0/2", ":0/2", ":0/2"], Rows);
+        Assert.Equal(["material_Glass 0/2", "material_Iron 0/2", "material_Pipe 0/2"], Rows);
         Assert.Equal(0, Site.GetCurShowCount());
 
         var worked = new HashSet<int>();
@@ -34,7 +43,7 @@ public class DroneTests
 
         // With three materials the fourth drone starts out with nothing to fetch.
         Assert.Equal(drones, worked.Count);
-        Assert.Equal([":2/2", ":2/2", ":2/2"], Rows);
+        Assert.Equal(["material_Glass 2/2", "material_Iron 2/2", "material_Pipe 2/2"], Rows);
         Assert.All(Site.Scaffold!.Tree(), piece => Assert.True(piece.Active));
         Assert.False(Panel.Need("progress").Active);
         Complete(game);
@@ -60,7 +69,7 @@ public class DroneTests
         Assert.Null(Site.Scaffold);
         Assert.All(Pads.Take(2), pad => Assert.Equal(Vector3.Zero, pad.Drone!.ItemGO.LocalPosition));
         BuyPermit(game);
-        Assert.Equal([":0/3", ":0/3", ":0/3"], Rows);
+        Assert.Equal(["material_Glass 0/3", "material_Iron 0/3", "material_Pipe 0/3"], Rows);
         game.WaitUntil(() => Offer.FloorInfo!.UnlockTime <= 100 && IsCarrying(), atMost: 600);
 
         game.Kill();

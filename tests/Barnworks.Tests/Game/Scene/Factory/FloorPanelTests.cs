@@ -20,9 +20,10 @@ public class FloorPanelTests
         game.Tap(OnFloor(3, "model/Click"));
         Assert.Equal((false, true), (OnCard(1).Active, OnCard(3).Active));
 
+        // Back to the zoom from before, or a notch wider where at that zoom the window's edge would cut a panel.
         game.TapOutside();
         Assert.False(OnCard(3).Active);
-        Assert.Equal(45, View.Camera.FieldOfView);
+        Assert.InRange(View.Camera.FieldOfView, 45, 47.5f);
         Assert.Null(FactoryViewMgr.Instance.lastClickFloorUI);
     }
 

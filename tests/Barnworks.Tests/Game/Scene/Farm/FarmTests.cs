@@ -84,7 +84,9 @@ public class FarmTests
         game.Click(card.Need("btnUpgrade"));
         game.Settle();
         Assert.False(card.Active);
-        Near.Equal(Shown(Farm.Shower, "Showers")[1].Position + new Vector3(3, 0, 4), CameraViewMgr.Instance.LookPos);
+        // Or a step or two aside, so that no panel shows only in part.
+        var stall = Shown(Farm.Shower, "Showers")[1].Position + new Vector3(3, 0, 4);
+        Near.Equal(stall, CameraViewMgr.Instance.LookPos, within: 4);
     }
 
     [Theory, InlineData(1, "9.6s"), InlineData(20, "3.6s"), InlineData(24, "2.3s"), InlineData(25, "2s")]

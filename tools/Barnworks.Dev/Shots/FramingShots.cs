@@ -1,0 +1,42 @@
+namespace Barnworks.Dev;
+
+/// <summary>The views that the game frames by itself, at every shape of window.</summary>
+static class FramingShots
+{
+    static readonly (int, int)[] Shapes = [(300, 900), Studio.Wide, (1920, 800)];
+
+    /// <summary>The first start, with the tutorial's hand on the farmhouse.</summary>
+    [Shot]
+    static void FirstStart(Studio studio)
+    {
+        using var game = Play.From(Saves.New);
+        game.Wait(2);
+        SnapAll(studio);
+    }
+
+    /// <summary>Back in a factory whose ninth floor is being built.</summary>
+    [Shot]
+    static void Building(Studio studio)
+    {
+        using var game = Play.From(Saves.OneFloor.Floors(8, level: 3).Building(9, 100).Drones(1).Cash(1e9));
+        game.Wait(2);
+        SnapAll(studio);
+    }
+
+    /// <summary>The new-floor arrow's view of a sixth floor for sale.</summary>
+    [Shot]
+    static void SixthFloor(Studio studio)
+    {
+        using var game = Play.From(Saves.OneFloor.Floors(5, level: 3).Cash(1e9));
+        Send.SendMsg(SendType.CameraToLastLockFloor);
+        game.Wait(2);
+        SnapAll(studio);
+    }
+
+    static void SnapAll(Studio studio)
+    {
+        studio.Snap();
+        foreach (var (width, height) in Shapes)
+            studio.Snap($"{width}x{height}", (width, height));
+    }
+}
