@@ -7,6 +7,12 @@ namespace Barnworks.Desktop;
 public static unsafe class Placement
 {
     public static readonly Vector2 Portrait = new(540, 960);
+
+    /// <summary>
+    /// The smallest window, in which the smallest text is still 10 pixels high, and which a screen of 1366x768 holds
+    /// with its panel and the window's title bar.
+    /// </summary>
+    public static readonly (int Width, int Height) Smallest = (480, 640);
     const float TitleBar = 40;
 
     /// <summary>A virtual screen reports no rate.</summary>

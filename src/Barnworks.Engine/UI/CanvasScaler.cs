@@ -16,10 +16,21 @@ public sealed class CanvasScaler : Component, IResizeListener
         }
     }
 
+    /// <summary>The height that is kept where <see cref="Match"/> keeps the height.</summary>
+    public float Height
+    {
+        get;
+        set
+        {
+            field = value;
+            OnResize();
+        }
+    } = Reference.Y;
+
     public void OnResize()
     {
         var pixels = Display.Current.Size;
-        var scales = pixels / Reference;
+        var scales = pixels / Reference with { Y = Height };
         var size = pixels / (MathF.Pow(scales.X, 1 - Match) * MathF.Pow(scales.Y, Match));
         Node.Rect!.Size = size;
         Node.LocalPosition = new(0, 0, Canvas.ScreenDepth);

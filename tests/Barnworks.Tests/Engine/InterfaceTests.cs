@@ -21,7 +21,8 @@ public sealed class InterfaceTests : IDisposable
     [Theory]
     [InlineData(540, 960, 750, 1333)]
     [InlineData(700, 1000, 750, 1071)]
-    [InlineData(1600, 800, 2668, 1334)]
+    [InlineData(710, 1000, 760, 1071)]
+    [InlineData(1600, 800, 2142, 1071)]
     public void Anchors_follow_the_canvas_through_a_resize(int width, int height, int unitsWide, int unitsHigh)
     {
         var corner = Box("corner", 10, 10).Pin(Edge.TopRight, 0, 0);
