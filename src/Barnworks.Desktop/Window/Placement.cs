@@ -18,12 +18,15 @@ public static unsafe class Placement
     /// <summary>A virtual screen reports no rate.</summary>
     const int UsualRefreshRate = 60;
 
-    /// <summary>The portrait size at the system's scale, shrunk in proportion where the screen is too small.</summary>
+    /// <summary>
+    /// The portrait size at the system's scale, shrunk in proportion where the screen is too small, but never below
+    /// <see cref="Smallest"/>.
+    /// </summary>
     public static (int Width, int Height) OpeningSize(Vector2 screen, float systemScale)
     {
         var room = (screen - new Vector2(0, TitleBar * systemScale)) / Portrait;
         var size = Vector2.Round(Portrait * Math.Min(systemScale, Math.Min(room.X, room.Y)));
-        return ((int)size.X, (int)size.Y);
+        return (Math.Max((int)size.X, Smallest.Width), Math.Max((int)size.Y, Smallest.Height));
     }
 
     extension(GlWindow window)
@@ -42,6 +45,7 @@ public static unsafe class Placement
         /// <summary>Shows the window in the middle of its screen, at the size given or else one that fits.</summary>
         public void Show((int Width, int Height)? size)
         {
+            SDL_SetWindowMinimumSize(window.Handle, Smallest.Width, Smallest.Height);
             var screen = SDL_GetDisplayForWindow(window.Handle);
             SDL_Rect free;
             if (SDL_GetDisplayUsableBounds(screen, &free))

@@ -7,7 +7,7 @@ public class HostTests
     [Fact]
     public void Options_reach_the_game_and_its_exit_code_comes_back()
     {
-        Assert.Equal((7, new Options("my saves", (800, 600)), "", ""), Run("--size=800x600", "--data-dir", "my saves"));
+        Assert.Equal((7, new Options("my saves", (800, 700)), "", ""), Run("--size=800x700", "--data-dir", "my saves"));
         Assert.Equal(new Options(DataFolder.Default, null), Run().Played);
         Assert.True(Path.IsPathRooted(DataFolder.Default));
     }
@@ -16,7 +16,9 @@ public class HostTests
     [InlineData("--size", "800")]
     [InlineData("--size", "0x600")]
     [InlineData("--size", "800x600x2")]
-    [InlineData("--size", "99999999999x600")]
+    [InlineData("--size", "99999999999x700")]
+    [InlineData("--size", "479x960")]
+    [InlineData("--size", "1366x639")]
     [InlineData("--size")]
     [InlineData("--data-dir")]
     [InlineData("--data-dir", "")]
@@ -40,11 +42,11 @@ public class HostTests
 
     [Theory]
     [InlineData(1920, 1080, 1, 540, 960)]
-    [InlineData(1366, 728, 1, 387, 688)]
+    [InlineData(1366, 728, 1, 480, 688)]
     [InlineData(3840, 2160, 2, 1080, 1920)]
     [InlineData(1920, 1020, 1.5, 540, 960)]
-    [InlineData(360, 1000, 1, 360, 640)]
-    public void The_window_opens_in_portrait_and_fits_the_screen(
+    [InlineData(360, 1000, 1, 480, 640)]
+    public void The_window_opens_in_portrait_and_fits_the_screen_but_is_never_smaller_than_the_smallest(
         int across,
         int down,
         float scale,

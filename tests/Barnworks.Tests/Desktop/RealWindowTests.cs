@@ -68,17 +68,18 @@ public sealed class RealWindowTests : IDisposable
 
         screen.Do($"mousemove --window {window} 100 300 click 3 click 1");
         game.AwaitLine("release 100,660");
-        screen.Do($"windowsize {window} 600 400");
-        game.AwaitLine("size 600x400");
+        // No smaller than the game allows, or a window manager would make it larger.
+        screen.Do($"windowsize {window} 700 700");
+        game.AwaitLine("size 700x700");
         screen.Do($"mousemove --window {window} 580 300 mousedown 1 mousemove --window {window} 500 250 mouseup 1");
-        game.AwaitLine("release 500,150");
+        game.AwaitLine("release 500,450");
         screen.Do("click 4");
         game.AwaitLine("wheel");
         game.Signal("TERM");
 
         Assert.Equal(0, game.AwaitExit());
         Assert.Equal(
-            ["press 100,660", "release 100,660", "size 600x400", "press 580,100", "release 500,150", "wheel", "quit"],
+            ["press 100,660", "release 100,660", "size 700x700", "press 580,400", "release 500,450", "wheel", "quit"],
             game.Output
         );
     }
@@ -140,14 +141,14 @@ public sealed class RealWindowTests : IDisposable
     public void A_second_game_on_the_folder_is_refused_and_the_first_plays_on()
     {
         using var screen = new VirtualScreen();
-        using var first = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "300x200"));
+        using var first = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "480x640"));
         using var second = Child.Game(folder.Path, screen.Name);
 
         Assert.Equal(1, second.AwaitExit());
         Assert.Contains("already running", Assert.Single(second.Errors));
         first.Signal("TERM");
         Assert.Equal(0, first.AwaitExit());
-        Assert.Contains("Playing at 300x200", LogText);
+        Assert.Contains("Playing at 480x640", LogText);
     }
 
     [LinuxFact]
