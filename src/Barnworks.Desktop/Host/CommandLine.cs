@@ -24,7 +24,7 @@ public static class CommandLine
         };
         var size = new Option<(int, int)?>("--size")
         {
-            Description = "The window's size [default: 540x960, or what fits the screen]",
+            Description = "The window's size [default: as it was last, or 540x960, or what fits the screen]",
             HelpName = "WxH",
             CustomParser = ParseSize,
         };

@@ -54,6 +54,60 @@ public class HostTests
         int height
     ) => Assert.Equal((width, height), Placement.OpeningSize(new(across, down), scale));
 
+    public static TheoryData<Spot, Spot[], Frame, Spot> Returns() =>
+        new()
+        {
+            // As it was, where the screen still holds it.
+            { new(100, 50, 600, 700), [new(0, 0, 1280, 1024)], default, new(100, 50, 600, 700) },
+            // Pushed back where it hung over the edge.
+            { new(1000, 600, 600, 700), [new(0, 0, 1280, 1024)], default, new(680, 324, 600, 700) },
+            // Off a screen that is gone, back onto the one that is left.
+            { new(2100, 100, 600, 700), [new(0, 0, 1920, 1080)], default, new(1320, 100, 600, 700) },
+            // Onto the screen that held most of it.
+            {
+                new(1800, 100, 600, 700),
+                [new(0, 0, 1920, 1040), new(1920, 0, 1280, 984)],
+                default,
+                new(1920, 100, 600, 700)
+            },
+            // Shrunk to a smaller screen, below its panel.
+            { new(0, 0, 1920, 1200), [new(0, 40, 1366, 728)], default, new(0, 40, 1366, 728) },
+            // Never smaller than the smallest, even where the screen is.
+            { new(10, 10, 100, 100), [new(0, 0, 1280, 1024)], default, new(10, 10, 480, 640) },
+            { new(0, 0, 540, 960), [new(0, 0, 800, 600)], default, new(0, 0, 540, 640) },
+            // The title bar and the borders stay on the screen too.
+            { new(0, 0, 600, 700), [new(0, 0, 1280, 1024)], new(30, 5, 5, 5), new(5, 30, 600, 700) },
+            { new(0, 0, 1280, 1024), [new(0, 0, 1280, 1024)], new(30, 5, 5, 5), new(5, 30, 1270, 989) },
+        };
+
+    [Theory, MemberData(nameof(Returns))]
+    public void The_window_comes_back_where_it_was_but_whole_on_a_screen_that_there_is(
+        Spot saved,
+        Spot[] screens,
+        Frame frame,
+        Spot expected
+    ) => Assert.Equal(expected, Placement.Fit(saved, screens, frame));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("100 50 600")]
+    [InlineData("100 50 600 700 1")]
+    [InlineData("a 50 600 700")]
+    [InlineData("100 50 0 700")]
+    [InlineData("100 50 600 99999999")]
+    [InlineData("99999999999 50 600 700")]
+    public void A_place_that_cannot_be_read_is_forgotten_and_the_next_is_kept(string written)
+    {
+        using var folder = new TempFolder();
+        var memory = new WindowMemory(folder.Path);
+        Assert.Null(memory.Recall());
+        File.WriteAllText(folder[WindowMemory.FileName], written);
+        Assert.Null(memory.Recall());
+
+        memory.Keep(new(-1200, 50, 600, 700));
+        Assert.Equal(new Spot(-1200, 50, 600, 700), memory.Recall());
+    }
+
     [Fact]
     public void The_log_stays_bounded_over_many_runs_and_keeps_the_newest_lines()
     {

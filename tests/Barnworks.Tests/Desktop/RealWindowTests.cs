@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Barnworks.Desktop;
 
 namespace Barnworks.Tests;
 
@@ -135,6 +136,38 @@ public sealed class RealWindowTests : IDisposable
             game.Output
         );
         Assert.True(hidden < aside / 5, $"Hidden it took {hidden}, beside other work {aside}");
+    }
+
+    [LinuxFact]
+    public void The_window_comes_back_where_it_was_left_and_whole_on_the_screen_unless_told_its_size()
+    {
+        using var screen = new VirtualScreen();
+
+        Play([], "100 50");
+        // The second place hangs over the screen's right and bottom edges, as if a larger screen had gone.
+        Assert.Equal(["Position: 100,50 (screen: 0)", "Geometry: 600x700"], Play([], "1000 600"));
+        Assert.Equal(["Position: 680,324 (screen: 0)", "Geometry: 600x700"], Play([], null));
+        Assert.Equal("Geometry: 700x800", Play(["--size", "700x800"], null)[1]);
+        Assert.DoesNotContain($" {LogLevel.Error} ", LogText);
+
+        // Where the window opens, before it is moved somewhere else and the game is ended.
+        string[] Play(string[] options, string? place)
+        {
+            using var game = folder.Playing(() => Child.Game(folder.Path, screen.Name, options));
+            var window = screen.GameWindow;
+            string[] opened = [.. screen.Do($"getwindowgeometry {window}").Skip(1).Select(line => line.Trim())];
+            if (place is not null)
+            {
+                screen.Do($"windowsize --sync {window} 600 700 windowmove --sync {window} {place}");
+                game.Await(() => Kept() == $"{place} 600 700");
+            }
+            game.Signal("TERM");
+            Assert.Equal(0, game.AwaitExit());
+            return opened;
+        }
+
+        string Kept() =>
+            File.Exists(folder[WindowMemory.FileName]) ? File.ReadAllText(folder[WindowMemory.FileName]).Trim() : "";
     }
 
     [LinuxFact]
