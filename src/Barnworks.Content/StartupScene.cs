@@ -26,7 +26,7 @@ public static class StartupScene
         new Node(name).With(
             new Rect(),
             new Canvas { OnScreen = true, Order = order },
-            new CanvasScaler(),
+            new CanvasScaler { LeastScale = Ui.LeastScale },
             new CanvasAdapt(),
             new KzGraphicRaycaster()
         );

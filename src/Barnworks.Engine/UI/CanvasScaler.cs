@@ -16,22 +16,15 @@ public sealed class CanvasScaler : Component, IResizeListener
         }
     }
 
-    /// <summary>The height that is kept where <see cref="Match"/> keeps the height.</summary>
-    public float Height
-    {
-        get;
-        set
-        {
-            field = value;
-            OnResize();
-        }
-    } = Reference.Y;
+    /// <summary>The fewest pixels to a unit: a display too small to hold the canvas at this scale shows less of it.</summary>
+    public float LeastScale { get; init; }
 
     public void OnResize()
     {
         var pixels = Display.Current.Size;
-        var scales = pixels / Reference with { Y = Height };
-        var size = pixels / (MathF.Pow(scales.X, 1 - Match) * MathF.Pow(scales.Y, Match));
+        var scales = pixels / Reference;
+        var scale = Math.Max(MathF.Pow(scales.X, 1 - Match) * MathF.Pow(scales.Y, Match), LeastScale);
+        var size = pixels / scale;
         Node.Rect!.Size = size;
         Node.LocalPosition = new(0, 0, Canvas.ScreenDepth);
         Node.SetScale(2 * Canvas.ScreenHalfHeight / size.Y);

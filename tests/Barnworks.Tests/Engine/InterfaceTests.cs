@@ -8,7 +8,7 @@ public sealed class InterfaceTests : IDisposable
     readonly Node canvas = new Node("canvas").With(
         new Rect(),
         new Canvas { OnScreen = true },
-        new CanvasScaler(),
+        new CanvasScaler { LeastScale = Ui.LeastScale },
         new CanvasAdapt(),
         new KzGraphicRaycaster()
     );
@@ -21,8 +21,10 @@ public sealed class InterfaceTests : IDisposable
     [Theory]
     [InlineData(540, 960, 750, 1333)]
     [InlineData(700, 1000, 750, 1071)]
-    [InlineData(710, 1000, 760, 1071)]
-    [InlineData(1600, 800, 2142, 1071)]
+    [InlineData(1600, 900, 2371, 1334)]
+    // Too small to show it all at a legible size.
+    [InlineData(480, 640, 800, 1067)]
+    [InlineData(1366, 640, 2277, 1067)]
     public void Anchors_follow_the_canvas_through_a_resize(int width, int height, int unitsWide, int unitsHigh)
     {
         var corner = Box("corner", 10, 10).Pin(Edge.TopRight, 0, 0);

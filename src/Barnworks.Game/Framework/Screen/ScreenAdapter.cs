@@ -10,7 +10,7 @@ public enum Device
 /// <summary>Fits its node to the shape of the screen, when shown and again whenever that changes.</summary>
 public abstract class ScreenAdapter : Component, IResizeListener
 {
-    protected const float WidestPhone = 0.7f;
+    const float WidestPhone = 0.7f;
     const float WidestTallPhone = 0.5f;
     const int FirstApiWithSafeArea = 28;
 
