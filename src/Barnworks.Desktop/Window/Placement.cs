@@ -15,8 +15,8 @@ public static unsafe class Placement
     public static readonly Vector2 Portrait = new(540, 960);
 
     /// <summary>
-    /// The smallest window, in which the smallest text is still 10 pixels high, and which a screen of 1366x768 holds
-    /// with its panel and the window's title bar.
+    /// The smallest window, whose texts are still 10 pixels high where it shows as much of the interface as the widest
+    /// phone; a screen of 1366x768 holds it with its panel and the window's title bar.
     /// </summary>
     public static readonly (int Width, int Height) Smallest = (480, 640);
     const float TitleBar = 40;

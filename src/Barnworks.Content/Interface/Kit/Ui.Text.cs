@@ -5,9 +5,12 @@ public static partial class Ui
 {
     /// <summary>
     /// Pixels to a unit of a screen canvas, at the fewest: the smallest text is then 10 pixels high. A window too small
-    /// to show the whole canvas that large shows less of it.
+    /// to show the whole canvas that large shows less of it, down to <see cref="LeastSize"/>.
     /// </summary>
     public const float LeastScale = 0.6f;
+
+    /// <summary>As much of a screen canvas as the widest phone shows, which every window fits.</summary>
+    public static readonly Vector2 LeastSize = new(750, 1071);
 
     /// <summary>A fixed text, by its key in the language table.</summary>
     public static Node Text(string name, string key, float width, float height, float size = 28) =>
