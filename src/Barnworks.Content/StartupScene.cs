@@ -26,7 +26,7 @@ public static class StartupScene
         new Node(name).With(
             new Rect(),
             new Canvas { OnScreen = true, Order = order },
-            new CanvasScaler(),
+            new CanvasScaler { LeastScale = Ui.LeastScale, LeastSize = Ui.LeastSize },
             new CanvasAdapt(),
             new KzGraphicRaycaster()
         );

@@ -14,6 +14,9 @@ public sealed partial class Tour(Action<Play, string> look)
     /// <summary>The keys of the toasts that a host shows.</summary>
     public string[] Notices { get; init; } = [];
 
+    /// <summary>The window's size, in pixels; by default the game's own.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
     public void Walk()
     {
         Visit(Saves.New, Beginning);
@@ -50,6 +53,8 @@ public sealed partial class Tour(Action<Play, string> look)
     {
         using (game = Play.From(save, resources: Resources))
         {
+            if (Size is var (width, height))
+                game.Stage.Resize(width, height);
             foreach (var leg in legs)
                 leg();
         }

@@ -24,7 +24,7 @@ public static class CommandLine
         };
         var size = new Option<(int, int)?>("--size")
         {
-            Description = "The window's size [default: 540x960, or what fits the screen]",
+            Description = "The window's size [default: as it was last, or 540x960, or what fits the screen]",
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
@@ -51,11 +51,20 @@ public static class CommandLine
     static (int, int)? ParseSize(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
+        var (narrowest, shortest) = Placement.Smallest;
+        if (
+            text.Split('x', 'X') is [var across, var down]
+            && Side(across, narrowest) is { } width
+            && Side(down, shortest) is { } height
+        )
             return (width, height);
-        argument.AddError($"--size takes a width and a height of 1 to {LongestSide}, as in 540x960, not '{text}'.");
+        argument.AddError(
+            $"--size takes a width of {narrowest} to {LongestSide} and a height of {shortest} to {LongestSide}, "
+                + $"as in 540x960, not '{text}'."
+        );
         return null;
     }
 
-    static int? Side(string text) => int.TryParse(text, out var side) && side is >= 1 and <= LongestSide ? side : null;
+    static int? Side(string text, int least) =>
+        int.TryParse(text, out var side) && side >= least && side <= LongestSide ? side : null;
 }

@@ -31,6 +31,8 @@ public sealed class DataFolder : IDisposable
 
     public GameLog Log { get; }
 
+    public string Folder => held.Folder;
+
     /// <summary>Waits for the save, which opens on another thread while the window does.</summary>
     /// <exception cref="DataFolderException"/>
     public SqliteStore AwaitSave() => Explained(held.Folder, opening.GetAwaiter().GetResult);

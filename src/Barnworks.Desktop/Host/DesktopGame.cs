@@ -11,7 +11,7 @@ public sealed class DesktopGame : IDisposable
     readonly Task<SKBitmap> icon;
     readonly Action swap;
 
-    /// <param name="size">Null fits the window to the screen.</param>
+    /// <param name="size">Null brings the window back where it was last, or fits it to the screen.</param>
     /// <param name="calendar">Null is the system's clock.</param>
     /// <exception cref="WindowException"/>
     /// <exception cref="DataFolderException"/>
@@ -34,11 +34,16 @@ public sealed class DesktopGame : IDisposable
             }
         );
         notices = new(save, key => KzMsgTipWindow.Instance.ShowTip(key));
-        Window.Show(size);
+        var memory = new WindowMemory(folder.Folder);
+        Window.Show(size, memory.Recall());
+        Place = new(Window, memory);
         FitWindow();
     }
 
     public GlWindow Window { get; }
+
+    /// <summary>Told of every move and resize of the window.</summary>
+    internal PlaceKeeper Place { get; }
     public Renderer Renderer { get; }
     public Stage Stage { get; }
 

@@ -33,6 +33,7 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
             interruptions.ThrowIfCrashed();
             if (closed || interruptions.QuitAsked)
                 break;
+            game.Place.Update();
             speaker.Playing = shown;
             KeepAwake(shown && focused && stage.Platform.Display.KeepAwake);
             if (shown)
@@ -44,6 +45,7 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
         // Going to the background has saved already, and a later stamp would lose the time away.
         if (shown)
             stage.Quit();
+        game.Place.Close();
         Log.Info("Closed");
     }
 
@@ -84,6 +86,9 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
                     break;
                 case SDL_EVENT_WINDOW_EXPOSED:
                     needsRepaint = true;
+                    break;
+                case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
+                    game.Place.Moved();
                     break;
                 case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                     game.FitWindow();

@@ -16,11 +16,21 @@ public sealed class CanvasScaler : Component, IResizeListener
         }
     }
 
+    /// <summary>
+    /// The fewest pixels to a unit: a display too small to hold the canvas at this scale shows less of it, though never
+    /// less than <see cref="LeastSize"/>.
+    /// </summary>
+    public float LeastScale { get; init; }
+
+    public Vector2 LeastSize { get; init; } = Reference;
+
     public void OnResize()
     {
         var pixels = Display.Current.Size;
         var scales = pixels / Reference;
-        var size = pixels / (MathF.Pow(scales.X, 1 - Match) * MathF.Pow(scales.Y, Match));
+        var least = Math.Min(LeastScale, Math.Min(pixels.X / LeastSize.X, pixels.Y / LeastSize.Y));
+        var scale = Math.Max(MathF.Pow(scales.X, 1 - Match) * MathF.Pow(scales.Y, Match), least);
+        var size = pixels / scale;
         Node.Rect!.Size = size;
         Node.LocalPosition = new(0, 0, Canvas.ScreenDepth);
         Node.SetScale(2 * Canvas.ScreenHalfHeight / size.Y);

@@ -7,7 +7,7 @@ public class HostTests
     [Fact]
     public void Options_reach_the_game_and_its_exit_code_comes_back()
     {
-        Assert.Equal((7, new Options("my saves", (800, 600)), "", ""), Run("--size=800x600", "--data-dir", "my saves"));
+        Assert.Equal((7, new Options("my saves", (800, 700)), "", ""), Run("--size=800x700", "--data-dir", "my saves"));
         Assert.Equal(new Options(DataFolder.Default, null), Run().Played);
         Assert.True(Path.IsPathRooted(DataFolder.Default));
     }
@@ -16,7 +16,9 @@ public class HostTests
     [InlineData("--size", "800")]
     [InlineData("--size", "0x600")]
     [InlineData("--size", "800x600x2")]
-    [InlineData("--size", "99999999999x600")]
+    [InlineData("--size", "99999999999x700")]
+    [InlineData("--size", "479x960")]
+    [InlineData("--size", "1366x639")]
     [InlineData("--size")]
     [InlineData("--data-dir")]
     [InlineData("--data-dir", "")]
@@ -40,17 +42,71 @@ public class HostTests
 
     [Theory]
     [InlineData(1920, 1080, 1, 540, 960)]
-    [InlineData(1366, 728, 1, 387, 688)]
+    [InlineData(1366, 728, 1, 480, 688)]
     [InlineData(3840, 2160, 2, 1080, 1920)]
     [InlineData(1920, 1020, 1.5, 540, 960)]
-    [InlineData(360, 1000, 1, 360, 640)]
-    public void The_window_opens_in_portrait_and_fits_the_screen(
+    [InlineData(360, 1000, 1, 480, 640)]
+    public void The_window_opens_in_portrait_and_fits_the_screen_but_is_never_smaller_than_the_smallest(
         int across,
         int down,
         float scale,
         int width,
         int height
     ) => Assert.Equal((width, height), Placement.OpeningSize(new(across, down), scale));
+
+    public static TheoryData<Spot, Spot[], Frame, Spot> Returns() =>
+        new()
+        {
+            // As it was, where the screen still holds it.
+            { new(100, 50, 600, 700), [new(0, 0, 1280, 1024)], default, new(100, 50, 600, 700) },
+            // Pushed back where it hung over the edge.
+            { new(1000, 600, 600, 700), [new(0, 0, 1280, 1024)], default, new(680, 324, 600, 700) },
+            // Off a screen that is gone, back onto the one that is left.
+            { new(2100, 100, 600, 700), [new(0, 0, 1920, 1080)], default, new(1320, 100, 600, 700) },
+            // Onto the screen that held most of it.
+            {
+                new(1800, 100, 600, 700),
+                [new(0, 0, 1920, 1040), new(1920, 0, 1280, 984)],
+                default,
+                new(1920, 100, 600, 700)
+            },
+            // Shrunk to a smaller screen, below its panel.
+            { new(0, 0, 1920, 1200), [new(0, 40, 1366, 728)], default, new(0, 40, 1366, 728) },
+            // Never smaller than the smallest, even where the screen is.
+            { new(10, 10, 100, 100), [new(0, 0, 1280, 1024)], default, new(10, 10, 480, 640) },
+            { new(0, 0, 540, 960), [new(0, 0, 800, 600)], default, new(0, 0, 540, 640) },
+            // The title bar and the borders stay on the screen too.
+            { new(0, 0, 600, 700), [new(0, 0, 1280, 1024)], new(30, 5, 5, 5), new(5, 30, 600, 700) },
+            { new(0, 0, 1280, 1024), [new(0, 0, 1280, 1024)], new(30, 5, 5, 5), new(5, 30, 1270, 989) },
+        };
+
+    [Theory, MemberData(nameof(Returns))]
+    public void The_window_comes_back_where_it_was_but_whole_on_a_screen_that_there_is(
+        Spot saved,
+        Spot[] screens,
+        Frame frame,
+        Spot expected
+    ) => Assert.Equal(expected, Placement.Fit(saved, screens, frame));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("100 50 600")]
+    [InlineData("100 50 600 700 1")]
+    [InlineData("a 50 600 700")]
+    [InlineData("100 50 0 700")]
+    [InlineData("100 50 600 99999999")]
+    [InlineData("99999999999 50 600 700")]
+    public void A_place_that_cannot_be_read_is_forgotten_and_the_next_is_kept(string written)
+    {
+        using var folder = new TempFolder();
+        var memory = new WindowMemory(folder.Path);
+        Assert.Null(memory.Recall());
+        File.WriteAllText(folder[WindowMemory.FileName], written);
+        Assert.Null(memory.Recall());
+
+        memory.Keep(new(-1200, 50, 600, 700));
+        Assert.Equal(new Spot(-1200, 50, 600, 700), memory.Recall());
+    }
 
     [Fact]
     public void The_log_stays_bounded_over_many_runs_and_keeps_the_newest_lines()

@@ -48,7 +48,7 @@ public sealed class KilledGameTests : IDisposable
         using (var save = new SqliteStore(held))
             // One floor at its top level makes a product about every second, so the cash comes in small steps.
             Saves.OneFloor.Floor(1, level: 25)(save);
-        return Child.Game(folder.Path, screen.Name, "--size", "300x200");
+        return Child.Game(folder.Path, screen.Name, "--size", "480x640");
     }
 
     static bool IsPlaying(TempFolder folder) =>

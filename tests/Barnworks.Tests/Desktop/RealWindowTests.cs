@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Barnworks.Desktop;
 
 namespace Barnworks.Tests;
 
@@ -73,10 +74,11 @@ public sealed class RealWindowTests : IDisposable
         game.AwaitLine("release 100,660");
         screen.Do($"mousemove --window {window} 120 300 click --repeat 2 --delay 150 1");
         game.Await(() => game.Output.Count(line => line == "release 120,660") == 2);
-        screen.Do($"windowsize {window} 600 400");
-        game.AwaitLine("size 600x400");
+        // No smaller than the game allows, or the window manager would make it larger.
+        screen.Do($"windowsize {window} 700 700");
+        game.AwaitLine("size 700x700");
         screen.Do($"mousemove --window {window} 580 300 mousedown 1 mousemove --window {window} 500 250 mouseup 1");
-        game.AwaitLine("release 500,150");
+        game.AwaitLine("release 500,450");
         screen.Do("click 4");
         game.AwaitLine("wheel");
         game.Signal("TERM");
@@ -90,9 +92,9 @@ public sealed class RealWindowTests : IDisposable
                 "release 120,660",
                 "press 120,660",
                 "release 120,660",
-                "size 600x400",
-                "press 580,100",
-                "release 500,150",
+                "size 700x700",
+                "press 580,400",
+                "release 500,450",
                 "wheel",
                 "quit",
             ],
@@ -155,17 +157,49 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void The_window_comes_back_where_it_was_left_and_whole_on_the_screen_unless_told_its_size()
+    {
+        using var screen = new VirtualScreen();
+
+        Play([], "100 50");
+        // The second place hangs over the screen's right and bottom edges, as if a larger screen had gone.
+        Assert.Equal(["Position: 100,50 (screen: 0)", "Geometry: 600x700"], Play([], "1000 600"));
+        Assert.Equal(["Position: 680,324 (screen: 0)", "Geometry: 600x700"], Play([], null));
+        Assert.Equal("Geometry: 700x800", Play(["--size", "700x800"], null)[1]);
+        Assert.DoesNotContain($" {LogLevel.Error} ", LogText);
+
+        // Where the window opens, before it is moved somewhere else and the game is ended.
+        string[] Play(string[] options, string? place)
+        {
+            using var game = folder.Playing(() => Child.Game(folder.Path, screen.Name, options));
+            var window = screen.GameWindow;
+            string[] opened = [.. screen.Do($"getwindowgeometry {window}").Skip(1).Select(line => line.Trim())];
+            if (place is not null)
+            {
+                screen.Do($"windowsize --sync {window} 600 700 windowmove --sync {window} {place}");
+                game.Await(() => Kept() == $"{place} 600 700");
+            }
+            game.Signal("TERM");
+            Assert.Equal(0, game.AwaitExit());
+            return opened;
+        }
+
+        string Kept() =>
+            File.Exists(folder[WindowMemory.FileName]) ? File.ReadAllText(folder[WindowMemory.FileName]).Trim() : "";
+    }
+
+    [LinuxFact]
     public void A_second_game_on_the_folder_is_refused_and_the_first_plays_on()
     {
         using var screen = new VirtualScreen();
-        using var first = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "300x200"));
+        using var first = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "480x640"));
         using var second = Child.Game(folder.Path, screen.Name);
 
         Assert.Equal(1, second.AwaitExit());
         Assert.Contains("already running", Assert.Single(second.Errors));
         first.Signal("TERM");
         Assert.Equal(0, first.AwaitExit());
-        Assert.Contains("Playing at 300x200", LogText);
+        Assert.Contains("Playing at 480x640", LogText);
     }
 
     [LinuxFact]

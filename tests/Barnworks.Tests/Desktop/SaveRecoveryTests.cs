@@ -69,7 +69,7 @@ public sealed class SaveRecoveryTests : IDisposable
     /// <summary>Starts the game, plays a while and quits, as the player would.</summary>
     void Play(Action<Child>? whilePlaying = null)
     {
-        using var game = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "300x500"));
+        using var game = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "480x640"));
         whilePlaying?.Invoke(game);
         game.Signal("TERM");
         Assert.Equal(0, game.AwaitExit());

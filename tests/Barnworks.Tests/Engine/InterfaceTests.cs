@@ -8,7 +8,7 @@ public sealed class InterfaceTests : IDisposable
     readonly Node canvas = new Node("canvas").With(
         new Rect(),
         new Canvas { OnScreen = true },
-        new CanvasScaler(),
+        new CanvasScaler { LeastScale = Ui.LeastScale, LeastSize = Ui.LeastSize },
         new CanvasAdapt(),
         new KzGraphicRaycaster()
     );
@@ -21,7 +21,13 @@ public sealed class InterfaceTests : IDisposable
     [Theory]
     [InlineData(540, 960, 750, 1333)]
     [InlineData(700, 1000, 750, 1071)]
-    [InlineData(1600, 800, 2668, 1334)]
+    [InlineData(1600, 900, 2371, 1334)]
+    // Too small to show it all at a legible size, it shows as much as the widest phone does.
+    [InlineData(480, 640, 803, 1071)]
+    [InlineData(1366, 640, 2286, 1071)]
+    [InlineData(1366, 700, 2277, 1167)]
+    // Far too narrow to read, it keeps the width.
+    [InlineData(300, 900, 750, 2250)]
     public void Anchors_follow_the_canvas_through_a_resize(int width, int height, int unitsWide, int unitsHigh)
     {
         var corner = Box("corner", 10, 10).Pin(Edge.TopRight, 0, 0);

@@ -33,6 +33,8 @@ static class HudShots
         studio.Snap("dense", Studio.Dense);
         studio.Snap("narrow", Narrow);
         studio.Snap("wide", Studio.Wide);
+        studio.Snap("smallest", Studio.Smallest);
+        studio.Snap("short", Studio.Short);
     }
 
     /// <summary>The toast that refuses a purchase, over the main screen and over a window.</summary>

@@ -10,6 +10,12 @@ sealed class Studio(GlWindow window, Renderer renderer, string stem)
     public static readonly (int Width, int Height) Dense = (1080, 1920);
     public static readonly (int Width, int Height) Wide = (1280, 720);
 
+    /// <summary>The smallest window that the player can make.</summary>
+    public static readonly (int Width, int Height) Smallest = Placement.Smallest;
+
+    /// <summary>The shortest window across a laptop's screen.</summary>
+    public static readonly (int Width, int Height) Short = (1366, Placement.Smallest.Height);
+
     /// <summary>Long enough for a frame to lay things out, too short for anything to move.</summary>
     const float Instant = 1e-4f;
 

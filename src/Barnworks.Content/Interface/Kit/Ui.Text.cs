@@ -3,6 +3,15 @@ namespace Barnworks.Content;
 // A text wraps, then shrinks to fit its box, but never below 17 units: 12 pixels in a 540x960 window.
 public static partial class Ui
 {
+    /// <summary>
+    /// Pixels to a unit of a screen canvas, at the fewest: the smallest text is then 10 pixels high. A window too small
+    /// to show the whole canvas that large shows less of it, down to <see cref="LeastSize"/>.
+    /// </summary>
+    public const float LeastScale = 0.6f;
+
+    /// <summary>As much of a screen canvas as the widest phone shows, which every window fits.</summary>
+    public static readonly Vector2 LeastSize = new(750, 1071);
+
     /// <summary>A fixed text, by its key in the language table.</summary>
     public static Node Text(string name, string key, float width, float height, float size = 28) =>
         Value(name, width, height, size).With(new LangProxy { key = key });

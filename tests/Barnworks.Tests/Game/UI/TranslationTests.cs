@@ -6,6 +6,7 @@ namespace Barnworks.Tests;
 public partial class TranslationTests
 {
     const float SmallestPixels = 12;
+    const float LegiblePixels = 10;
     const string WidestSum = "888.88bm";
     const string WindowTemplate = "ui/Win_";
     const string MissingKey = "error RefLanguage key:";
@@ -28,36 +29,79 @@ public partial class TranslationTests
             .Resources.Paths.Where(path => path.StartsWith(WindowTemplate, StringComparison.Ordinal))
             .ToHashSet();
         SortedSet<string> faults = [];
-        new Tour(Proofread) { Notices = Notices }.Walk();
+        new Tour(
+            (game, stop) =>
+            {
+                unseen.ExceptWith(WindowMgr.Instance.openList.Select(name => WindowTemplate + name));
+                // A sprite that does not exist is logged as an error; one that was never set leaves a white square.
+                foreach (
+                    var image in Shown<Image>(game).Where(image => image.Sprite is null && image.Color == Color.White)
+                )
+                    faults.Add($"{image.Node}: no sprite");
+                Proofread(game, Shown<Label>(game), SmallestPixels, faults);
+            }
+        )
+        {
+            Notices = Notices,
+        }.Walk();
 
         AssertNone([.. unseen.Select(template => $"The tour never comes to {template}"), .. faults]);
+    }
 
-        void Proofread(Play game, string stop)
+    /// <summary>The narrowest window at a phone's shape, the smallest, and the shortest at a wide screen's.</summary>
+    public static TheoryData<int, int> SmallestWindows()
+    {
+        var (width, height) = Placement.Smallest;
+        return new()
         {
-            unseen.ExceptWith(WindowMgr.Instance.openList.Select(name => WindowTemplate + name));
-            // A sprite that does not exist is logged as an error; one that was never set leaves a white square.
-            foreach (var image in Shown<Image>(game).Where(image => image.Sprite is null && image.Color == Color.White))
-                faults.Add($"{image.Node}: no sprite");
+            { width, width * 16 / 9 },
+            { width, height },
+            { 1366, height },
+        };
+    }
 
-            var labels = Shown<Label>(game).Where(label => label.Text.Length > 0).ToList();
-            foreach (var language in Languages.Reverse())
-                Read(language);
+    [Theory, MemberData(nameof(SmallestWindows))]
+    public void The_main_screen_and_every_window_can_be_read_in_the_smallest_windows(int width, int height)
+    {
+        SortedSet<string> faults = [];
+        new Tour(
+            (game, stop) =>
+                Proofread(
+                    game,
+                    [.. Shown<Label>(game).Where(label => label.Node.GetAbove<Canvas>()!.OnScreen)],
+                    LegiblePixels,
+                    faults
+                )
+        )
+        {
+            Notices = Notices,
+            Size = (width, height),
+        }.Walk();
 
-            // Whatever sum of money a label shows now, one day it may show the widest.
-            var texts = labels.ConvertAll(label => label.Text);
-            labels.ForEach(label => label.Text = Sum().Replace(label.Text, WidestSum));
-            Read(SystemLanguage.English);
-            foreach (var (label, text) in labels.Zip(texts))
-                label.Text = text;
+        AssertNone([.. faults]);
+    }
 
-            void Read(SystemLanguage language)
+    /// <summary>Reads the labels in every language, and with the widest sum of money in place of each sum.</summary>
+    static void Proofread(Play game, Label[] shown, float smallestPixels, SortedSet<string> faults)
+    {
+        var labels = shown.Where(label => label.Text.Length > 0).ToList();
+        foreach (var language in Languages.Reverse())
+            Read(language);
+
+        // Whatever sum of money a label shows now, one day it may show the widest.
+        var texts = labels.ConvertAll(label => label.Text);
+        labels.ForEach(label => label.Text = Sum().Replace(label.Text, WidestSum));
+        Read(SystemLanguage.English);
+        foreach (var (label, text) in labels.Zip(texts))
+            label.Text = text;
+
+        void Read(SystemLanguage language)
+        {
+            game.SwitchTo(language);
+            foreach (var label in labels)
             {
-                game.SwitchTo(language);
-                foreach (var label in labels)
-                {
-                    if (FaultOf(label, game.Display) is { } fault)
-                        faults.Add($"{label.Node}: \"{label.Text}\" {fault} in {language}");
-                }
+                if (FaultOf(label, game.Display, smallestPixels) is { } fault)
+                    faults.Add($"{label.Node}: \"{label.Text}\" {fault} in {language}");
             }
         }
     }
@@ -134,14 +178,14 @@ public partial class TranslationTests
 
     static IEnumerable<string> Texts(Play game) => Shown<Label>(game).Select(label => label.Text);
 
-    static string? FaultOf(Label label, Display display)
+    static string? FaultOf(Label label, Display display, float smallestPixels)
     {
         var canvas = label.Node.GetAbove<Canvas>()!;
         var foot = canvas.ToPixel(label.Node.Position);
         var pixels = Vector2.Distance(foot, canvas.ToPixel(label.Node.ToWorld(new(0, label.FittedSize, 0))));
         return label.HasMissingGlyph ? "lacks a glyph"
             : label.Overflows ? "leaves its box"
-            : pixels < SmallestPixels && new Area(Vector2.Zero, display.Size).Contains(foot) ? $"is {pixels:0.0} pixels"
+            : pixels < smallestPixels && new Area(Vector2.Zero, display.Size).Contains(foot) ? $"is {pixels:0.0} pixels"
             : null;
     }
 
