@@ -67,7 +67,9 @@ public static unsafe class Placement
     static (int Start, int Length) Along(int start, int length, int least, int free, int room, int before, int after)
     {
         length = Math.Max(least, Math.Min(length, room - before - after));
-        var (first, last) = (free + before, free + room - after - length);
+        // Some window managers place a window by its inside and some by its frame, as X allows both: the far edge
+        // leaves room for the near side of the frame too, so that either way the whole frame is on the screen.
+        var (first, last) = (free + before, free + room - after - before - length);
         return (last < first ? first : Math.Clamp(start, first, last), length);
     }
 

@@ -77,6 +77,8 @@ public class HostTests
             { new(0, 0, 540, 960), [new(0, 0, 800, 600)], default, new(0, 0, 540, 640) },
             // The title bar and the borders stay on the screen too.
             { new(0, 0, 600, 700), [new(0, 0, 1280, 1024)], new(30, 5, 5, 5), new(5, 30, 600, 700) },
+            // Placed by its frame or by its inside, the window keeps its title bar above the screen's bottom edge.
+            { new(1000, 600, 600, 700), [new(0, 0, 1280, 1024)], new(22, 1, 5, 1), new(678, 297, 600, 700) },
             { new(0, 0, 1280, 1024), [new(0, 0, 1280, 1024)], new(30, 5, 5, 5), new(5, 30, 1270, 989) },
         };
 

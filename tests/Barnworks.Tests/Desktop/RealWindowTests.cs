@@ -161,31 +161,53 @@ public sealed class RealWindowTests : IDisposable
     {
         using var screen = new VirtualScreen();
 
-        Play([], "100 50");
+        var (_, left) = Play([], "100 50");
         // The second place hangs over the screen's right and bottom edges, as if a larger screen had gone.
-        Assert.Equal(["Position: 100,50 (screen: 0)", "Geometry: 600x700"], Play([], "1000 600"));
-        Assert.Equal(["Position: 680,324 (screen: 0)", "Geometry: 600x700"], Play([], null));
-        Assert.Equal("Geometry: 700x800", Play(["--size", "700x800"], null)[1]);
+        var (back, hanging) = Play([], "1000 600");
+        var (whole, _) = Play([], null);
+        var (told, _) = Play(["--size", "700x800"], null);
+
+        // The window manager puts its frame around the window, so the place is the one that it had, not the one asked.
+        Assert.Equal(left, back);
+        Assert.True(hanging.X + hanging.Width > 1280 && hanging.Y + hanging.Height > 1024, $"Left at {hanging}");
+        Assert.Equal((600, 700), (whole.Width, whole.Height));
+        Assert.True(whole.X >= 0 && whole.Y >= 0 && whole.X + 600 <= 1280 && whole.Y + 700 <= 1024, $"Back at {whole}");
+        Assert.Equal((700, 800), (told.Width, told.Height));
         Assert.DoesNotContain($" {LogLevel.Error} ", LogText);
 
-        // Where the window opens, before it is moved somewhere else and the game is ended.
-        string[] Play(string[] options, string? place)
+        // Where the window opens, and where it was when the game ended.
+        (Geometry Opened, Geometry Left) Play(string[] options, string? place)
         {
             using var game = folder.Playing(() => Child.Game(folder.Path, screen.Name, options));
             var window = screen.GameWindow;
-            string[] opened = [.. screen.Do($"getwindowgeometry {window}").Skip(1).Select(line => line.Trim())];
+            var opened = Geometry.Of(screen, window);
             if (place is not null)
             {
                 screen.Do($"windowsize --sync {window} 600 700 windowmove --sync {window} {place}");
-                game.Await(() => Kept() == $"{place} 600 700");
+                game.Await(() => Kept().EndsWith(" 600 700", StringComparison.Ordinal));
             }
+            var ended = Geometry.Of(screen, window);
             game.Signal("TERM");
             Assert.Equal(0, game.AwaitExit());
-            return opened;
+            return (opened, ended);
         }
 
         string Kept() =>
             File.Exists(folder[WindowMemory.FileName]) ? File.ReadAllText(folder[WindowMemory.FileName]).Trim() : "";
+    }
+
+    readonly record struct Geometry(int X, int Y, int Width, int Height)
+    {
+        public static Geometry Of(VirtualScreen screen, string window)
+        {
+            var numbers = System.Text.RegularExpressions.Regex.Matches(
+                string.Join(' ', screen.Do($"getwindowgeometry {window}").Skip(1)),
+                "[0-9]+"
+            );
+            int At(int index) => int.Parse(numbers[index].Value, CultureInfo.InvariantCulture);
+            // "Position: X,Y (screen: N)" and "Geometry: WxH".
+            return new(At(0), At(1), At(3), At(4));
+        }
     }
 
     [LinuxFact]
