@@ -72,10 +72,11 @@ public sealed class DesktopGame : IDisposable
         );
     }
 
+    /// <param name="seconds">Since the last frame began.</param>
     /// <param name="now">As for <see cref="Draw"/>.</param>
     public void Frame(float seconds, bool now = false)
     {
-        Stage.Step(seconds);
+        FrameSteps.Play(Stage, seconds);
         notices.Update();
         Draw(now);
     }

@@ -37,6 +37,10 @@ public sealed class SqliteStore : Store, IDisposable
         file = OpenForQuickCommits();
     }
 
+    /// <summary>What writes the backup: a whole file of the values, at the path given.</summary>
+    public Action<string, Dictionary<string, object>> WriteBackup { get; init; } =
+        static (path, values) => SaveFile.Create(path, values);
+
     /// <summary>Set when the save was found damaged or missing.</summary>
     public SaveDamage? Damage { get; private set; }
 
@@ -109,10 +113,11 @@ public sealed class SqliteStore : Store, IDisposable
     {
         try
         {
-            SaveFile.Create(backupPath, values);
+            WriteBackup(backupPath, values);
             return null;
         }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        // Whatever goes wrong, the backup before this one is still there, and the game plays on without a new one.
+        catch (Exception error)
         {
             return error;
         }

@@ -145,6 +145,36 @@ public class HostTests
         Assert.EndsWith("after", File.ReadAllLines(folder["game.log"])[^1]);
     }
 
+    [Fact]
+    public void Frames_far_apart_play_all_the_time_between_them_and_earn_as_much()
+    {
+        const double RealSeconds = 60;
+        var often = Earned(1f / 60);
+        // The longest gap that the pacer leaves beside other work, on a machine that draws three frames a second.
+        var seldom = Earned(Stage.LongestFrame / 0.4f);
+        Assert.Equal(RealSeconds, seldom.Played, 0.01);
+        Assert.InRange(seldom.Cash / often.Cash, 0.95, 1.05);
+
+        using var stopped = Play.From(Saves.Middle);
+        var before = stopped.Stage.Clock.Elapsed;
+        FrameSteps.Play(stopped.Stage, 3600);
+        Assert.Equal(FrameSteps.LongestGap, stopped.Stage.Clock.Elapsed - before, 0.001);
+
+        static (double Played, double Cash) Earned(float gap)
+        {
+            using var game = Play.From(Saves.Middle);
+            var (start, cash) = (game.Stage.Clock.Elapsed, Cash());
+            for (var played = 0.0; played < RealSeconds - 1e-3; played += gap)
+            {
+                game.Calendar.Pass(gap);
+                FrameSteps.Play(game.Stage, gap);
+            }
+            return (game.Stage.Clock.Elapsed - start, Cash() - cash);
+        }
+
+        static double Cash() => CurrencyMgr.Instance.Gold + FactoryMgr.Instance.Factories.Sum(factory => factory.Coin);
+    }
+
     static (int Code, Options? Played, string Output, string Errors) Run(params string[] args)
     {
         Options? played = null;

@@ -203,6 +203,27 @@ public sealed class SqliteStoreTests : IDisposable
             Assert.Equal((4L, null), (PaidOnDisk, store.WriteFailure));
         });
 
+    [Fact]
+    public void A_backup_that_fails_in_any_way_is_logged_once_and_the_game_goes_on()
+    {
+        Use(store => Buy(store, 1));
+        using var held = new FolderLock(folder.Path);
+        var store = new SqliteStore(held, clock)
+        {
+            WriteBackup = (_, _) => throw new InvalidOperationException("the backup fell over"),
+        };
+        using var game = Watch(store, out var notices);
+        store.Loaded();
+        Assert.True(SpinWait.SpinUntil(() => store.BackupFailure is not null, TimeSpan.FromSeconds(10)));
+        for (var frame = 0; frame < 3; frame++)
+            notices.Update();
+        store.Dispose();
+
+        Assert.Single(game.Logged, line => line.Contains("the backup fell over", StringComparison.Ordinal));
+        Assert.Empty(toasts);
+        Assert.Equal(1, PaidOnDisk);
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void Closing_makes_a_last_try_and_owns_up_if_that_fails(bool roomAgain)
     {

@@ -6,7 +6,7 @@ public class DamagedSaveTests
 
     [Theory]
     [InlineData("CURRENT_FACTORY_ID_KEY", 0, 1)]
-    [InlineData("CURRENT_FACTORY_ID_KEY", 99, 3)]
+    [InlineData("CURRENT_FACTORY_ID_KEY", 99, 1)]
     [InlineData("CUR_WORLD_ID_KEY", 7, 100)]
     [InlineData("LAST_UNLOCK_WORLD_ID", 105, 104)]
     [InlineData("CurTutorialID", 12, 8)]
@@ -39,6 +39,20 @@ public class DamagedSaveTests
         game.Logged.Clear();
         game.Restart();
         Assert.DoesNotContain(game.Logged, line => line.StartsWith("The saved", StringComparison.Ordinal));
+    }
+
+    // Either way the player would be in a factory of another world than the saved one, or one never reached.
+    [Theory, InlineData(0), InlineData(99)]
+    public void A_damaged_current_factory_is_mended_to_the_first_of_the_saved_world(int damaged)
+    {
+        using var game = Play.From(Saves.LastWorld.With("CURRENT_FACTORY_ID_KEY", damaged));
+
+        Assert.Equal((13, 104), (FactoryMgr.Instance.CurFactoryID, FactoryMgr.Instance.CurWorldID));
+        Assert.Equal(13, game.Store.GetInt("CURRENT_FACTORY_ID_KEY"));
+        Assert.Single(
+            game.Logged,
+            line => line.StartsWith("The saved CURRENT_FACTORY_ID_KEY is not", StringComparison.Ordinal)
+        );
     }
 
     // No purchase may give the player anything back.

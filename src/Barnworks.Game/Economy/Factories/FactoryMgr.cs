@@ -38,10 +38,12 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
 
     public void Init()
     {
-        // Whatever the player is in has been reached, and raised the last world to its own.
-        curFactoryID = LocalSave.GetInt(CurFactoryKey, 1, 1, ResetWorldMgr.Instance.UnlockedFactoryCount);
         curWorldID = SavedWorldID();
         RefDefaultWorld = RefWorld.cacheMap.Values.FirstOrDefault();
+        // Whatever the player is in has been reached, and raised the last world to its own. A damaged one goes back to
+        // the start of the saved world, which the player has surely reached.
+        var reached = ResetWorldMgr.Instance.UnlockedFactoryCount;
+        curFactoryID = LocalSave.GetInt(CurFactoryKey, 1, 1, reached, Math.Clamp(GetStartFactory(), 1, reached));
         for (var id = 1; id <= ResetWorldMgr.Instance.UnlockedFactoryCount; id++)
         {
             if (FloorRows(id) is [_, ..] rows)

@@ -25,6 +25,11 @@ public static class LocalSave
     public static int GetInt(string key, int defaultValue, int least, int most) =>
         InRange(key, GetInt(key, defaultValue), least, most, SetInt);
 
+    /// <summary>An integer that can only be from <paramref name="least"/> to <paramref name="most"/>, and that becomes
+    /// <paramref name="mended"/> when it is not.</summary>
+    public static int GetInt(string key, int defaultValue, int least, int most, int mended) =>
+        InRange(key, GetInt(key, defaultValue), least, most, SetInt, mended);
+
     public static int GetInt(Enum key, int defaultValue = 0) => GetInt(key.ToString(), defaultValue);
 
     public static void SetInt(string key, int value) => Store.Set(key, value);
@@ -142,15 +147,15 @@ public static class LocalSave
 
     static string? StoredText(string key) => Store.GetString(key, null!);
 
-    static T InRange<T>(string key, T value, T least, T most, Action<string, T> save)
-        where T : INumber<T> =>
+    static T InRange<T>(string key, T value, T least, T most, Action<string, T> save, T? mended = null)
+        where T : struct, INumber<T> =>
         value >= least && value <= most
             ? value
             : Reject(
                 key,
                 value,
                 value < least ? $"at least {least}" : $"at most {most}",
-                T.Clamp(value, least, most),
+                mended ?? T.Clamp(value, least, most),
                 save
             );
 

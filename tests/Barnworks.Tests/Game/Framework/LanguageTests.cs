@@ -4,8 +4,6 @@ namespace Barnworks.Tests;
 
 public class LanguageTests
 {
-    static readonly string Columns = string.Join('|', Languages.Offered.Skip(1).Select(language => language.Column));
-
     [Theory]
     [InlineData(German, null, German)]
     [InlineData(Chinese, null, ChineseSimplified)]
@@ -29,12 +27,20 @@ public class LanguageTests
     [Fact]
     public void Each_language_reads_its_own_column_and_falls_back_on_English()
     {
-        using var game = Tables.With("language", $"note\nKey|{Columns}\nHi|{Columns}\nUp\\nDown|||Auf\\nAb");
+        // The shipped table's own columns, so that a column renamed in the table or in the code is found out.
+        var columns = Catalogue
+            .Resources.Load<TextAsset>("refdata/language")!
+            .Text.Split('\n')[1]
+            .TrimEnd('\r')
+            .Split('\t')[1..];
+        var header = string.Join('|', columns);
+        var german = string.Join('|', columns.Select(column => column == "DE" ? @"Auf\nAb" : ""));
+        using var game = Tables.With("language", $"note\nKey|{header}\nHi|{header}\nUp\\nDown|{german}");
         RefLanguage.Load();
 
         Assert.Equal(
-            "Hi|" + Columns,
-            string.Join('|', LanguageMgr.Instance.languageDic.Keys.Select(language => In(language, "Hi")))
+            columns.Prepend("Hi").Order(StringComparer.Ordinal),
+            LanguageMgr.Instance.languageDic.Keys.Select(language => In(language, "Hi")).Order(StringComparer.Ordinal)
         );
         Assert.Equal("Auf\nAb", In(German, @"Up\nDown"));
         Assert.Equal("Up\nDown", In(French, @"Up\nDown"));
