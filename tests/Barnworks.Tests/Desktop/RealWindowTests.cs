@@ -38,6 +38,37 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void Under_a_window_manager_one_click_buys_one_level_and_a_quick_double_click_two()
+    {
+        var rich = Saves.OneFloor.Chain(cows: 1, trucks: 1, capacity: 1).Cash(1e9);
+        var (dairy, stalls) = ClicksThatBuyStalls(rich);
+        using (var held = new FolderLock(folder.Path))
+        using (var save = new SqliteStore(held))
+            rich(save);
+        var before = StallLevel();
+        using var screen = new VirtualScreen();
+        using var game = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "540x960"));
+        var window = screen.GameWindow;
+
+        // Each click came twice: the dairy's button also pressed what the window opened over it, and a purchase
+        // bought two levels.
+        // The doors of the loading screen open first.
+        screen.Do($"sleep 3 mousemove --window {window} {dairy.X} {dairy.Y} click 1 sleep 1.5");
+        screen.Do($"mousemove --window {window} {stalls.X} {stalls.Y} click 1 sleep 1");
+        game.Await(() => StallLevel() > before);
+        Assert.Equal(before + 1, StallLevel());
+        screen.Do($"click --repeat 2 --delay 150 1 sleep 1");
+        game.Await(() => StallLevel() >= before + 3);
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal(before + 3, StallLevel());
+        Assert.DoesNotContain($" {LogLevel.Error} ", LogText);
+
+        int StallLevel() => Convert.ToInt32(folder.Value($"RawMaterial_1_Upgrade_{(int)RMUpgradeType.Cow}_Lv") ?? 0);
+    }
+
+    [LinuxFact]
     public void Escape_closes_the_shop_that_stands_in_the_way_and_never_the_game()
     {
         var (shop, (tip, buy)) = (ShopButton(), ClicksThatBuyTheHouse());
@@ -270,6 +301,18 @@ public sealed class RealWindowTests : IDisposable
 
     /// <summary>The cash that the first factory holds, as the running game last saved it.</summary>
     double SavedCoin() => Convert.ToDouble(folder.Value("Factory_FACTORY_COIN_KEY1"), CultureInfo.InvariantCulture);
+
+    // A game without a window shows where the dairy's button is, and the first row of the window it opens.
+    static ((int X, int Y) Dairy, (int X, int Y) Stalls) ClicksThatBuyStalls(Action<Store> save)
+    {
+        using var game = Play.From(save);
+        game.Wait(1);
+        var dairy = game.In<MainWindow>("Root/Top/RawMaterial/BG");
+        var opening = OnScreen(game, dairy);
+        game.Click(dairy);
+        game.Wait(1);
+        return (opening, OnScreen(game, RMUpgradeWindow.Instance.GetView(RMUpgradeType.Cow)!.btnUpgrade.Node));
+    }
 
     static (int X, int Y) ShopButton()
     {
