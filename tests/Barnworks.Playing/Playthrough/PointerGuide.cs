@@ -60,6 +60,9 @@ sealed class PointerGuide(Play game)
     {
         if (game.Popup is { } popup && popup != node.GetAbove<BaseWindow>())
             Dismiss(popup);
+        // The flying bonus waits out of sight while a card is open.
+        else if (!node.ActiveInScene && FactoryViewMgr.Instance.currentFactoryView?.OpenCard is not null)
+            game.PressEscape();
         else if (node.GetAbove<ScrollView>()?.Node is { } list)
             Roll(list, (int)((game.PixelOf(node).Y - game.PixelOf(list).Y) / PixelsPerNotch));
         else if (node.GetAbove<Canvas>() is not { OnScreen: true })

@@ -49,11 +49,15 @@ public sealed class FlyRewardProxy(Node bonus)
     {
         if (BoostMgr.Instance.IsShowFly && !bonus.Active)
             Show();
+        // It flies on out of sight while it would be over a window or a card in the scene, which are the player's
+        // business then, and comes back where it has got to when they go. Its half minute waits meanwhile, or a
+        // player who keeps a card open to upgrade would seldom see it.
+        var hidden = SomethingInFront();
+        btnReward.Node.SetActive(!hidden);
+        if (hidden && !isRecycle)
+            startTime += Time.Delta;
         if (bonus.Active && !isRecycle && Time.Elapsed - startTime >= REWARD_DISAPPEAR_TIME)
             Recycle();
-        // It flies on out of sight while it would be over a window or a card in the scene, which are the player's
-        // business then, and comes back where it has got to when they go.
-        btnReward.Node.SetActive(!SomethingInFront());
     }
 
     public void Show()

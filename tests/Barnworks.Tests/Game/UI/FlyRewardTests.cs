@@ -123,13 +123,15 @@ public class FlyRewardTests
         game.PressEscape();
         Assert.True(bonus.ActiveInScene);
 
-        // A floor's card, over which the bonus would hide its level and its income.
+        // A floor's card, over which the bonus would hide its level and its income. Its half minute waits, or a
+        // player who keeps a card open to upgrade would seldom see it.
         game.Click(FactoryScene.OnFloor(1, "UpgradeUI/upTip"));
         game.Settle();
         Assert.True(FactoryScene.OnCard(1).Active);
         Assert.False(bonus.ActiveInScene);
         game.Click(game.PixelOf(bonus));
         Assert.False(game.IsOpen<FlyRewardWindow>());
+        game.Wait(60);
 
         game.PressEscape();
         Assert.True(bonus.ActiveInScene);
