@@ -65,7 +65,11 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(before + 3, StallLevel());
         Assert.DoesNotContain($" {LogLevel.Error} ", LogText);
 
-        int StallLevel() => Convert.ToInt32(folder.Value($"RawMaterial_1_Upgrade_{(int)RMUpgradeType.Cow}_Lv") ?? 0);
+        int StallLevel() =>
+            Convert.ToInt32(
+                folder.Value($"RawMaterial_1_Upgrade_{(int)RMUpgradeType.Cow}_Lv") ?? 0,
+                CultureInfo.InvariantCulture
+            );
     }
 
     [LinuxFact]
