@@ -34,12 +34,14 @@ public sealed partial class CameraViewMgr
     ];
 
     // What a search weighs, kept from one to the next so as to make no garbage: the controls, the arrow that comes and
-    // goes, and the panels with their corners, four apiece, as seen from the origin by the camera turned as it is.
+    // goes, and the panels, as seen from the origin by the camera turned as it is: each one's own origin, with its
+    // corners, four apiece, from there at the size it has before it grows, and its scaler, if it grows far away.
     // The panels that have to show whole come first.
     readonly List<Area> covered = [];
     readonly List<Area> arrow = [];
     readonly List<Area> room = [];
     readonly List<ScenePanel> panels = [];
+    readonly List<(Vector3 Origin, WorldCanvasScaler? Scaler)> anchors = [];
     readonly List<Vector3> seen = [];
     Quaternion turn;
     int wholeCount;
@@ -100,10 +102,16 @@ public sealed partial class CameraViewMgr
             0
         );
         seen.Clear();
+        anchors.Clear();
         foreach (var panel in panels)
         {
+            var (origin, scaler) = (
+                Vector3.Transform(panel.Canvas.Node.Position, turn),
+                panel.Canvas.Node.Get<WorldCanvasScaler>()
+            );
+            anchors.Add((origin, scaler));
             for (var corner = 0; corner < 4; corner++)
-                seen.Add(Vector3.Transform(panel.Corner(corner), turn));
+                seen.Add((Vector3.Transform(panel.Corner(corner), turn) - origin) / (scaler?.Growth ?? 1));
         }
 
         var zoom = Camera.FieldOfView;
@@ -205,9 +213,12 @@ public sealed partial class CameraViewMgr
     // A panel is in the way that the interface hides, or that the window's edge cuts when that counts.
     bool IsInTheWay(int panel, Vector3 eye, bool arrowShows)
     {
+        var (origin, scaler) = anchors[panel];
+        var at = origin - eye;
+        var growth = scaler is null ? 1 : WorldCanvasScaler.GrowthAt(at.Z, scaler.GrowthPerDepth(halfView));
         var pixels = Area.Empty;
         for (var corner = 0; corner < 4; corner++)
-            pixels = pixels.With(Camera.ViewToScreen(seen[4 * panel + corner] - eye, halfView).AsVector2());
+            pixels = pixels.With(Camera.ViewToScreen(at + growth * seen[4 * panel + corner], halfView).AsVector2());
         var shows = pixels.Overlaps(screen);
         if (!screen.Holds(pixels) && (panel < wholeCount || (shows && keepsInside)))
             return true;
