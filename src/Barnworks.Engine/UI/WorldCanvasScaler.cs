@@ -3,11 +3,11 @@ namespace Barnworks.Engine;
 /// <summary>
 /// Grows a canvas that stands in the scene where it is far enough from the camera, or the window short enough, that a
 /// unit of it would come to fewer than <see cref="LeastPixels"/>: a near one keeps its size, and a far one is as large
-/// on the screen as the least lets it be. Its parent must not be scaled.
+/// on the screen as the least lets it be.
 /// </summary>
 public sealed class WorldCanvasScaler : Component, IAnimate
 {
-    /// <summary>Its own scale, where it needs no growing.</summary>
+    /// <summary>Its own scale, where it needs no growing, within whatever scale its parent has.</summary>
     public float Scale { get; init; } = 1;
 
     public float LeastPixels { get; init; }
@@ -20,7 +20,8 @@ public sealed class WorldCanvasScaler : Component, IAnimate
     /// max(1, d times this) times its own size.
     /// </summary>
     /// <param name="halfView">The camera's <see cref="Camera.HalfView"/>.</param>
-    public float GrowthPerDepth(Vector2 halfView) => 2 * LeastPixels * halfView.Y / (Scale * Display.Current.Size.Y);
+    public float GrowthPerDepth(Vector2 halfView) =>
+        2 * LeastPixels * halfView.Y / (Scale * (Node.Parent?.WorldScale.X ?? 1) * Display.Current.Size.Y);
 
     /// <summary>Its growth, for a camera that sees it at a depth.</summary>
     public static float GrowthAt(float depth, float growthPerDepth) => Math.Max(1, depth * growthPerDepth);

@@ -18,6 +18,10 @@ public sealed partial class CameraViewMgr
     const float WideningStep = 2.5f;
     const float WideningCost = 8;
 
+    // A window too small to show the scene clear of its interface even at the widest view sees it from further back,
+    // as if through a wider view still, up to this many times as far.
+    const float FurthestBack = 1.5f;
+
     // Room for what bobs, wiggles and throbs, in the units of the interface and of the scene's panels.
     const float HudMargin = 4;
     const float PanelMargin = 6;
@@ -53,15 +57,17 @@ public sealed partial class CameraViewMgr
     int blocker;
 
     // What a search gives up, one after another, where it finds no place: room for the left column; a view no narrower
-    // than asked; every panel wholly on the screen, for one that the window's edge cuts, which is still better than
-    // one under the interface.
-    static readonly (bool Room, bool Edges, bool Narrower)[] Strictness =
+    // than asked; the camera's height; every panel wholly on the screen, for one that the window's edge cuts, which is
+    // still better than one under the interface.
+    static readonly (bool Room, bool Edges, bool Narrower, bool Further)[] Strictness =
     [
-        (true, true, false),
-        (false, true, false),
-        (false, true, true),
-        (false, false, false),
-        (false, false, true),
+        (true, true, false, false),
+        (false, true, false, false),
+        (false, true, true, false),
+        (false, true, false, true),
+        (false, false, false, false),
+        (false, false, true, false),
+        (false, false, false, true),
     ];
 
     // What the game last asked for, and for what shape of window: asked again when the shape changes, and forgotten
@@ -91,6 +97,8 @@ public sealed partial class CameraViewMgr
     )
     {
         ScenePanel[] wanted = [.. whole ?? []];
+        // From the usual height, wherever the camera was sent before.
+        position = Ground(position) + cameraDir;
         (asked, askedFor) = ((position, fieldOfView, wanted, toLastFloor), Display.Current.Size);
         HudCover.Gather(covered, arrow, room, HudMargin);
         ScenePanel.Gather(panels, PanelMargin);
@@ -116,17 +124,18 @@ public sealed partial class CameraViewMgr
 
         var zoom = Camera.FieldOfView;
         (Vector3, float)? clear = null;
-        foreach (var (room, edges, narrower) in Strictness)
+        foreach (var (room, edges, narrower, further) in Strictness)
         {
             (keepsRoom, keepsInside) = (room, edges);
-            if ((clear = Cheapest(position, fieldOfView, narrower)) is not null)
+            if ((clear = Cheapest(position, fieldOfView, narrower, further)) is not null)
                 break;
         }
         Camera.FieldOfView = zoom;
         return clear ?? (position, fieldOfView);
     }
 
-    (Vector3, float)? Cheapest(Vector3 position, float fieldOfView, bool narrower)
+    /// <param name="further">Only views wider than the widest, seen from further back along the line of sight.</param>
+    (Vector3, float)? Cheapest(Vector3 position, float fieldOfView, bool narrower, bool further)
     {
         var (clear, least) = (((Vector3, float)?)null, float.MaxValue);
         var (step, first) = narrower ? (-WideningStep, 1) : (WideningStep, 0);
@@ -134,14 +143,20 @@ public sealed partial class CameraViewMgr
             Math.Min(fieldOfView, CAMERA_MIN_ORTHSIZE),
             Math.Max(fieldOfView, CAMERA_MAX_ORTHSIZE)
         );
+        var halfWidest = MathF.Tan(float.DegreesToRadians(widest / 2));
+        var furthest = further ? float.RadiansToDegrees(2 * MathF.Atan(FurthestBack * halfWidest)) : widest;
         for (var steps = first; ; steps++)
         {
             var (zoom, cost) = (fieldOfView + steps * step, steps * WideningCost);
-            if (zoom < narrowest || zoom > widest || cost >= least)
+            if (zoom < narrowest || zoom > furthest || cost >= least)
                 return clear;
-            Camera.FieldOfView = zoom;
-            if (Detour(position, zoom, least - cost) is var (found, detour))
-                (clear, least) = ((found, zoom), cost + detour);
+            if (further && zoom <= widest)
+                continue;
+            // What the view would show, from as far back as shows it at the widest.
+            var back = Math.Max(MathF.Tan(float.DegreesToRadians(zoom / 2)) / halfWidest, 1) - 1;
+            Camera.FieldOfView = Math.Min(zoom, widest);
+            if (Detour(position + back * cameraDir, Camera.FieldOfView, least - cost) is var (found, detour))
+                (clear, least) = ((found, Camera.FieldOfView), cost + detour);
         }
     }
 
@@ -164,7 +179,7 @@ public sealed partial class CameraViewMgr
         (targetPos, Camera.FieldOfView) = ClearOfHud(position, fieldOfView, whole, toLastFloor);
         (Camera.Node.Position, velocity) = (targetPos, Vector3.Zero);
         if (toLastFloor && framedFloor is var (floor, _))
-            framedFloor = (floor, targetPos - position);
+            framedFloor = (floor, Ground(targetPos) - Ground(position));
     }
 
     /// <summary>Every panel of the current factory.</summary>
@@ -195,7 +210,7 @@ public sealed partial class CameraViewMgr
     bool IsClear(Vector3 place)
     {
         var eye = Vector3.Transform(place, turn);
-        var arrowShows = arrowMayShow && arrow.Count > 0 && !IsNearLastFloor(place - cameraDir);
+        var arrowShows = arrowMayShow && arrow.Count > 0 && !IsNearLastFloor(Ground(place));
         // The panel in the way of the last place tried is most often in the way of the next.
         if (blocker < panels.Count && IsInTheWay(blocker, eye, arrowShows))
             return false;

@@ -28,6 +28,8 @@ public class PanelTextTests
             _ => Saves.Middle,
         };
         using var game = Play.From(save.Cash(1e12));
+        // The more the main screen shows, the further the camera may have to step back to keep clear of it.
+        game.CrowdTheHud();
         game.Stage.Resize(width, height);
         game.Step(CameraViewMgr.SettlingSteps + 1);
         game.Wait(1);
@@ -72,7 +74,7 @@ public class PanelTextTests
             var foot = canvas.ToPixel(label.Node.Position);
             var pixels = Vector2.Distance(foot, canvas.ToPixel(label.Node.ToWorld(new(0, label.FittedSize, 0))));
             if (screen.Contains(foot) && pixels < LegiblePixels)
-                faults.Add($"{when}: {label.Node} \"{label.Text}\" is {pixels:0.0} pixels");
+                faults.Add($"{when}: {label.Node} \"{label.Text.ReplaceLineEndings(" ")}\" is {pixels:0.0} pixels");
         }
     }
 }
