@@ -97,8 +97,6 @@ public sealed partial class CameraViewMgr
     )
     {
         ScenePanel[] wanted = [.. whole ?? []];
-        // From the usual height, wherever the camera was sent before.
-        position = Ground(position) + cameraDir;
         (asked, askedFor) = ((position, fieldOfView, wanted, toLastFloor), Display.Current.Size);
         HudCover.Gather(covered, arrow, room, HudMargin);
         ScenePanel.Gather(panels, PanelMargin);

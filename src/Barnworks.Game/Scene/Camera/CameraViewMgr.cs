@@ -102,7 +102,8 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
     {
         if (IsMoving)
             return;
-        (targetPos, var fieldOfView) = ClearOfHud(targetPos, lastFieldOfView);
+        // From the usual height, along the same line of sight, if the close look had to back away.
+        (targetPos, var fieldOfView) = ClearOfHud(Ground(targetPos) + cameraDir, lastFieldOfView);
         ZoomTo(fieldOfView).EachStep(RefreshTarget);
     }
 
