@@ -31,7 +31,8 @@ public sealed class WorldCanvasScaler : Component, IAnimate
     {
         if (Camera.Main is not { } camera)
             return;
-        var growth = GrowthAt(camera.Node.ToLocal(Node.Position).Z, GrowthPerDepth(camera.HalfView));
+        var eye = camera.Node;
+        var growth = GrowthAt(Vector3.Dot(Node.Position - eye.Position, eye.Forward), GrowthPerDepth(camera.HalfView));
         if (growth == Growth && Node.LocalScale.X == Scale * growth)
             return;
         Growth = growth;
