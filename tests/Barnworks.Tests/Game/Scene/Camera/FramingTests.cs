@@ -4,7 +4,8 @@ namespace Barnworks.Tests;
 
 public class FramingTests
 {
-    // The shapes that the pictures are drawn at; the denser one is the first at twice the pixels.
+    // The shapes that the pictures are drawn at, the denser one being the first at twice the pixels, and the small
+    // windows, in which the main screen takes the most room.
     static readonly (int, int)[] Shapes =
     [
         (540, 960),
