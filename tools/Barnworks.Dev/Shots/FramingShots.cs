@@ -3,7 +3,7 @@ namespace Barnworks.Dev;
 /// <summary>The views that the game frames by itself, at every shape of window.</summary>
 static class FramingShots
 {
-    static readonly (int, int)[] Shapes = [(300, 900), Studio.Wide, (1920, 800)];
+    static readonly (int, int)[] Shapes = [(300, 900), Studio.Wide, (1920, 800), Studio.Smallest, Studio.Short];
 
     /// <summary>The first start, with the tutorial's hand on the farmhouse.</summary>
     [Shot]
@@ -31,6 +31,25 @@ static class FramingShots
         Send.SendMsg(SendType.CameraToLastLockFloor);
         game.Wait(2);
         SnapAll(studio);
+    }
+
+    /// <summary>The first floor's card, open in the last factory with every column of the main screen full.</summary>
+    [Shot]
+    static void FloorCard(Studio studio)
+    {
+        using var game = Play.From(Saves.LastWorld.Floor(9, 0, factory: 15).Building(9, 180, factory: 15));
+        game.CrowdTheHud();
+        game.Wait(2);
+        foreach (var (width, height) in (List<(int, int)>)[.. Shapes, (540, 960)])
+        {
+            game.Stage.Resize(width, height);
+            game.Step(CameraViewMgr.SettlingSteps + 1);
+            game.Click(FactoryViewMgr.Instance.currentFactoryView!.FloorViews[0].ItemGO.Need("UpgradeUI/upTip"));
+            game.Wait(1);
+            studio.Snap($"{width}x{height}", (width, height));
+            game.TapNothing();
+            game.Wait(1);
+        }
     }
 
     static void SnapAll(Studio studio)

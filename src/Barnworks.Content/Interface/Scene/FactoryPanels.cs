@@ -78,13 +78,18 @@ static class FactoryPanels
     // The game turns this one to face the camera.
     static Node MilkCount() => Floating("milkCount", MilkRise, Color.White, gameScale: 6, pitch: 0);
 
+    // It grows as the scene's panels do, far away or in a short window.
     static Node Floating(string name, Clip rise, Color color, float gameScale, float pitch) =>
         new Node(name)
             .With(new Animator(rise))
             .With(
                 Value(Figure, 260, 90, 31)
                     .Outlined(color)
-                    .With(new Canvas { Order = -1 }, new AlphaGroup())
+                    .With(
+                        new Canvas { Order = -1 },
+                        new AlphaGroup(),
+                        new WorldCanvasScaler { Scale = WorldScale / gameScale, LeastPixels = LeastWorldPixels }
+                    )
                     .Turned(pitch, 0, 0)
                     .Scaled(WorldScale / gameScale)
             );

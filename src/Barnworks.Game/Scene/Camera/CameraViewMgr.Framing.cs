@@ -18,6 +18,10 @@ public sealed partial class CameraViewMgr
     const float WideningStep = 2.5f;
     const float WideningCost = 8;
 
+    // A window too small to show the scene clear of its interface even at the widest view sees it from further back,
+    // as if through a wider view still, up to this many times as far.
+    const float FurthestBack = 1.5f;
+
     // Room for what bobs, wiggles and throbs, in the units of the interface and of the scene's panels.
     const float HudMargin = 4;
     const float PanelMargin = 6;
@@ -34,12 +38,14 @@ public sealed partial class CameraViewMgr
     ];
 
     // What a search weighs, kept from one to the next so as to make no garbage: the controls, the arrow that comes and
-    // goes, and the panels with their corners, four apiece, as seen from the origin by the camera turned as it is.
+    // goes, and the panels, as seen from the origin by the camera turned as it is: each one's own origin, with its
+    // corners, four apiece, from there at the size it has before it grows, and its scaler, if it grows far away.
     // The panels that have to show whole come first.
     readonly List<Area> covered = [];
     readonly List<Area> arrow = [];
     readonly List<Area> room = [];
     readonly List<ScenePanel> panels = [];
+    readonly List<(Vector3 Origin, WorldCanvasScaler? Scaler)> anchors = [];
     readonly List<Vector3> seen = [];
     Quaternion turn;
     int wholeCount;
@@ -51,15 +57,17 @@ public sealed partial class CameraViewMgr
     int blocker;
 
     // What a search gives up, one after another, where it finds no place: room for the left column; a view no narrower
-    // than asked; every panel wholly on the screen, for one that the window's edge cuts, which is still better than
-    // one under the interface.
-    static readonly (bool Room, bool Edges, bool Narrower)[] Strictness =
+    // than asked; the camera's height; every panel wholly on the screen, for one that the window's edge cuts, which is
+    // still better than one under the interface.
+    static readonly (bool Room, bool Edges, bool Narrower, bool Further)[] Strictness =
     [
-        (true, true, false),
-        (false, true, false),
-        (false, true, true),
-        (false, false, false),
-        (false, false, true),
+        (true, true, false, false),
+        (false, true, false, false),
+        (false, true, true, false),
+        (false, true, false, true),
+        (false, false, false, false),
+        (false, false, true, false),
+        (false, false, false, true),
     ];
 
     // What the game last asked for, and for what shape of window: asked again when the shape changes, and forgotten
@@ -100,25 +108,32 @@ public sealed partial class CameraViewMgr
             0
         );
         seen.Clear();
+        anchors.Clear();
         foreach (var panel in panels)
         {
+            var (origin, scaler) = (
+                Vector3.Transform(panel.Canvas.Node.Position, turn),
+                panel.Canvas.Node.Get<WorldCanvasScaler>()
+            );
+            anchors.Add((origin, scaler));
             for (var corner = 0; corner < 4; corner++)
-                seen.Add(Vector3.Transform(panel.Corner(corner), turn));
+                seen.Add((Vector3.Transform(panel.Corner(corner), turn) - origin) / (scaler?.Growth ?? 1));
         }
 
         var zoom = Camera.FieldOfView;
         (Vector3, float)? clear = null;
-        foreach (var (room, edges, narrower) in Strictness)
+        foreach (var (room, edges, narrower, further) in Strictness)
         {
             (keepsRoom, keepsInside) = (room, edges);
-            if ((clear = Cheapest(position, fieldOfView, narrower)) is not null)
+            if ((clear = Cheapest(position, fieldOfView, narrower, further)) is not null)
                 break;
         }
         Camera.FieldOfView = zoom;
         return clear ?? (position, fieldOfView);
     }
 
-    (Vector3, float)? Cheapest(Vector3 position, float fieldOfView, bool narrower)
+    /// <param name="further">Only views wider than the widest, seen from further back along the line of sight.</param>
+    (Vector3, float)? Cheapest(Vector3 position, float fieldOfView, bool narrower, bool further)
     {
         var (clear, least) = (((Vector3, float)?)null, float.MaxValue);
         var (step, first) = narrower ? (-WideningStep, 1) : (WideningStep, 0);
@@ -126,14 +141,20 @@ public sealed partial class CameraViewMgr
             Math.Min(fieldOfView, CAMERA_MIN_ORTHSIZE),
             Math.Max(fieldOfView, CAMERA_MAX_ORTHSIZE)
         );
+        var halfWidest = MathF.Tan(float.DegreesToRadians(widest / 2));
+        var furthest = further ? float.RadiansToDegrees(2 * MathF.Atan(FurthestBack * halfWidest)) : widest;
         for (var steps = first; ; steps++)
         {
             var (zoom, cost) = (fieldOfView + steps * step, steps * WideningCost);
-            if (zoom < narrowest || zoom > widest || cost >= least)
+            if (zoom < narrowest || zoom > furthest || cost >= least)
                 return clear;
-            Camera.FieldOfView = zoom;
-            if (Detour(position, zoom, least - cost) is var (found, detour))
-                (clear, least) = ((found, zoom), cost + detour);
+            if (further && zoom <= widest)
+                continue;
+            // What the view would show, from as far back as shows it at the widest.
+            var back = Math.Max(MathF.Tan(float.DegreesToRadians(zoom / 2)) / halfWidest, 1) - 1;
+            Camera.FieldOfView = Math.Min(zoom, widest);
+            if (Detour(position + back * cameraDir, Camera.FieldOfView, least - cost) is var (found, detour))
+                (clear, least) = ((found, Camera.FieldOfView), cost + detour);
         }
     }
 
@@ -156,7 +177,7 @@ public sealed partial class CameraViewMgr
         (targetPos, Camera.FieldOfView) = ClearOfHud(position, fieldOfView, whole, toLastFloor);
         (Camera.Node.Position, velocity) = (targetPos, Vector3.Zero);
         if (toLastFloor && framedFloor is var (floor, _))
-            framedFloor = (floor, targetPos - position);
+            framedFloor = (floor, Ground(targetPos) - Ground(position));
     }
 
     /// <summary>Every panel of the current factory.</summary>
@@ -187,7 +208,7 @@ public sealed partial class CameraViewMgr
     bool IsClear(Vector3 place)
     {
         var eye = Vector3.Transform(place, turn);
-        var arrowShows = arrowMayShow && arrow.Count > 0 && !IsNearLastFloor(place - cameraDir);
+        var arrowShows = arrowMayShow && arrow.Count > 0 && !IsNearLastFloor(Ground(place));
         // The panel in the way of the last place tried is most often in the way of the next.
         if (blocker < panels.Count && IsInTheWay(blocker, eye, arrowShows))
             return false;
@@ -205,9 +226,12 @@ public sealed partial class CameraViewMgr
     // A panel is in the way that the interface hides, or that the window's edge cuts when that counts.
     bool IsInTheWay(int panel, Vector3 eye, bool arrowShows)
     {
+        var (origin, scaler) = anchors[panel];
+        var at = origin - eye;
+        var growth = scaler is null ? 1 : WorldCanvasScaler.GrowthAt(at.Z, scaler.GrowthPerDepth(halfView));
         var pixels = Area.Empty;
         for (var corner = 0; corner < 4; corner++)
-            pixels = pixels.With(Camera.ViewToScreen(seen[4 * panel + corner] - eye, halfView).AsVector2());
+            pixels = pixels.With(Camera.ViewToScreen(at + growth * seen[4 * panel + corner], halfView).AsVector2());
         var shows = pixels.Overlaps(screen);
         if (!screen.Holds(pixels) && (panel < wholeCount || (shows && keepsInside)))
             return true;

@@ -48,7 +48,7 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
     public bool IsClosest { get; private set; }
 
     /// <summary>The point of the ground in the middle of the screen.</summary>
-    public Vector3 LookPos => Camera.Node.Position - cameraDir;
+    public Vector3 LookPos => Ground(Camera.Node.Position);
 
     bool IsMoving => tweener is { IsPlaying: true };
 
@@ -102,7 +102,8 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
     {
         if (IsMoving)
             return;
-        (targetPos, var fieldOfView) = ClearOfHud(targetPos, lastFieldOfView);
+        // From the usual height, along the same line of sight, if the close look had to back away.
+        (targetPos, var fieldOfView) = ClearOfHud(Ground(targetPos) + cameraDir, lastFieldOfView);
         ZoomTo(fieldOfView).EachStep(RefreshTarget);
     }
 
@@ -120,6 +121,9 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
             IsNear(looked, floor)
             || framedFloor is var (framed, detour) && framed == floor && IsNear(looked - detour, floor)
         );
+
+    // The point of the ground that a camera here looks at, at whatever height it is.
+    Vector3 Ground(Vector3 camera) => camera - cameraDir * (camera.Y / cameraDir.Y);
 
     static bool IsNear(Vector3 looked, Vector3 floor) => Vector3.Distance(looked, floor with { Y = 0 }) <= NearDistance;
 
@@ -209,7 +213,7 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
             var unlock = FactoryViewMgr.Instance.currentFactoryView!.FactoryUI.ItemGO.Need<Canvas>();
             var view = floor + cameraDir;
             (targetPos, var fieldOfView) = ClearOfHud(view, SettledZoom, [ScenePanel.Of(unlock)], toLastFloor: true);
-            framedFloor = (floor, targetPos - view);
+            framedFloor = (floor, Ground(targetPos) - Ground(view));
             ZoomToward(fieldOfView);
         }
     }

@@ -4,8 +4,20 @@ namespace Barnworks.Tests;
 
 public class FramingTests
 {
-    // The shapes that the pictures are drawn at; the denser one is the first at twice the pixels.
-    static readonly (int, int)[] Shapes = [(540, 960), (300, 900), (1280, 720), (1920, 800), (1366, 640)];
+    // The shapes that the pictures are drawn at, the denser one being the first at twice the pixels, and the small
+    // windows, in which the main screen takes the most room.
+    static readonly (int, int)[] Shapes =
+    [
+        (540, 960),
+        (300, 900),
+        (1280, 720),
+        (1920, 800),
+        (1366, 640),
+        (480, 640),
+        (540, 640),
+        (480, 720),
+        (630, 900),
+    ];
 
     // Enough for a window that has stopped changing its shape to have settled on it.
     const int SettlingSteps = CameraViewMgr.SettlingSteps + 1;
