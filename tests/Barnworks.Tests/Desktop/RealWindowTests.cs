@@ -52,8 +52,8 @@ public sealed class RealWindowTests : IDisposable
 
         // Each click came twice: the dairy's button also pressed what the window opened over it, and a purchase
         // bought two levels.
-        // The doors of the loading screen open first.
-        screen.Do($"sleep 3 mousemove --window {window} {dairy.X} {dairy.Y} click 1 sleep 1.5");
+        // The loading screen fades first, and on a busy machine the first frames come slowly.
+        screen.Do($"sleep 5 mousemove --window {window} {dairy.X} {dairy.Y} click 1 sleep 1.5");
         screen.Do($"mousemove --window {window} {stalls.X} {stalls.Y} click 1 sleep 1");
         game.Await(() => StallLevel() > before);
         Assert.Equal(before + 1, StallLevel());
