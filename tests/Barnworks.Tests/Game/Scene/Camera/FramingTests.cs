@@ -22,16 +22,7 @@ public class FramingTests
     // Enough for a window that has stopped changing its shape to have settled on it.
     const int SettlingSteps = CameraViewMgr.SettlingSteps + 1;
 
-    public static TheoryData<string, int, int> Views()
-    {
-        var views = new TheoryData<string, int, int>();
-        foreach (var view in (string[])["last floor", "permit", "building"])
-        {
-            foreach (var (width, height) in Shapes)
-                views.Add(view, width, height);
-        }
-        return views;
-    }
+    public static TheoryData<string, int, int> Views() => AtEveryShape("last floor", "permit", "building");
 
     [Theory, MemberData(nameof(Views))]
     public void Wherever_the_game_puts_the_camera_the_interface_hides_none_of_the_scenes_prices(
@@ -94,10 +85,13 @@ public class FramingTests
         Assert.False(game.In<MainWindow>("Root/Top/btnNewFloor").Active);
     }
 
-    public static TheoryData<string, int, int> FirstFactoryViews()
+    public static TheoryData<string, int, int> FirstFactoryViews() =>
+        AtEveryShape("first start", "sixth floor", "permit", "building");
+
+    static TheoryData<string, int, int> AtEveryShape(params string[] names)
     {
         var views = new TheoryData<string, int, int>();
-        foreach (var view in (string[])["first start", "sixth floor", "permit", "building"])
+        foreach (var view in names)
         {
             foreach (var (width, height) in Shapes)
                 views.Add(view, width, height);
