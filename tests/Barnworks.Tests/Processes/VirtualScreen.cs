@@ -4,15 +4,20 @@ namespace Barnworks.Tests;
 /// An X server of the test's own, with a mouse to drive and a window manager, as every desktop has: it frames the
 /// game's window, takes the focus on a click and holds a grab on the buttons, which changes what reaches the game.
 /// </summary>
+/// <param name="size">The screen's size, as in "1280x1024".</param>
+/// <param name="windowManager">False leaves the screen bare, as some players run the game.</param>
 sealed class VirtualScreen : IDisposable
 {
-    readonly Child server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset"]);
-    readonly Child manager;
+    readonly Child server;
+    readonly Child? manager;
 
-    public VirtualScreen()
+    public VirtualScreen(string size = "1280x1024", bool windowManager = true)
     {
+        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", size + "x24", "-noreset"]);
         server.Await(() => server.Output.Length > 0);
         Name = ":" + server.Output[0];
+        if (!windowManager)
+            return;
         manager = new("openbox", ["--sm-disable", "--startup", "echo ready"], Name);
         manager.Await(() => manager.Output.Contains("ready"));
     }
@@ -34,9 +39,9 @@ sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
-        manager.Signal("TERM");
-        manager.AwaitExit();
-        manager.Dispose();
+        manager?.Signal("TERM");
+        manager?.AwaitExit();
+        manager?.Dispose();
         // Asked to end, the server removes its socket.
         server.Signal("TERM");
         server.AwaitExit();
