@@ -38,7 +38,14 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void Under_a_window_manager_one_click_buys_one_level_and_a_quick_double_click_two()
+    public void Under_a_window_manager_one_click_buys_one_level_and_a_quick_double_click_two() =>
+        OneClickBuysOneLevelAndAQuickDoubleClickTwo(windowManager: true);
+
+    [LinuxFact]
+    public void On_a_bare_screen_one_click_buys_one_level_and_a_quick_double_click_two() =>
+        OneClickBuysOneLevelAndAQuickDoubleClickTwo(windowManager: false);
+
+    void OneClickBuysOneLevelAndAQuickDoubleClickTwo(bool windowManager)
     {
         var rich = Saves.OneFloor.Chain(cows: 1, trucks: 1, capacity: 1).Cash(1e9);
         var (dairy, stalls) = ClicksThatBuyStalls(rich);
@@ -46,7 +53,7 @@ public sealed class RealWindowTests : IDisposable
         using (var save = new SqliteStore(held))
             rich(save);
         var before = StallLevel();
-        using var screen = new VirtualScreen();
+        using var screen = new VirtualScreen(windowManager: windowManager);
         using var game = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "540x960"));
         var window = screen.GameWindow;
 
