@@ -145,6 +145,30 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_mouse_that_drives_no_pointer_clicks_too()
+    {
+        using var screen = new VirtualScreen();
+        using var game = folder.Playing(() => Child.Program(nameof(Probe), folder.Path, screen.Name));
+        var window = screen.GameWindow;
+        // The pointer's click gives the window the focus, and leaves the cursor where the other mouse clicks.
+        screen.Do($"mousemove --window {window} 100 300 click 1");
+        game.AwaitLine("release 100,660");
+        var cursor = screen
+            .Do("getmouselocation --shell")
+            .Take(2)
+            .Select(line => int.Parse(line[2..], CultureInfo.InvariantCulture))
+            .ToArray();
+
+        using var mouse = new FloatingMouse(screen);
+        mouse.Click(cursor[0], cursor[1]);
+        game.Await(() => game.Output.Count(line => line == "release 100,660") == 2);
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal(["press 100,660", "release 100,660", "press 100,660", "release 100,660", "quit"], game.Output);
+    }
+
+    [LinuxFact]
     public void Beside_other_work_the_game_earns_and_takes_clicks_and_hidden_it_rests_until_it_pays_the_time_away()
     {
         using (var held = new FolderLock(folder.Path))
