@@ -16,7 +16,7 @@ game_packages=(
   libxss1:libXss.so.1 libxtst6:libXtst.so.6 libfontconfig1:libfontconfig.so.1
   fonts-noto-core:NotoSans fonts-noto-cjk:CJK
 )
-virtual_screen_packages=(xvfb:Xvfb xauth:xauth xdotool:xdotool openbox:openbox x11-utils:xmessage)
+virtual_screen_packages=(xvfb:Xvfb xauth:xauth xdotool:xdotool xinput:xinput openbox:openbox x11-utils:xmessage)
 
 # Installs the missing ones of the given packages on Debian and Ubuntu, and names them on any other Linux. It never
 # stops the command: what is missing may not be needed on this machine.

@@ -13,6 +13,8 @@ static unsafe class LinuxLibraries
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Xlib would end the process on the spot when there is no OpenGL driver.
         IgnoreErrors("libX11.so.6", "XSetErrorHandler");
+        // X hands SDL each click twice, and under a window manager both copies would count.
+        ButtonCopyFilter.Install();
     }
 
     /// <summary>Without a sound card, ALSA would fill the terminal with its search for one.</summary>
@@ -49,7 +51,8 @@ static unsafe class LinuxLibraries
             ((delegate* unmanaged<delegate* unmanaged<int>, void>)set)(&Ignore);
     }
 
-    static nint? Find(string library, string function) =>
+    /// <summary>The address of a function of a system library, if there is one.</summary>
+    internal static nint? Find(string library, string function) =>
         OperatingSystem.IsLinux()
         && NativeLibrary.TryLoad(library, out var loaded)
         && NativeLibrary.TryGetExport(loaded, function, out var address)

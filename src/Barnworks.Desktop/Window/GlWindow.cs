@@ -49,7 +49,6 @@ public sealed unsafe class GlWindow : IDisposable
         if (context is null)
             throw Failure(NoOpenGl);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        EchoedButtons.Sift(this);
     }
 
     public SDL_Window* Handle { get; }

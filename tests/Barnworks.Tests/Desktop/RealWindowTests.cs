@@ -38,7 +38,14 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void Under_a_window_manager_one_click_buys_one_level_and_a_quick_double_click_two()
+    public void Under_a_window_manager_one_click_buys_one_level_and_a_quick_double_click_two() =>
+        OneClickBuysOneLevelAndAQuickDoubleClickTwo(windowManager: true);
+
+    [LinuxFact]
+    public void On_a_bare_screen_one_click_buys_one_level_and_a_quick_double_click_two() =>
+        OneClickBuysOneLevelAndAQuickDoubleClickTwo(windowManager: false);
+
+    void OneClickBuysOneLevelAndAQuickDoubleClickTwo(bool windowManager)
     {
         var rich = Saves.OneFloor.Chain(cows: 1, trucks: 1, capacity: 1).Cash(1e9);
         var (dairy, stalls) = ClicksThatBuyStalls(rich);
@@ -46,7 +53,7 @@ public sealed class RealWindowTests : IDisposable
         using (var save = new SqliteStore(held))
             rich(save);
         var before = StallLevel();
-        using var screen = new VirtualScreen();
+        using var screen = new VirtualScreen(windowManager: windowManager);
         using var game = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "540x960"));
         var window = screen.GameWindow;
 
@@ -135,6 +142,30 @@ public sealed class RealWindowTests : IDisposable
             ],
             game.Output
         );
+    }
+
+    [LinuxFact]
+    public void A_mouse_that_drives_no_pointer_clicks_too()
+    {
+        using var screen = new VirtualScreen();
+        using var game = folder.Playing(() => Child.Program(nameof(Probe), folder.Path, screen.Name));
+        var window = screen.GameWindow;
+        // The pointer's click gives the window the focus, and leaves the cursor where the other mouse clicks.
+        screen.Do($"mousemove --window {window} 100 300 click 1");
+        game.AwaitLine("release 100,660");
+        var cursor = screen
+            .Do("getmouselocation --shell")
+            .Take(2)
+            .Select(line => int.Parse(line[2..], CultureInfo.InvariantCulture))
+            .ToArray();
+
+        using var mouse = new FloatingMouse(screen);
+        mouse.Click(cursor[0], cursor[1]);
+        game.Await(() => game.Output.Count(line => line == "release 100,660") == 2);
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal(["press 100,660", "release 100,660", "press 100,660", "release 100,660", "quit"], game.Output);
     }
 
     [LinuxFact]
