@@ -34,7 +34,7 @@ public sealed class DesktopGame : IDisposable
             }
         );
         notices = new(save, key => KzMsgTipWindow.Instance.ShowTip(key));
-        var memory = new WindowMemory(folder.Folder);
+        var memory = new WindowMemory(folder.Folder, Log.Warning);
         Window.Show(size, memory.Recall());
         Place = new(Window, memory);
         FitWindow();

@@ -101,13 +101,39 @@ public class HostTests
     public void A_place_that_cannot_be_read_is_forgotten_and_the_next_is_kept(string written)
     {
         using var folder = new TempFolder();
-        var memory = new WindowMemory(folder.Path);
+        List<string> warnings = [];
+        var memory = new WindowMemory(folder.Path, warnings.Add);
         Assert.Null(memory.Recall());
+        Assert.Empty(warnings);
         File.WriteAllText(folder[WindowMemory.FileName], written);
         Assert.Null(memory.Recall());
+        Assert.Single(warnings);
 
         memory.Keep(new(-1200, 50, 600, 700));
         Assert.Equal(new Spot(-1200, 50, 600, 700), memory.Recall());
+    }
+
+    [LinuxFact]
+    public void Only_a_plain_file_of_a_few_hundred_bytes_is_read_and_anything_else_is_forgotten_once()
+    {
+        var kinds = new Dictionary<string, Action<string>>
+        {
+            ["a pipe"] = path => Child.Run("mkfifo", [path]),
+            ["an endless device"] = path => File.CreateSymbolicLink(path, "/dev/zero"),
+            ["a folder"] = path => Directory.CreateDirectory(path),
+            ["a huge file"] = path => File.WriteAllText(path, "100 50 600 700" + new string(' ', 1 << 20)),
+        };
+        foreach (var (kind, make) in kinds)
+        {
+            using var folder = new TempFolder();
+            make(folder[WindowMemory.FileName]);
+            List<string> warnings = [];
+            var recall = Task.Run(() => new WindowMemory(folder.Path, warnings.Add).Recall());
+
+            Assert.True(recall.Wait(TimeSpan.FromSeconds(10)), $"Reading {kind} never ended");
+            Assert.Null(recall.Result);
+            Assert.Single(warnings);
+        }
     }
 
     [Fact]
