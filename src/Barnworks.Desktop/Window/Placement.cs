@@ -181,10 +181,12 @@ public static unsafe class Placement
                 right;
             if (SDL_GetWindowBordersSize(window.Handle, &top, &left, &bottom, &right))
             {
-                var framed = Wanted(new(top, left, bottom, right));
+                var frame = new Frame(top, left, bottom, right);
+                var framed = Wanted(frame);
+                // A window manager may also have put it elsewhere than asked, on its first showing.
                 if (framed != placed || window.Spot != placed)
                 {
-                    window.Place(framed, screens, new(top, left, bottom, right));
+                    window.Place(framed, screens, frame);
                     SDL_SyncWindow(window.Handle);
                 }
                 placed = framed;
