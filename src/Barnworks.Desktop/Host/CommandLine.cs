@@ -24,7 +24,9 @@ public static class CommandLine
         };
         var size = new Option<(int, int)?>("--size")
         {
-            Description = "The window's size [default: as it was last, or 540x960, or what fits the screen]",
+            Description =
+                "The window's size, as near as the screen allows [default: as it was last, or 540x960, or what fits "
+                + "the screen]",
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
@@ -48,23 +50,15 @@ public static class CommandLine
         return text;
     }
 
+    // The screen is not known yet: the window takes the size nearest to this that its screen holds.
     static (int, int)? ParseSize(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
-        var (narrowest, shortest) = Placement.Smallest;
-        if (
-            text.Split('x', 'X') is [var across, var down]
-            && Side(across, narrowest) is { } width
-            && Side(down, shortest) is { } height
-        )
+        if (text.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
             return (width, height);
-        argument.AddError(
-            $"--size takes a width of {narrowest} to {LongestSide} and a height of {shortest} to {LongestSide}, "
-                + $"as in 540x960, not '{text}'."
-        );
+        argument.AddError($"--size takes a width and a height of 1 to {LongestSide}, as in 540x960, not '{text}'.");
         return null;
     }
 
-    static int? Side(string text, int least) =>
-        int.TryParse(text, out var side) && side >= least && side <= LongestSide ? side : null;
+    static int? Side(string text) => int.TryParse(text, out var side) && side is >= 1 and <= LongestSide ? side : null;
 }

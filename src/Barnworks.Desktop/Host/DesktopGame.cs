@@ -34,8 +34,15 @@ public sealed class DesktopGame : IDisposable
             }
         );
         notices = new(save, key => KzMsgTipWindow.Instance.ShowTip(key));
-        var memory = new WindowMemory(folder.Folder);
-        Window.Show(size, memory.Recall());
+        var memory = new WindowMemory(folder.Folder, Log.Warning);
+        var taken = Window.Show(size, memory.Recall());
+        if (size is var (width, height) && taken != size)
+        {
+            var line =
+                $"The window is {taken.Width}x{taken.Height} rather than --size {width}x{height}, as near as this screen allows";
+            Console.WriteLine(line);
+            Log.Info(line);
+        }
         Place = new(Window, memory);
         FitWindow();
     }

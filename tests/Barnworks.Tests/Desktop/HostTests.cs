@@ -8,6 +8,8 @@ public class HostTests
     public void Options_reach_the_game_and_its_exit_code_comes_back()
     {
         Assert.Equal((7, new Options("my saves", (800, 700)), "", ""), Run("--size=800x700", "--data-dir", "my saves"));
+        // The screen is not known yet, and the window takes what is nearest to that on it.
+        Assert.Equal(new Options(DataFolder.Default, (100, 8192)), Run("--size", "100x8192").Played);
         Assert.Equal(new Options(DataFolder.Default, null), Run().Played);
         Assert.True(Path.IsPathRooted(DataFolder.Default));
     }
@@ -17,8 +19,7 @@ public class HostTests
     [InlineData("--size", "0x600")]
     [InlineData("--size", "800x600x2")]
     [InlineData("--size", "99999999999x700")]
-    [InlineData("--size", "479x960")]
-    [InlineData("--size", "1366x639")]
+    [InlineData("--size", "800x8193")]
     [InlineData("--size")]
     [InlineData("--data-dir")]
     [InlineData("--data-dir", "")]
@@ -72,13 +73,15 @@ public class HostTests
             },
             // Shrunk to a smaller screen, below its panel.
             { new(0, 0, 1920, 1200), [new(0, 40, 1366, 728)], default, new(0, 40, 1366, 728) },
-            // Never smaller than the smallest, even where the screen is.
+            // Never smaller than the smallest, unless the screen is, and then as large as the screen.
             { new(10, 10, 100, 100), [new(0, 0, 1280, 1024)], default, new(10, 10, 480, 640) },
-            { new(0, 0, 540, 960), [new(0, 0, 800, 600)], default, new(0, 0, 540, 640) },
+            { new(0, 0, 540, 960), [new(0, 0, 800, 600)], default, new(0, 0, 540, 600) },
+            { new(0, 0, 480, 640), [new(0, 0, 1024, 600)], new(22, 1, 5, 1), new(1, 22, 480, 573) },
             // The title bar and the borders stay on the screen too.
             { new(0, 0, 600, 700), [new(0, 0, 1280, 1024)], new(30, 5, 5, 5), new(5, 30, 600, 700) },
-            // Placed by its frame or by its inside, the window keeps its title bar above the screen's bottom edge.
-            { new(1000, 600, 600, 700), [new(0, 0, 1280, 1024)], new(22, 1, 5, 1), new(678, 297, 600, 700) },
+            // Left against the screen's edges, frame and all, it comes back there.
+            { new(679, 319, 600, 700), [new(0, 0, 1280, 1024)], new(22, 1, 5, 1), new(679, 319, 600, 700) },
+            { new(1000, 600, 600, 700), [new(0, 0, 1280, 1024)], new(22, 1, 5, 1), new(679, 319, 600, 700) },
             { new(0, 0, 1280, 1024), [new(0, 0, 1280, 1024)], new(30, 5, 5, 5), new(5, 30, 1270, 989) },
         };
 
@@ -89,6 +92,27 @@ public class HostTests
         Frame frame,
         Spot expected
     ) => Assert.Equal(expected, Placement.Fit(saved, screens, frame));
+
+    public static TheoryData<(int, int), Spot, Frame, (int, int)> Sizes() =>
+        new()
+        {
+            { (540, 960), new(0, 0, 1920, 1040), new(22, 1, 5, 1), (540, 960) },
+            // Too large for the screen, it keeps its shape.
+            { (2000, 1500), new(0, 0, 1280, 1024), new(22, 1, 5, 1), (1278, 958) },
+            { (8192, 8192), new(0, 0, 1280, 1024), new(22, 1, 5, 1), (997, 997) },
+            { (1360, 700), new(0, 0, 1366, 742), new(24, 5, 5, 5), (1356, 698) },
+            // As small as the screen allows, though that may change its shape.
+            { (100, 100), new(0, 0, 1280, 1024), new(22, 1, 5, 1), (480, 640) },
+            { (540, 960), new(0, 0, 1024, 600), new(22, 1, 5, 1), (480, 573) },
+        };
+
+    [Theory, MemberData(nameof(Sizes))]
+    public void A_size_asked_for_is_taken_as_near_as_the_screen_holds_it(
+        (int, int) asked,
+        Spot screen,
+        Frame frame,
+        (int, int) taken
+    ) => Assert.Equal(taken, Placement.Sized(asked, screen, frame));
 
     [Theory]
     [InlineData("")]
@@ -101,13 +125,39 @@ public class HostTests
     public void A_place_that_cannot_be_read_is_forgotten_and_the_next_is_kept(string written)
     {
         using var folder = new TempFolder();
-        var memory = new WindowMemory(folder.Path);
+        List<string> warnings = [];
+        var memory = new WindowMemory(folder.Path, warnings.Add);
         Assert.Null(memory.Recall());
+        Assert.Empty(warnings);
         File.WriteAllText(folder[WindowMemory.FileName], written);
         Assert.Null(memory.Recall());
+        Assert.Single(warnings);
 
         memory.Keep(new(-1200, 50, 600, 700));
         Assert.Equal(new Spot(-1200, 50, 600, 700), memory.Recall());
+    }
+
+    [LinuxFact]
+    public void Only_a_plain_file_of_a_few_hundred_bytes_is_read_and_anything_else_is_forgotten_once()
+    {
+        var kinds = new Dictionary<string, Action<string>>
+        {
+            ["a pipe"] = path => Child.Run("mkfifo", [path]),
+            ["an endless device"] = path => File.CreateSymbolicLink(path, "/dev/zero"),
+            ["a folder"] = path => Directory.CreateDirectory(path),
+            ["a huge file"] = path => File.WriteAllText(path, "100 50 600 700" + new string(' ', 1 << 20)),
+        };
+        foreach (var (kind, make) in kinds)
+        {
+            using var folder = new TempFolder();
+            make(folder[WindowMemory.FileName]);
+            List<string> warnings = [];
+            var recall = Task.Run(() => new WindowMemory(folder.Path, warnings.Add).Recall());
+
+            Assert.True(recall.Wait(TimeSpan.FromSeconds(10)), $"Reading {kind} never ended");
+            Assert.Null(recall.Result);
+            Assert.Single(warnings);
+        }
     }
 
     [Fact]
