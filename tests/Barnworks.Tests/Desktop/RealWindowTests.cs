@@ -266,13 +266,14 @@ public sealed class RealWindowTests : IDisposable
     {
         public static Geometry Of(VirtualScreen screen, string window)
         {
-            var numbers = System.Text.RegularExpressions.Regex.Matches(
-                string.Join(' ', screen.Do($"getwindowgeometry {window}").Skip(1)),
-                "[0-9]+"
-            );
-            int At(int index) => int.Parse(numbers[index].Value, CultureInfo.InvariantCulture);
-            // "Position: X,Y (screen: N)" and "Geometry: WxH".
-            return new(At(0), At(1), At(3), At(4));
+            // xdotool would add the frame's offset to the inside's place once more.
+            var told = string.Join('\n', Child.Run("xwininfo", ["-id", window], screen.Name));
+            int At(string name) =>
+                int.Parse(
+                    System.Text.RegularExpressions.Regex.Match(told, $@"{name}: +(-?\d+)").Groups[1].Value,
+                    CultureInfo.InvariantCulture
+                );
+            return new(At("Absolute upper-left X"), At("Absolute upper-left Y"), At("Width"), At("Height"));
         }
     }
 
