@@ -41,7 +41,7 @@ static partial class Hud
             92,
             Theme.Red,
             Icon("Image", "icon_arrow", 56).At(0, 11).Set(arrow => arrow.LocalScale = new(direction, 1, 1)),
-            Caption(key)
+            Caption(key, MenuSize)
         );
 
     static Node CollectButton() =>

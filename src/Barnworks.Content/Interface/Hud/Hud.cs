@@ -9,6 +9,7 @@ namespace Barnworks.Content;
 static partial class Hud
 {
     const float MenuSize = 108;
+    const float CaptionOverhang = 5;
 
     // The columns at the sides stay narrow, so that the factory's near floors pass between them.
     const float SideSize = 90;
@@ -56,10 +57,11 @@ static partial class Hud
 
     /// <summary>A tile with a picture, and a caption across its lower edge.</summary>
     static Node MenuButton(string name, string sprite, string key, Tone tone, float size = MenuSize) =>
-        FatButton(name, size, size, tone, Icon("Image", sprite, size * 0.76f).At(0, size * 0.13f), Caption(key));
+        FatButton(name, size, size, tone, Icon("Image", sprite, size * 0.76f).At(0, size * 0.13f), Caption(key, size));
 
-    // As wide on a narrow button as on a wide one: it may stand out a little at the sides.
-    static Node Caption(string key) => Text("Caption", key, MenuSize + 10, 30, 20).Outlined().Pin(Edge.Bottom, 0, 15);
+    // It may stand out a little at the sides of its button, and shrinks where it would stand out further.
+    static Node Caption(string key, float buttonWidth) =>
+        Text("Caption", key, buttonWidth + 2 * CaptionOverhang, 30, 20).Outlined().Pin(Edge.Bottom, 0, 15);
 
     /// <summary>A dark lozenge with a pale rim, which keeps white figures readable over any scene.</summary>
     static Node Gauge(string name, float width, float height) =>

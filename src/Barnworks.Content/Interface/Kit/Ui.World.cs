@@ -17,11 +17,17 @@ public static partial class Ui
     /// </summary>
     public static Node WorldPanel(string name, params IEnumerable<Node> children) =>
         Box(name, 0, 0, children)
-            .With(
-                new Canvas(),
-                new KzGraphicRaycaster(),
-                new WorldCanvasScaler { Scale = WorldScale, LeastPixels = LeastWorldPixels }
-            )
+            .With(new Canvas(), new KzGraphicRaycaster())
             .Turned(StartupScene.CameraPitch, 0, 0)
-            .Scaled(WorldScale);
+            .Growing(WorldScale);
+
+    extension(Node node)
+    {
+        /// <summary>
+        /// Gives a panel in the scene its scale, from which it grows where it would be too small to read. Its parent must
+        /// not be scaled.
+        /// </summary>
+        public Node Growing(float scale) =>
+            node.With(new WorldCanvasScaler { Scale = scale, LeastPixels = LeastWorldPixels }).Scaled(scale);
+    }
 }

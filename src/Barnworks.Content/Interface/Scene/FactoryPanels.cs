@@ -85,13 +85,9 @@ static class FactoryPanels
             .With(
                 Value(Figure, 260, 90, 31)
                     .Outlined(color)
-                    .With(
-                        new Canvas { Order = -1 },
-                        new AlphaGroup(),
-                        new WorldCanvasScaler { Scale = WorldScale / gameScale, LeastPixels = LeastWorldPixels }
-                    )
+                    .With(new Canvas { Order = -1 }, new AlphaGroup())
                     .Turned(pitch, 0, 0)
-                    .Scaled(WorldScale / gameScale)
+                    .Growing(WorldScale / gameScale)
             );
 
     static Clip Rise(float seconds, Vector3 from, Vector3 by) =>

@@ -56,18 +56,22 @@ public sealed partial class CameraViewMgr
     Vector2 halfView;
     int blocker;
 
+    // What a search holds to: room for the left column to grow, and every panel wholly on the screen; and what it may
+    // try besides the view asked for and wider ones: narrower ones, or wider than the widest, from further back.
+    readonly record struct Demands(bool Room = false, bool Edges = false, bool Narrower = false, bool Further = false);
+
     // What a search gives up, one after another, where it finds no place: room for the left column; a view no narrower
     // than asked; the camera's height; every panel wholly on the screen, for one that the window's edge cuts, which is
     // still better than one under the interface.
-    static readonly (bool Room, bool Edges, bool Narrower, bool Further)[] Strictness =
+    static readonly Demands[] Strictness =
     [
-        (true, true, false, false),
-        (false, true, false, false),
-        (false, true, true, false),
-        (false, true, false, true),
-        (false, false, false, false),
-        (false, false, true, false),
-        (false, false, false, true),
+        new(Room: true, Edges: true),
+        new(Edges: true),
+        new(Edges: true, Narrower: true),
+        new(Edges: true, Further: true),
+        new(),
+        new(Narrower: true),
+        new(Further: true),
     ];
 
     // What the game last asked for, and for what shape of window: asked again when the shape changes, and forgotten

@@ -107,6 +107,43 @@ public partial class TranslationTests
     }
 
     [Fact]
+    public void Every_caption_of_the_main_screen_fits_its_button_in_every_language()
+    {
+        // As far as the bottom bar's captions have always stood out at the sides of their buttons, give or take what
+        // the transforms round.
+        const float Overhang = 5.01f;
+        using var game = Play.From(Saves.LastWorld);
+        SortedSet<string> faults = [];
+        foreach (var button in game.HudButtons())
+        {
+            var within = button.Node.Rect!.Bounds.Grown(Overhang);
+            foreach (
+                var label in button.Node.AllInTree<Label>().Where(label => label.Node.GetAbove<Button>() == button)
+            )
+            {
+                if (label.Node.Get<LangProxy>() is not { key.Length: > 0 } caption)
+                    continue;
+                var box = Area.Empty;
+                for (var corner = 0; corner < 4; corner++)
+                    box = box.With(
+                        button.Node.ToLocal(label.Node.ToWorld(new(label.Rect.Bounds.Corner(corner), 0))).AsVector2()
+                    );
+                // Hidden ones too: a button that the tour never shows in a language still has its caption there.
+                foreach (var language in Languages)
+                {
+                    (label.Language, label.Text) = (language, RefLanguage.cacheMap[caption.key].In(language));
+                    if (label.Overflows || box.Min.X < within.Min.X || box.Max.X > within.Max.X)
+                        faults.Add(
+                            $"{label.Node}: \"{label.Text}\" is {label.NaturalWidth * label.FittedSize / label.FontSize:0} wide in a box of {box.Size.X:0} on a button of {button.Node.Rect.Size.X:0} in {language}"
+                        );
+                }
+            }
+        }
+
+        AssertNone([.. faults]);
+    }
+
+    [Fact]
     public void The_table_has_the_texts_that_the_game_shows_and_no_others()
     {
         // With an empty table, the log names every key that is asked for.

@@ -17,6 +17,7 @@ public class FramingTests
         (540, 640),
         (480, 720),
         (630, 900),
+        (700, 720),
     ];
 
     // Enough for a window that has stopped changing its shape to have settled on it.
@@ -126,17 +127,10 @@ public class FramingTests
             return;
         }
 
-        game.Click(OnFloor(1, "UpgradeUI/upTip"));
-        game.Wait(1);
-        AssertClear(game, "with the first floor's card open");
-        game.TapNothing();
-        game.Wait(1);
-        AssertClear(game, "once its card has shut");
-
-        game.Click<MainWindow>("Root/Top/RawMaterial/BG");
-        game.Click<RMUpgradeWindow>("Root/BG/Close");
-        game.Wait(1);
-        AssertClear(game, "back from the dairy");
+        // From here on with the left column full: four tips beside the construction's card, which is taller than the
+        // permit's.
+        game.CrowdTheHud();
+        LookAround(game, "");
         if (view == "building")
             return;
 
@@ -147,7 +141,25 @@ public class FramingTests
             return;
         game.Click(Shown.FactoryUI.ItemGO.Need("TimeLock/BuildingPermit/btnUpgrade"));
         game.Wait(1);
+        Assert.True(game.CanReach(Shown.FactoryUI.ItemGO.Need("TimeLock/BuildingPermitPending/progress")));
         AssertClear(game, "once the permit is bought");
+        LookAround(game, " with the fifth floor under way");
+    }
+
+    // The views that the game comes back to by itself: from a floor's card, and from the dairy.
+    static void LookAround(Play game, string during)
+    {
+        game.Click(OnFloor(1, "UpgradeUI/upTip"));
+        game.Wait(1);
+        AssertClear(game, $"with the first floor's card open{during}");
+        game.TapNothing();
+        game.Wait(1);
+        AssertClear(game, $"once its card has shut{during}");
+
+        game.Click<MainWindow>("Root/Top/RawMaterial/BG");
+        game.Click<RMUpgradeWindow>("Root/BG/Close");
+        game.Wait(1);
+        AssertClear(game, $"back from the dairy{during}");
     }
 
     [Fact]
