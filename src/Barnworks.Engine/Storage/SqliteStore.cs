@@ -37,8 +37,8 @@ public sealed class SqliteStore : Store, IDisposable
         file = OpenForQuickCommits();
     }
 
-    /// <summary>What writes the backup: a whole file of the values, at the path given.</summary>
-    public Action<string, Dictionary<string, object>> WriteBackup { get; init; } =
+    /// <summary>What writes the backup: a whole file of the values, at the path given. Tests make it fail.</summary>
+    internal Action<string, Dictionary<string, object>> WriteBackup { get; init; } =
         static (path, values) => SaveFile.Create(path, values);
 
     /// <summary>Set when the save was found damaged or missing.</summary>
