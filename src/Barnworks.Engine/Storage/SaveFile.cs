@@ -111,12 +111,15 @@ sealed class SaveFile : IDisposable
         return values;
     }
 
+    // What the game writes comes back as it was written. A number that someone else wrote is kept as it is, so that
+    // the game can read it as the number it holds.
     static object? AsStoreValue(object column) =>
         column switch
         {
             long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
-            double real when float.IsFinite((float)real) => (float)real,
-            _ => column as string,
+            double real when (float)real == real => (float)real,
+            long or double or string => column,
+            _ => null,
         };
 
     // This runs in most frames. Unlike a SqliteCommand, it makes no garbage and never waits for a lock.
@@ -138,7 +141,9 @@ sealed class SaveFile : IDisposable
         value switch
         {
             int whole => raw.sqlite3_bind_int(statement, place, whole),
+            long whole => raw.sqlite3_bind_int64(statement, place, whole),
             float real => raw.sqlite3_bind_double(statement, place, real),
+            double real => raw.sqlite3_bind_double(statement, place, real),
             _ => raw.sqlite3_bind_text(statement, place, (string)value),
         };
 

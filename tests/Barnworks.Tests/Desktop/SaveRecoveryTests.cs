@@ -66,6 +66,29 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(("0", null), (folder.Value("Diamond"), folder.Value("Diamond", folder.Backup)));
     }
 
+    [LinuxFact]
+    public void Numbers_stored_as_another_kind_play_as_the_numbers_they_are_and_are_stored_again_as_they_should_be()
+    {
+        const string Level = "FLOOR_LEVEL_1_1";
+        const string Cash = "Factory_FACTORY_COIN_KEY1";
+        using (var held = new FolderLock(folder.Path))
+        using (var save = new SqliteStore(held))
+            Saves.OneFloor(save);
+        folder.Sql($"UPDATE kv SET value = 16.0 WHERE key = '{Level}'");
+        folder.Sql($"INSERT OR REPLACE INTO kv VALUES ('{Cash}', 1000)");
+
+        // A locked floor would earn nothing.
+        Play(whilePlaying: game => game.Await(() => Money(folder.Value(Cash)) > 1000));
+
+        Assert.Equal(
+            ("integer", 16L),
+            (folder.Sql($"SELECT typeof(value) FROM kv WHERE key = '{Level}'"), folder.Value(Level))
+        );
+        Assert.Single(Lines($"The saved {Level} was stored as a real"));
+        Assert.Single(Lines($"The saved {Cash} was stored as an integer"));
+        Assert.Empty(Lines("is not"));
+    }
+
     /// <summary>Starts the game, plays a while and quits, as the player would.</summary>
     void Play(Action<Child>? whilePlaying = null)
     {
@@ -75,6 +98,8 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(0, game.AwaitExit());
         Assert.DoesNotContain(Lines($" {LogLevel.Error} "), line => !line.Contains(SqliteStore.FileName));
     }
+
+    static double Money(object? text) => double.Parse(text as string ?? "0", CultureInfo.InvariantCulture);
 
     long LastSeen() => long.Parse((string)folder.Value("OfflineDate")!, CultureInfo.InvariantCulture);
 
