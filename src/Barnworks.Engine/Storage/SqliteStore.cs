@@ -13,6 +13,7 @@ public sealed class SqliteStore : Store, IDisposable
     public const string BackupName = "save.backup.db";
     public static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(2);
 
+    readonly FolderLock held;
     readonly string path;
     readonly string backupPath;
     readonly TimeProvider clock;
@@ -24,6 +25,7 @@ public sealed class SqliteStore : Store, IDisposable
     /// <param name="held">The folder of the save; holding it proves that no other game writes there.</param>
     public SqliteStore(FolderLock held, TimeProvider? clock = null)
     {
+        this.held = held;
         this.clock = clock ?? TimeProvider.System;
         path = Path.Combine(held.Folder, FileName);
         backupPath = Path.Combine(held.Folder, BackupName);
@@ -50,7 +52,10 @@ public sealed class SqliteStore : Store, IDisposable
     /// <summary>Why the last write failed, until one succeeds. What it held stays in memory and is tried again.</summary>
     public Exception? WriteFailure { get; private set; }
 
-    /// <summary>How often the file had gone from under the game, and was written again from memory.</summary>
+    /// <summary>
+    /// How often the file had gone from under the game, and was written again from memory, with its folder if that had
+    /// gone too.
+    /// </summary>
     public int TimesWrittenAgain { get; private set; }
 
     /// <summary>
@@ -104,6 +109,7 @@ public sealed class SqliteStore : Store, IDisposable
     {
         file?.Dispose();
         file = null;
+        held.Keep();
         Replace(Values, keepOldAs: null);
         file = OpenForQuickCommits();
         TimesWrittenAgain++;

@@ -50,6 +50,24 @@ public sealed class SaveRecoveryTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_data_folder_deleted_while_the_game_runs_is_written_again_and_held_and_the_session_kept()
+    {
+        Play();
+        folder.Sql($"INSERT INTO kv VALUES ('{Mark}', 7)");
+        var lastSeen = LastSeen();
+        Play(whilePlaying: game =>
+        {
+            Directory.Delete(folder.Path, recursive: true);
+            game.Await(() => Lines("had gone while the game ran").Length > 0);
+            Assert.Throws<FolderInUseException>(() => new FolderLock(folder.Path));
+        });
+
+        Assert.Equal(7L, folder.Value(Mark));
+        Assert.True(LastSeen() > lastSeen);
+        Assert.Contains("Closed", folder.LogText);
+    }
+
+    [LinuxFact]
     public void Values_that_SQLite_finds_sound_but_the_game_cannot_use_are_mended_and_kept_out_of_the_backup()
     {
         Play();
