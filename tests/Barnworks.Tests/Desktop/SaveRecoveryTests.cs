@@ -32,36 +32,24 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal((7L, 7L), (folder.Value(Mark), folder.Value(Mark, folder.Backup)));
     }
 
-    [LinuxFact]
-    public void A_save_deleted_while_the_game_runs_is_written_again_whole()
+    // The whole folder takes the lock and the log with it.
+    [LinuxTheory, InlineData(false), InlineData(true)]
+    public void A_save_deleted_while_the_game_runs_is_written_again_whole_and_held(bool wholeFolder)
     {
         Play();
         folder.Sql($"INSERT INTO kv VALUES ('{Mark}', 7)");
         var lastSeen = LastSeen();
         Play(whilePlaying: game =>
         {
-            File.Delete(folder.Save);
-            game.Await(() => Lines("had gone while the game ran").Length > 0);
-        });
-
-        Assert.Single(Lines("had gone while the game ran"));
-        Assert.Equal(7L, folder.Value(Mark));
-        Assert.True(LastSeen() > lastSeen);
-    }
-
-    [LinuxFact]
-    public void A_data_folder_deleted_while_the_game_runs_is_written_again_and_held_and_the_session_kept()
-    {
-        Play();
-        folder.Sql($"INSERT INTO kv VALUES ('{Mark}', 7)");
-        var lastSeen = LastSeen();
-        Play(whilePlaying: game =>
-        {
-            Directory.Delete(folder.Path, recursive: true);
+            if (wholeFolder)
+                Directory.Delete(folder.Path, recursive: true);
+            else
+                File.Delete(folder.Save);
             game.Await(() => Lines("had gone while the game ran").Length > 0);
             Assert.Throws<FolderInUseException>(() => new FolderLock(folder.Path));
         });
 
+        Assert.Single(Lines("had gone while the game ran"));
         Assert.Equal(7L, folder.Value(Mark));
         Assert.True(LastSeen() > lastSeen);
         Assert.Contains("Closed", folder.LogText);
