@@ -62,6 +62,20 @@ sealed class SaveFile : IDisposable
     /// <summary>From now on a commit is appended to a log and does not wait for the disk.</summary>
     public void UseQuickCommits() => Ask("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
+    /// <summary>A second way into a file, to <see cref="Checkpoint"/> it on another thread while the game writes.</summary>
+    public static SaveFile OpenForCheckpoints(string path)
+    {
+        var file = Open(path);
+        // It waits for a commit under way, which takes well under this.
+        file.Check(raw.sqlite3_busy_timeout(file.connection.Handle, 1000));
+        return file;
+    }
+
+    /// <summary>
+    /// Moves what the log of quick commits holds into the file, and empties it. Meanwhile a commit is refused as busy.
+    /// </summary>
+    public void Checkpoint() => Ask("PRAGMA wal_checkpoint(TRUNCATE)");
+
     /// <summary>Stores the values of some keys in one transaction; a key without a value is deleted.</summary>
     public void Write(HashSet<string> keys, Dictionary<string, object> values)
     {

@@ -212,6 +212,34 @@ public sealed class SqliteStoreTests : IDisposable
             Assert.Equal((4L, null), (PaidOnDisk, store.WriteFailure));
         });
 
+    // A purchase a frame, many of which come upon the checkpoint that one before them started.
+    [Fact]
+    public void Checkpoints_empty_the_journal_and_cost_no_commit()
+    {
+        const int Purchases = 300;
+        Use(store =>
+        {
+            for (var count = 1; count <= Purchases; count++)
+            {
+                Buy(store, count);
+                Assert.Null(store.WriteFailure);
+                clock.Pass(SqliteStore.CheckpointPause);
+                Thread.Sleep(1);
+            }
+            var emptied = SpinWait.SpinUntil(
+                () =>
+                {
+                    store.Commit();
+                    clock.Pass(SqliteStore.CheckpointPause);
+                    return new FileInfo(SavePath + "-wal").Length == 0;
+                },
+                TimeSpan.FromSeconds(10)
+            );
+            Assert.True(emptied);
+        });
+        Assert.Equal(Purchases, PaidOnDisk);
+    }
+
     [Fact]
     public void A_backup_that_fails_in_any_way_is_logged_once_and_the_game_goes_on()
     {
