@@ -32,6 +32,7 @@ static partial class BenchCommand
     {
         var figures = new List<(string Name, string Value)>();
         figures.AddRange(BusiestView());
+        figures.AddRange(SavingBench.Run());
         figures.AddRange(RealGame(game));
         foreach (var (name, value) in figures)
             Console.WriteLine($"{name}: {value}");
@@ -43,11 +44,7 @@ static partial class BenchCommand
         using var window = new GlWindow(64, 64, hidden: true);
         var renderer = new Renderer(window.Gl);
         using var target = new OffScreen(window.Gl, Width, Height);
-        using var play = Play.From(Saves.Maxed);
-        play.FrameTime = FrameTime;
-        play.Stage.Resize(Width, Height);
-        Send.SendMsg(SendType.OpenBoost);
-        BoostMgr.Instance.AddBoost(1, use: true);
+        using var play = Busiest();
         play.Wait(SettleSeconds);
 
         var updates = Time(Frames, () => play.Step());
@@ -85,6 +82,18 @@ static partial class BenchCommand
             ("triangles", triangles.ToString(CultureInfo.InvariantCulture)),
             ("alloc_bytes_per_frame", (allocated / drawn).ToString(CultureInfo.InvariantCulture)),
         ];
+    }
+
+    /// <summary>The busiest view, with both boosts running.</summary>
+    /// <param name="store">By default in memory.</param>
+    internal static Play Busiest(Store? store = null)
+    {
+        var play = Play.From(Saves.Maxed, store: store);
+        play.FrameTime = FrameTime;
+        play.Stage.Resize(Width, Height);
+        Send.SendMsg(SendType.OpenBoost);
+        BoostMgr.Instance.AddBoost(1, use: true);
+        return play;
     }
 
     /// <summary>
@@ -199,7 +208,7 @@ static partial class BenchCommand
         return output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
-    static double[] Time(int count, Action action)
+    internal static double[] Time(int count, Action action)
     {
         var times = new double[count];
         for (var i = 0; i < count; i++)
@@ -230,17 +239,17 @@ static partial class BenchCommand
         return ([.. frames.Order()], [.. bareDraws.Order()]);
     }
 
-    static double Seconds(Action action)
+    internal static double Seconds(Action action)
     {
         var start = Stopwatch.GetTimestamp();
         action();
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    static double Percentile(double[] sorted, double share) =>
+    internal static double Percentile(double[] sorted, double share) =>
         sorted[Math.Min(sorted.Length - 1, (int)(share * sorted.Length))];
 
-    static string Milliseconds(double seconds, string format = "0.0") =>
+    internal static string Milliseconds(double seconds, string format = "0.0") =>
         (seconds * 1000).ToString(format, CultureInfo.InvariantCulture);
 
     [GeneratedRegex(@"Playing at \d+x\d+, ([\d.]+) s after the start")]

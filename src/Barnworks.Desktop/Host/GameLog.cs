@@ -4,8 +4,8 @@ using System.Text;
 namespace Barnworks.Desktop;
 
 /// <summary>
-/// "game.log", which always holds the newest lines: when full it replaces "game.old.log" and starts again. A line
-/// that the disk refuses is dropped, as the log must never be what stops the game.
+/// "game.log", which always holds the newest lines: when full it replaces "game.old.log" and starts again, and when
+/// deleted it starts anew. A line that the disk refuses is dropped, as the log must never be what stops the game.
 /// </summary>
 public sealed class GameLog(string folder, int mostBytes = 1 << 20) : IDisposable
 {
@@ -59,6 +59,9 @@ public sealed class GameLog(string folder, int mostBytes = 1 << 20) : IDisposabl
 
     FileStream FileWithRoomFor(int bytes)
     {
+        // A deleted file would take every line, and keep none. Looking takes a microsecond or two, and lines are few.
+        if (file is not null && !File.Exists(Path))
+            Dispose();
         file ??= Open();
         if (file.Position + bytes <= mostBytes)
             return file;

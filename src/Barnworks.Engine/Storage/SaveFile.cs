@@ -62,6 +62,20 @@ sealed class SaveFile : IDisposable
     /// <summary>From now on a commit is appended to a log and does not wait for the disk.</summary>
     public void UseQuickCommits() => Ask("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
+    /// <summary>A second way into a file, to <see cref="Checkpoint"/> it on another thread while the game writes.</summary>
+    public static SaveFile OpenForCheckpoints(string path)
+    {
+        var file = Open(path);
+        // It waits for a commit under way, which takes well under this.
+        file.Check(raw.sqlite3_busy_timeout(file.connection.Handle, 1000));
+        return file;
+    }
+
+    /// <summary>
+    /// Moves what the log of quick commits holds into the file, and empties it. Meanwhile a commit is refused as busy.
+    /// </summary>
+    public void Checkpoint() => Ask("PRAGMA wal_checkpoint(TRUNCATE)");
+
     /// <summary>Stores the values of some keys in one transaction; a key without a value is deleted.</summary>
     public void Write(HashSet<string> keys, Dictionary<string, object> values)
     {
@@ -111,12 +125,15 @@ sealed class SaveFile : IDisposable
         return values;
     }
 
+    // What the game writes comes back as it was written. A number that someone else wrote is kept as it is, so that
+    // the game can read it as the number it holds.
     static object? AsStoreValue(object column) =>
         column switch
         {
             long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
-            double real when float.IsFinite((float)real) => (float)real,
-            _ => column as string,
+            double real when (float)real == real => (float)real,
+            long or double or string => column,
+            _ => null,
         };
 
     // This runs in most frames. Unlike a SqliteCommand, it makes no garbage and never waits for a lock.
@@ -138,7 +155,9 @@ sealed class SaveFile : IDisposable
         value switch
         {
             int whole => raw.sqlite3_bind_int(statement, place, whole),
+            long whole => raw.sqlite3_bind_int64(statement, place, whole),
             float real => raw.sqlite3_bind_double(statement, place, real),
+            double real => raw.sqlite3_bind_double(statement, place, real),
             _ => raw.sqlite3_bind_text(statement, place, (string)value),
         };
 

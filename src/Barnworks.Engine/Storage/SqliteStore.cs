@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Barnworks.Engine;
 
@@ -13,6 +14,13 @@ public sealed class SqliteStore : Store, IDisposable
     public const string BackupName = "save.backup.db";
     public static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// How often the log of commits is moved into the file. A kill can leave the log damaged, and then what came
+    /// after the damage is lost, so it must never hold more than a few seconds of play.
+    /// </summary>
+    public static readonly TimeSpan CheckpointPause = TimeSpan.FromSeconds(2);
+
+    readonly FolderLock held;
     readonly string path;
     readonly string backupPath;
     readonly TimeProvider clock;
@@ -21,9 +29,16 @@ public sealed class SqliteStore : Store, IDisposable
     Task<Exception?>? backingUp;
     long failedAt;
 
+    // Checkpoints run on a thread of the pool, and on a connection of their own, so that no frame waits for the disk.
+    SaveFile? checkpointer;
+    Task? checkpointing;
+    long checkpointedAt;
+    bool journalHoldsCommits;
+
     /// <param name="held">The folder of the save; holding it proves that no other game writes there.</param>
     public SqliteStore(FolderLock held, TimeProvider? clock = null)
     {
+        this.held = held;
         this.clock = clock ?? TimeProvider.System;
         path = Path.Combine(held.Folder, FileName);
         backupPath = Path.Combine(held.Folder, BackupName);
@@ -35,10 +50,11 @@ public sealed class SqliteStore : Store, IDisposable
         else
             Replace([], keepOldAs: null);
         file = OpenForQuickCommits();
+        checkpointedAt = this.clock.GetTimestamp();
     }
 
-    /// <summary>What writes the backup: a whole file of the values, at the path given.</summary>
-    public Action<string, Dictionary<string, object>> WriteBackup { get; init; } =
+    /// <summary>What writes the backup: a whole file of the values, at the path given. Tests make it fail.</summary>
+    internal Action<string, Dictionary<string, object>> WriteBackup { get; init; } =
         static (path, values) => SaveFile.Create(path, values);
 
     /// <summary>Set when the save was found damaged or missing.</summary>
@@ -50,7 +66,10 @@ public sealed class SqliteStore : Store, IDisposable
     /// <summary>Why the last write failed, until one succeeds. What it held stays in memory and is tried again.</summary>
     public Exception? WriteFailure { get; private set; }
 
-    /// <summary>How often the file had gone from under the game, and was written again from memory.</summary>
+    /// <summary>
+    /// How often the file had gone from under the game, and was written again from memory, with its folder if that had
+    /// gone too.
+    /// </summary>
     public int TimesWrittenAgain { get; private set; }
 
     /// <summary>
@@ -68,11 +87,24 @@ public sealed class SqliteStore : Store, IDisposable
     {
         if (WriteFailure is null || clock.GetElapsedTime(failedAt) >= RetryPause)
             Write();
+        // A disk that refuses writes is left to the retries alone.
+        if (
+            journalHoldsCommits
+            && WriteFailure is null
+            && checkpointing is not { IsCompleted: false }
+            && clock.GetElapsedTime(checkpointedAt) >= CheckpointPause
+        )
+        {
+            journalHoldsCommits = false;
+            checkpointedAt = clock.GetTimestamp();
+            checkpointing = Task.Run(Checkpoint);
+        }
     }
 
     /// <summary>Makes a last try at whatever is unwritten; <see cref="WriteFailure"/> tells how it went.</summary>
     public void Dispose()
     {
+        StopCheckpoints();
         Write();
         file?.Dispose();
         backingUp?.Wait();
@@ -80,6 +112,7 @@ public sealed class SqliteStore : Store, IDisposable
 
     void Write()
     {
+        var checkpointRan = checkpointing is { IsCompleted: false };
         try
         {
             // A file deleted while it is open takes what is written to it, and goes when it is closed. Looking
@@ -92,7 +125,10 @@ public sealed class SqliteStore : Store, IDisposable
                 return;
             Changed.Clear();
             WriteFailure = null;
+            journalHoldsCommits = true;
         }
+        // For the moment that a checkpoint takes, the next frame's commit will do.
+        catch (SqliteException error) when (error.SqliteErrorCode == raw.SQLITE_BUSY && checkpointRan) { }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             WriteFailure = error;
@@ -100,10 +136,34 @@ public sealed class SqliteStore : Store, IDisposable
         }
     }
 
+    void Checkpoint()
+    {
+        try
+        {
+            (checkpointer ??= SaveFile.OpenForCheckpoints(path)).Checkpoint();
+        }
+        // The log keeps what it holds, and the next checkpoint moves it.
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            checkpointer?.Dispose();
+            checkpointer = null;
+        }
+    }
+
+    void StopCheckpoints()
+    {
+        checkpointing?.Wait();
+        checkpointing = null;
+        checkpointer?.Dispose();
+        checkpointer = null;
+    }
+
     void WriteAgain()
     {
+        StopCheckpoints();
         file?.Dispose();
         file = null;
+        held.Keep();
         Replace(Values, keepOldAs: null);
         file = OpenForQuickCommits();
         TimesWrittenAgain++;

@@ -18,6 +18,12 @@ public class Store
 
     public bool Has(string key) => Values.ContainsKey(key);
 
+    /// <summary>
+    /// The value under a key, of whatever kind it is: an int, a float or a string as the game wrote them, or, where a
+    /// file held a number that these cannot, a long or a double. Null when there is none.
+    /// </summary>
+    public object? Find(string key) => Values.GetValueOrDefault(key);
+
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => Get(key, fallback);

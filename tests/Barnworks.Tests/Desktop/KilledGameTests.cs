@@ -42,6 +42,33 @@ public sealed class KilledGameTests : IDisposable
         Assert.InRange(kept.LastSeen - left.LastSeen, -2, 2);
     }
 
+    // The journal is where every commit goes first, and a kill leaves it unchecked: a damaged frame, and all after it,
+    // are lost. So it must never hold more than a few seconds.
+    [LinuxFact]
+    public void A_journal_damaged_in_its_middle_after_a_kill_costs_at_most_a_few_seconds()
+    {
+        using (var screen = new VirtualScreen())
+        using (var game = Started(killedFolder, screen))
+        {
+            game.Await(() => IsPlaying(killedFolder));
+            Thread.Sleep(TimeSpan.FromSeconds(24));
+            game.Kill();
+        }
+        const string Journal = SqliteStore.FileName + "-wal";
+        // What the game would have found, had the journal come through whole.
+        foreach (var file in new[] { SqliteStore.FileName, Journal })
+            File.Copy(killedFolder[file], quitFolder[file]);
+        var journal = File.ReadAllBytes(killedFolder[Journal]);
+        journal.AsSpan(journal.Length / 2, Math.Min(64, journal.Length / 2)).Fill(0xA5);
+        File.WriteAllBytes(killedFolder[Journal], journal);
+
+        var (whole, damaged) = (Saved(quitFolder).LastSeen, Saved(killedFolder).LastSeen);
+        Assert.True(
+            damaged > 0 && whole - damaged <= 4,
+            $"A journal of {journal.Length} bytes, damaged, lost {whole - damaged} s of play."
+        );
+    }
+
     static Child Started(TempFolder folder, VirtualScreen screen)
     {
         using (var held = new FolderLock(folder.Path))

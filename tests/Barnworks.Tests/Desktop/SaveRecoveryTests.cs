@@ -32,21 +32,27 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal((7L, 7L), (folder.Value(Mark), folder.Value(Mark, folder.Backup)));
     }
 
-    [LinuxFact]
-    public void A_save_deleted_while_the_game_runs_is_written_again_whole()
+    // The whole folder takes the lock and the log with it.
+    [LinuxTheory, InlineData(false), InlineData(true)]
+    public void A_save_deleted_while_the_game_runs_is_written_again_whole_and_held(bool wholeFolder)
     {
         Play();
         folder.Sql($"INSERT INTO kv VALUES ('{Mark}', 7)");
         var lastSeen = LastSeen();
         Play(whilePlaying: game =>
         {
-            File.Delete(folder.Save);
+            if (wholeFolder)
+                Directory.Delete(folder.Path, recursive: true);
+            else
+                File.Delete(folder.Save);
             game.Await(() => Lines("had gone while the game ran").Length > 0);
+            Assert.Throws<FolderInUseException>(() => new FolderLock(folder.Path));
         });
 
         Assert.Single(Lines("had gone while the game ran"));
         Assert.Equal(7L, folder.Value(Mark));
         Assert.True(LastSeen() > lastSeen);
+        Assert.Contains("Closed", folder.LogText);
     }
 
     [LinuxFact]
@@ -66,6 +72,29 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(("0", null), (folder.Value("Diamond"), folder.Value("Diamond", folder.Backup)));
     }
 
+    [LinuxFact]
+    public void Numbers_stored_as_another_kind_play_as_the_numbers_they_are_and_are_stored_again_as_they_should_be()
+    {
+        const string Level = "FLOOR_LEVEL_1_1";
+        const string Cash = "Factory_FACTORY_COIN_KEY1";
+        using (var held = new FolderLock(folder.Path))
+        using (var save = new SqliteStore(held))
+            Saves.OneFloor(save);
+        folder.Sql($"UPDATE kv SET value = 16.0 WHERE key = '{Level}'");
+        folder.Sql($"INSERT OR REPLACE INTO kv VALUES ('{Cash}', 1000)");
+
+        // A locked floor would earn nothing.
+        Play(whilePlaying: game => game.Await(() => Money(folder.Value(Cash)) > 1000));
+
+        Assert.Equal(
+            ("integer", 16L),
+            (folder.Sql($"SELECT typeof(value) FROM kv WHERE key = '{Level}'"), folder.Value(Level))
+        );
+        Assert.Single(Lines($"The saved {Level} was stored as a real"));
+        Assert.Single(Lines($"The saved {Cash} was stored as an integer"));
+        Assert.Empty(Lines("is not"));
+    }
+
     /// <summary>Starts the game, plays a while and quits, as the player would.</summary>
     void Play(Action<Child>? whilePlaying = null)
     {
@@ -75,6 +104,8 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(0, game.AwaitExit());
         Assert.DoesNotContain(Lines($" {LogLevel.Error} "), line => !line.Contains(SqliteStore.FileName));
     }
+
+    static double Money(object? text) => double.Parse(text as string ?? "0", CultureInfo.InvariantCulture);
 
     long LastSeen() => long.Parse((string)folder.Value("OfflineDate")!, CultureInfo.InvariantCulture);
 

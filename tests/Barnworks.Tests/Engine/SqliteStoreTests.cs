@@ -31,7 +31,10 @@ public sealed class SqliteStoreTests : IDisposable
             store.Set("empty", "");
             store.Set(Awkward, Awkward);
         });
-        Sql("INSERT INTO kv VALUES ('blob', x'01'), ('huge', 1 << 40), ('endless', 1e999), ('none', NULL), (NULL, 1)");
+        Sql(
+            "INSERT INTO kv VALUES ('blob', x'01'), ('huge', 1 << 40), ('tenth', 0.1), ('endless', 1e999), "
+                + "('none', NULL), (NULL, 1)"
+        );
 
         Use(store =>
         {
@@ -45,8 +48,14 @@ public sealed class SqliteStoreTests : IDisposable
                 (store.GetString("digits"), store.GetString("empty", "?"), store.GetString(Awkward))
             );
             Assert.Equal((-1, -1), (store.GetInt("whole float", -1), store.GetInt("digits", -1)));
-            Assert.DoesNotContain(["gone", "blob", "huge", "endless", "none"], store.Has);
+            // Numbers that the game would not write are kept for it to read as the numbers they are.
+            Assert.Equal(
+                (1L << 40, 0.1, float.PositiveInfinity),
+                (store.Find("huge"), store.Find("tenth"), store.Find("endless"))
+            );
+            Assert.DoesNotContain(["gone", "blob", "none"], store.Has);
         });
+        Assert.Equal((1L << 40, 0.1), (folder.Value("huge", folder.Backup), folder.Value("tenth", folder.Backup)));
     }
 
     [Fact]
@@ -202,6 +211,34 @@ public sealed class SqliteStoreTests : IDisposable
             store.Commit();
             Assert.Equal((4L, null), (PaidOnDisk, store.WriteFailure));
         });
+
+    // A purchase a frame, many of which come upon the checkpoint that one before them started.
+    [Fact]
+    public void Checkpoints_empty_the_journal_and_cost_no_commit()
+    {
+        const int Purchases = 300;
+        Use(store =>
+        {
+            for (var count = 1; count <= Purchases; count++)
+            {
+                Buy(store, count);
+                Assert.Null(store.WriteFailure);
+                clock.Pass(SqliteStore.CheckpointPause);
+                Thread.Sleep(1);
+            }
+            var emptied = SpinWait.SpinUntil(
+                () =>
+                {
+                    store.Commit();
+                    clock.Pass(SqliteStore.CheckpointPause);
+                    return new FileInfo(SavePath + "-wal").Length == 0;
+                },
+                TimeSpan.FromSeconds(10)
+            );
+            Assert.True(emptied);
+        });
+        Assert.Equal(Purchases, PaidOnDisk);
+    }
 
     [Fact]
     public void A_backup_that_fails_in_any_way_is_logged_once_and_the_game_goes_on()

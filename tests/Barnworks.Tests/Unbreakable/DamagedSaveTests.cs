@@ -55,6 +55,16 @@ public class DamagedSaveTests
         );
     }
 
+    [Theory, InlineData(16f), InlineData("16")]
+    public void A_level_stored_as_another_kind_shows_as_the_level_it_is_and_is_not_damage(object stored)
+    {
+        using var game = Play.From(Saves.OneFloor + (store => Put(store, "FLOOR_LEVEL_1_1", stored)));
+
+        Assert.Equal("Lv 16", FactoryScene.OnFloor(1, "UpgradeUI/" + UpgradePanel.Paths.TxtLevel).Need<Label>().Text);
+        Assert.Equal(16, game.Store.GetInt("FLOOR_LEVEL_1_1"));
+        Assert.Empty(game.Store.DamagedValues);
+    }
+
     // No purchase may give the player anything back.
     static void BuyWhatCanBeBought()
     {
@@ -108,7 +118,8 @@ public class DamagedSaveTests
             };
     }
 
-    static void Put(Store store, string key, object value)
+    /// <summary>Stores an int, a float or a string, by what it is.</summary>
+    internal static void Put(Store store, string key, object value)
     {
         switch (value)
         {

@@ -4,14 +4,15 @@ using System.Text.Json;
 namespace Barnworks.Game;
 
 /// <summary>
-/// The save, by type. A stored value that is not what it should be is damage: it is logged, replaced in the save by
-/// the default or by the nearest value that is sound, and reported to the store.
+/// The save, by type. A number stored as another kind than it should be, say a level as a real or as text, is read as
+/// the number it holds and stored again as it should be, which is logged. A stored value that is not what it should
+/// be, or that this kind cannot hold, is damage: it is logged, replaced in the save by the default or by the nearest
+/// value that is sound, and reported to the store.
 /// </summary>
 public static class LocalSave
 {
     const string DateFormat = "M/d/yyyy h:mm:ss tt";
 
-    // Enough of a damaged text to recognise it by; the rest could be megabytes.
     const int QuotedLength = 40;
     static readonly long LatestStamp = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
 
@@ -19,7 +20,13 @@ public static class LocalSave
 
     public static bool HasKey(string key) => Store.Has(key);
 
-    public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+    public static int GetInt(string key, int defaultValue = 0) =>
+        Store.Find(key) switch
+        {
+            null => defaultValue,
+            int value => value,
+            var other => Whole(key, other, defaultValue),
+        };
 
     /// <summary>An integer that can only be from <paramref name="least"/> to <paramref name="most"/>.</summary>
     public static int GetInt(string key, int defaultValue, int least, int most) =>
@@ -40,11 +47,22 @@ public static class LocalSave
 
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
-    public static float GetFloat(string key, float defaultValue = 0)
-    {
-        var value = Store.GetFloat(key, defaultValue);
-        return float.IsFinite(value) ? value : Reject(key, value, "a finite number", defaultValue, SetFloat);
-    }
+    public static float GetFloat(string key, float defaultValue = 0) =>
+        Store.Find(key) switch
+        {
+            null => defaultValue,
+            float value when float.IsFinite(value) => value,
+            // A real all the same, only with more digits than the game keeps.
+            double value when float.IsFinite((float)value) => (float)value,
+            var other when Number(other) is { } number && float.IsFinite((float)number) => Retyped(
+                key,
+                other,
+                (float)number,
+                SetFloat,
+                "a real"
+            ),
+            var other => Reject(key, other, "a finite number", defaultValue, SetFloat),
+        };
 
     public static float GetFloat(string key, float defaultValue, float least, float most) =>
         InRange(key, GetFloat(key, defaultValue), least, most, SetFloat);
@@ -56,12 +74,14 @@ public static class LocalSave
     public static void SetString(string key, string value) => Store.Set(key, value);
 
     /// <summary>Reads what <see cref="SetMoney"/> or <see cref="SetDouble"/> wrote. Damaged text is worth 0.</summary>
-    public static double GetDouble(string key, double defaultValue = 0)
-    {
-        if (StoredText(key) is not { } text)
-            return defaultValue;
-        return Util.IsDecimal(text, out var value) ? value : Reject(key, text, "a finite number", 0.0, SetDouble);
-    }
+    public static double GetDouble(string key, double defaultValue = 0) =>
+        Store.Find(key) switch
+        {
+            null => defaultValue,
+            string text when Util.IsDecimal(text, out var value) => value,
+            not string and var other when Number(other) is { } number => Retyped(key, other, number, SetNumber, "text"),
+            var other => Reject(key, other, "a finite number", 0.0, SetDouble),
+        };
 
     /// <summary>An amount that can never be below <paramref name="least"/>.</summary>
     public static double GetDouble(string key, double defaultValue, double least) =>
@@ -93,21 +113,31 @@ public static class LocalSave
     }
 
     /// <summary>Seconds since 1970, UTC.</summary>
-    public static long GetStamp(string key, long defaultValue = 0)
-    {
-        if (StoredText(key) is not { } text)
-            return defaultValue;
-        return long.TryParse(text, CultureInfo.InvariantCulture, out var stamp) && stamp >= 0 && stamp <= LatestStamp
-            ? stamp
-            : Reject(key, text, "a time stamp", defaultValue, SetStamp);
-    }
+    public static long GetStamp(string key, long defaultValue = 0) =>
+        Store.Find(key) switch
+        {
+            null => defaultValue,
+            string text when long.TryParse(text, CultureInfo.InvariantCulture, out var stamp) && IsStamp(stamp) =>
+                stamp,
+            not string and var other when Number(other) is { } number && IsStamp(number) => Retyped(
+                key,
+                other,
+                (long)number,
+                SetStamp,
+                "text"
+            ),
+            var other => Reject(key, other, "a time stamp", defaultValue, SetStamp),
+        };
 
     public static void SetStamp(string key, long stamp) => SetString(key, stamp.ToString(CultureInfo.InvariantCulture));
 
     public static DateTime GetDate(string key, DateTime defaultValue)
     {
-        if (StoredText(key) is not { } text)
+        var stored = Store.Find(key);
+        if (stored is null)
             return defaultValue;
+        if (stored is not string text)
+            return Reject(key, stored, "a date", defaultValue, SetDate);
         // Some systems write a narrow space before AM and PM.
         var plain = text.Replace('\u202F', ' ');
         return DateTime.TryParseExact(
@@ -145,7 +175,72 @@ public static class LocalSave
 
     internal static string DateText(DateTime date) => date.ToString(DateFormat, CultureInfo.InvariantCulture);
 
-    static string? StoredText(string key) => Store.GetString(key, null!);
+    // Money and counters are both text: a whole number is written as money is, which reads back as the same counter,
+    // and a fraction as a counter is.
+    static void SetNumber(string key, double value)
+    {
+        if (value == Math.Round(value))
+            SetString(key, MoneyText(value));
+        else
+            SetDouble(key, value);
+    }
+
+    /// <summary>The finite number that a stored value of any kind holds, if it holds one.</summary>
+    static double? Number(object stored) =>
+        stored switch
+        {
+            int value => value,
+            long value => value,
+            float value when float.IsFinite(value) => value,
+            double value when double.IsFinite(value) => value,
+            string text when Util.IsDecimal(text, out var value) => value,
+            _ => null,
+        };
+
+    static bool IsStamp(double seconds) => seconds >= 0 && seconds <= LatestStamp && seconds == Math.Round(seconds);
+
+    /// <summary>
+    /// An integer stored as another kind. One with a fraction, or beyond the range of an int, has lost what it was:
+    /// the nearest int takes its place, halves to the even one, as damage.
+    /// </summary>
+    static int Whole(string key, object stored, int defaultValue)
+    {
+        if (Number(stored) is not { } number)
+            return Reject(key, stored, "a whole number", defaultValue, SetInt);
+        var nearest = (int)Math.Clamp(Math.Round(number), int.MinValue, int.MaxValue);
+        if (nearest == number)
+            return Retyped(key, stored, nearest, SetInt, "an integer");
+        var expected =
+            number != Math.Round(number) ? "a whole number"
+            : number < 0 ? $"at least {int.MinValue}"
+            : $"at most {int.MaxValue}";
+        return Reject(key, stored, expected, nearest, SetInt);
+    }
+
+    /// <summary>A value that the game can read as it is, stored again as the game stores it.</summary>
+    static T Retyped<T>(string key, object stored, T value, Action<string, T> save, string kind)
+    {
+        Log.Warning(
+            $"The saved {key} was stored as {KindOf(stored)}: \"{Quoted(stored)}\". It is now stored as {kind}"
+        );
+        save(key, value);
+        return value;
+    }
+
+    static string KindOf(object stored) =>
+        stored switch
+        {
+            int or long => "an integer",
+            float or double => "a real",
+            _ => "text",
+        };
+
+    // Enough of a damaged text to recognise it by; the rest could be megabytes.
+    static string Quoted(object stored)
+    {
+        var text = Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "";
+        return text.Length > QuotedLength ? $"{text[..QuotedLength]}... ({text.Length} characters)" : text;
+    }
 
     static T InRange<T>(string key, T value, T least, T most, Action<string, T> save, T? mended = null)
         where T : struct, INumber<T> =>
@@ -161,11 +256,9 @@ public static class LocalSave
 
     static T Reject<T>(string key, object stored, string expected, T replacement, Action<string, T> save)
     {
-        var text = Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "";
-        var quoted = text.Length > QuotedLength ? $"{text[..QuotedLength]}... ({text.Length} characters)" : text;
         // Every value that is not a list can be written out.
         var now = replacement is IFormattable value ? value.ToString(null, CultureInfo.InvariantCulture) : "empty";
-        Log.Warning($"The saved {key} is not {expected}: \"{quoted}\". It is now {now}");
+        Log.Warning($"The saved {key} is not {expected}: \"{Quoted(stored)}\". It is now {now}");
         save(key, replacement);
         Store.ReportDamage(key);
         return replacement;

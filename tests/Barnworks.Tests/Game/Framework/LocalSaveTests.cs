@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Barnworks.Tests;
@@ -56,6 +57,66 @@ public sealed class LocalSaveTests : IDisposable
         Assert.Equal(read, LocalSave.GetInt("level", 0, 0, 25));
         Assert.Equal(stored == read ? [] : ["level"], Warnings());
     }
+
+    // What was stored, what reads it, what that reads (as invariant text), what the save then holds, and whether
+    // anything was lost on the way. The defaults are 3, or the day.
+    [Theory]
+    [InlineData(16f, "int", "16", 16, false)]
+    [InlineData("8", "int", "8", 8, false)]
+    [InlineData(" -8 ", "bool", "False", -8, false)]
+    [InlineData(1f, "bool", "True", 1, false)]
+    [InlineData(16.5f, "int", "16", 16, true)]
+    [InlineData(1e10f, "int", "2147483647", int.MaxValue, true)]
+    [InlineData("lots", "int", "3", 3, true)]
+    [InlineData(7, "float", "7", 7f, false)]
+    [InlineData("1.5", "float", "1.5", 1.5f, false)]
+    [InlineData("milk", "float", "3", 3f, true)]
+    [InlineData(5000, "money", "5000", "5000", false)]
+    [InlineData(2.5f, "money", "2.5", "2.5", false)]
+    [InlineData(1700000000, "stamp", "1700000000", "1700000000", false)]
+    [InlineData(1.5f, "stamp", "3", "3", true)]
+    [InlineData(-5, "stamp", "3", "3", true)]
+    [InlineData(5, "date", "05/06/2030 00:00:00", "5/6/2030 12:00:00 AM", true)]
+    public void A_value_of_another_kind_is_read_as_its_number_and_stored_as_it_should_be(
+        object stored,
+        string reader,
+        string read,
+        object holds,
+        bool lost
+    )
+    {
+        const string Key = "key";
+        DamagedSaveTests.Put(game.Store, Key, stored);
+
+        for (var time = 0; time < 2; time++)
+            Assert.Equal(read, Read(Key, reader));
+        Assert.Equal(holds, Held(Key, holds));
+        Assert.Equal([Key], Warnings());
+        Assert.Equal(lost, game.Store.DamagedValues.Contains(Key));
+    }
+
+    static string? Read(string key, string reader) =>
+        Convert.ToString(
+            reader switch
+            {
+                "int" => LocalSave.GetInt(key, 3),
+                "bool" => LocalSave.GetBool(key),
+                "float" => LocalSave.GetFloat(key, 3),
+                "money" => LocalSave.GetDouble(key, 3),
+                "stamp" => LocalSave.GetStamp(key, 3),
+                _ => LocalSave.GetDate(key, Day),
+            },
+            CultureInfo.InvariantCulture
+        );
+
+    // Of the kind that is expected, or a value that no row expects.
+    object Held(string key, object like) =>
+        like switch
+        {
+            int => game.Store.GetInt(key, -12345),
+            float => game.Store.GetFloat(key, -12345),
+            _ => game.Store.GetString(key, "nothing"),
+        };
 
     [Fact]
     public void A_damaged_text_is_logged_in_short()
