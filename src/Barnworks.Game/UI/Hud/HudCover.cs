@@ -21,7 +21,9 @@ public static class HudCover
     /// Gets the new-floor arrow's instead, whether it shows or not, while a floor can be bought: the arrow hides once
     /// the camera is near that floor and shows again as it moves away.
     /// </param>
-    /// <param name="room">Gets where the left column would reach with both timers and every tip on show.</param>
+    /// <param name="room">
+    /// Gets where the left column would reach with both timers and every tip on show, and where the multiplier shows.
+    /// </param>
     public static void Gather(List<Area> into, List<Area> arrow, List<Area> room, float margin)
     {
         var main = WindowMgr.Instance.HasOpenWin<MainWindow>() ? MainWindow.Instance.Node.Need(NewFloor) : null;
@@ -29,6 +31,9 @@ public static class HudCover
         room.Clear();
         if (main?.Parent!.Need(TopPanelProxy.Paths.LeftReach) is { ActiveInScene: true, Rect: { } reach } column)
             room.Add(column.GetAbove<Canvas>()!.ToPixels(column, reach.Bounds.Grown(margin)));
+        // The multiplier comes into the right column with a boost, and waits hidden where it will show.
+        if (main?.Parent is { ActiveInScene: true } strip && strip.Need(TopPanelProxy.Paths.BtnMultiple) is var button)
+            room.Add(button.GetAbove<Canvas>()!.ToPixels(button, button.Rect!.Bounds.Grown(margin)));
         var mayCome = main is { Parent.ActiveInScene: true } && FactoryMgr.Instance.IsLastFloorCanUnlock();
         Gather(arrow, mayCome ? main!.AllInTree<Graphic>().Where(IsDrawnWhenShown) : [], margin);
     }

@@ -42,7 +42,8 @@ public class CameraTests
         game.Settle();
         var start = Eye;
 
-        game.Drag(Road, Road + new Vector2(265, 0));
+        // Across most of the window: far enough to reach the edge from wherever the first view stands.
+        game.Drag(Road - new Vector2(35, 0), Road + new Vector2(265, 0));
         game.Wait(2);
 
         Assert.Equal(start with { X = left }, Eye);

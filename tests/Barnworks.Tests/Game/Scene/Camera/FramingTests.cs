@@ -199,6 +199,25 @@ public class FramingTests
         }
     }
 
+    [Theory, InlineData(630, 900), InlineData(540, 960)]
+    public void A_boost_that_starts_after_the_first_view_brings_its_button_onto_none_of_the_scenes_prices(
+        int width,
+        int height
+    )
+    {
+        using var game = Play.From(Saves.OneFloor.Floors(4, level: 3).Cash(1e12));
+        game.Stage.Resize(width, height);
+        game.Step(SettlingSteps);
+        AssertClear(game, "before the boost", whole: true);
+
+        // The camera stays where it is: the button comes into the right column under the player's eyes.
+        Send.SendMsg(SendType.OpenBoost);
+        BoostMgr.Instance.AddBoost(RefBoost.cacheMap.Keys.First(), use: true);
+        game.Wait(1);
+        Assert.True(game.In<MainWindow>("Root/Top/btnMultiple").ActiveInScene);
+        AssertClear(game, "once the boost has started", whole: true);
+    }
+
     [Theory, InlineData(540, 960), InlineData(300, 900), InlineData(1280, 720), InlineData(1920, 800)]
     public void The_toast_that_refuses_a_purchase_hides_only_the_stock_bar(int width, int height)
     {
