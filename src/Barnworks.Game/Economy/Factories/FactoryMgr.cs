@@ -50,6 +50,7 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
                 factories.Add(new(id, rows));
         }
         RefreshProfit();
+        ResumeRewards();
 
         Messages.Add(SendType.SaveGame, OnSaveGame);
         Messages.Add(SendType.OpenBoost, OnOpenBoost);
@@ -161,7 +162,11 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
         return factories[^1];
     }
 
-    void OnSaveGame() => factories.ForEach(factory => factory.SaveData());
+    void OnSaveGame()
+    {
+        factories.ForEach(factory => factory.SaveData());
+        SaveRewardTimes();
+    }
 
     void OnCEOUpgrade() => factories.ForEach(factory => factory.RefreshFloorData());
 
