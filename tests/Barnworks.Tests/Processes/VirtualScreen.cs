@@ -4,13 +4,13 @@ namespace Barnworks.Tests;
 /// An X server of the test's own, with a mouse to drive and a window manager, as every desktop has: it frames the
 /// game's window, takes the focus on a click and holds a grab on the buttons, which changes what reaches the game.
 /// </summary>
-/// <param name="size">The screen's size, as in "1280x1024".</param>
-/// <param name="windowManager">False leaves the screen bare, as some players run the game.</param>
 sealed class VirtualScreen : IDisposable
 {
     readonly Child server;
     readonly Child? manager;
 
+    /// <param name="size">The screen's size, as in "1280x1024".</param>
+    /// <param name="windowManager">False leaves the screen bare, as some players run the game.</param>
     public VirtualScreen(string size = "1280x1024", bool windowManager = true)
     {
         server = new("Xvfb", ["-displayfd", "1", "-screen", "0", size + "x24", "-noreset"]);
