@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Barnworks.Tests;
@@ -8,6 +9,7 @@ public sealed class KeptOverRestartsTests : IDisposable
     const string Offered = "Offered ";
     const string Cash = "Gold";
     const string Uncollected = "Factory_FACTORY_COIN_KEY1";
+    const string AutoCollectLeft = "AUTO_COLLECT_LEFT";
 
     readonly SaveFolder folder = new();
     readonly VirtualScreen screen = new();
@@ -49,6 +51,34 @@ public sealed class KeptOverRestartsTests : IDisposable
         var reward = double.Parse(offers[0].Split(' ')[1], CultureInfo.InvariantCulture);
         Assert.Equal(100 + reward, SavedAmount(Cash), 1.0);
         Assert.Equal("0", folder.Value("OfflineReward"));
+    }
+
+    // Ten minutes were won with an advert. Each run may use only what it plays, and a kill what came after its last
+    // save; the seconds between runs, when the game is closed, use none.
+    [LinuxFact]
+    public void An_auto_collect_outlives_a_close_and_a_kill_and_time_away_uses_none_of_it()
+    {
+        Seed(Saves.OneFloor.Uncollected(1000) + (store => store.Set(AutoCollectLeft, 600f)));
+        var left = 600.0;
+        foreach (var killed in new[] { false, true, false })
+        {
+            var run = Stopwatch.StartNew();
+            using (var game = Start())
+            {
+                // Still collecting: the factory's cash goes to the wallet, and the time left runs down.
+                game.Await(() => (string?)folder.Value(Uncollected) == "0" && SavedSeconds(AutoCollectLeft) < left - 2);
+                if (killed)
+                    game.Kill();
+                else
+                    Quit(game);
+            }
+            var played = run.Elapsed.TotalSeconds;
+            var now = SavedSeconds(AutoCollectLeft);
+            Assert.InRange(left - now, 2, played + 1);
+            left = now;
+            Thread.Sleep(3000);
+        }
+        Assert.True(SavedAmount(Cash) >= 1100, $"{SavedAmount(Cash)}");
     }
 
     // The one amount at the end of the range, and one that a collection would take past it.
@@ -93,6 +123,8 @@ public sealed class KeptOverRestartsTests : IDisposable
         Assert.Equal(0, game.AwaitExit());
         Assert.DoesNotContain(Lines($" {LogLevel.Error} "), line => !line.Contains(SqliteStore.FileName));
     }
+
+    double SavedSeconds(string key) => Convert.ToDouble(folder.Value(key), CultureInfo.InvariantCulture);
 
     double SavedAmount(string key) => double.Parse((string)folder.Value(key)!, CultureInfo.InvariantCulture);
 

@@ -1,12 +1,15 @@
 namespace Barnworks.Game;
 
-// The speed boost and auto-collect, which the flying reward starts. Neither is saved: quitting ends them.
+// The speed boost and auto-collect, which the flying reward starts. An advert paid for them, so they end by time only:
+// what is left of them is saved, and the next start takes it up. They run with play, so time away uses none of it.
 public sealed partial class FactoryMgr
 {
     public const float BoostMul = 3;
     const float BoostSeconds = 300;
     const float AutoCollectSeconds = 600;
     const float CollectInterval = 1;
+    const string BoostLeftKey = "SPEED_BOOST_LEFT";
+    const string AutoCollectLeftKey = "AUTO_COLLECT_LEFT";
 
     float boostTime;
     float extraBoostTime;
@@ -19,18 +22,21 @@ public sealed partial class FactoryMgr
 
     public float GetBoostSpeedMul() => BoostOpen ? BoostMul : 1;
 
+    float BoostLength => BoostSeconds + extraBoostTime;
+    float AutoCollectLength => AutoCollectSeconds + extraAutoTime;
+
     /// <summary>Whole seconds left of the speed boost.</summary>
-    public int GetBoostTime() => (int)(BoostSeconds + extraBoostTime - boostTime);
+    public int GetBoostTime() => (int)(BoostLength - boostTime);
 
     /// <summary>Whole seconds left of auto-collect.</summary>
-    public int GetCollectTime() => (int)(AutoCollectSeconds + extraAutoTime - collectTime);
+    public int GetCollectTime() => (int)(AutoCollectLength - collectTime);
 
     public void UpdateBoost()
     {
         if (!BoostOpen)
             return;
         boostTime += Time.Delta;
-        if (boostTime >= BoostSeconds + extraBoostTime)
+        if (boostTime >= BoostLength)
             SetBoost(false);
     }
 
@@ -44,7 +50,7 @@ public sealed partial class FactoryMgr
             lastCollectTime = collectTime;
             TotalCollect();
         }
-        if (collectTime >= AutoCollectSeconds + extraAutoTime)
+        if (collectTime >= AutoCollectLength)
             SetAutoCollect(false);
     }
 
@@ -52,6 +58,22 @@ public sealed partial class FactoryMgr
     {
         extraAutoTime = UpgradeMgr.Instance.GetProfit(ProfitType.AutoCollectTime) * 60;
         extraBoostTime = UpgradeMgr.Instance.GetProfit(ProfitType.BoostTime) * 60;
+    }
+
+    /// <summary>Takes up what the last run left of either reward; with no message, as nothing is listening yet.</summary>
+    void ResumeRewards()
+    {
+        var boostLeft = LocalSave.GetFloat(BoostLeftKey, 0, 0, BoostLength);
+        (BoostOpen, boostTime) = (boostLeft > 0, BoostLength - boostLeft);
+        var collectLeft = LocalSave.GetFloat(AutoCollectLeftKey, 0, 0, AutoCollectLength);
+        (AutoCollect, collectTime) = (collectLeft > 0, AutoCollectLength - collectLeft);
+        lastCollectTime = collectTime;
+    }
+
+    void SaveRewardTimes()
+    {
+        LocalSave.SetFloat(BoostLeftKey, BoostOpen ? Math.Max(BoostLength - boostTime, 0) : 0);
+        LocalSave.SetFloat(AutoCollectLeftKey, AutoCollect ? Math.Max(AutoCollectLength - collectTime, 0) : 0);
     }
 
     void OnOpenBoost(object[] args) => SetBoost(true);
@@ -62,6 +84,7 @@ public sealed partial class FactoryMgr
     {
         boostTime = 0;
         BoostOpen = on;
+        SaveRewardTimes();
         Send.SendMsg(SendType.SpeedBoostOpen, on);
     }
 
@@ -69,6 +92,7 @@ public sealed partial class FactoryMgr
     {
         collectTime = lastCollectTime = 0;
         AutoCollect = on;
+        SaveRewardTimes();
         if (on)
             TotalCollect();
         Send.SendMsg(SendType.AutoCollectOpen, on);

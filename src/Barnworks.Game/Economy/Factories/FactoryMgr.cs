@@ -50,6 +50,7 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
                 factories.Add(new(id, rows));
         }
         RefreshProfit();
+        ResumeRewards();
 
         Messages.Add(SendType.SaveGame, OnSaveGame);
         Messages.Add(SendType.OpenBoost, OnOpenBoost);
@@ -61,8 +62,18 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
         Messages.Add(SendType.AddConstruction, AddConstruction);
     }
 
-    /// <summary>A world past the last means that the game is cleared, and play starts with a world reset.</summary>
-    internal static int SavedWorldID() => LocalSave.GetInt(CurWorldKey, Worlds.First, Worlds.First, Worlds.Last + 1);
+    /// <summary>
+    /// The world just past the last means that the game is cleared, and play starts with a world reset. No play ever
+    /// saves one further out, or one before the first: that is damage, and must not pass for a cleared game.
+    /// </summary>
+    internal static int SavedWorldID() =>
+        LocalSave.GetInt(CurWorldKey, Worlds.First, Worlds.First, Worlds.Last + 1, WorldOfSavedFactory());
+
+    // The factory and the world are saved together, so a sound factory tells which world the save belongs to.
+    static int WorldOfSavedFactory() =>
+        LocalSave.GetInt(CurFactoryKey, 1) is var id && id >= 1 && id <= ResetWorldMgr.Instance.UnlockedFactoryCount
+            ? Worlds.First + Worlds.Before(id)
+            : Worlds.First;
 
     public void Update()
     {
@@ -151,7 +162,11 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
         return factories[^1];
     }
 
-    void OnSaveGame() => factories.ForEach(factory => factory.SaveData());
+    void OnSaveGame()
+    {
+        factories.ForEach(factory => factory.SaveData());
+        SaveRewardTimes();
+    }
 
     void OnCEOUpgrade() => factories.ForEach(factory => factory.RefreshFloorData());
 

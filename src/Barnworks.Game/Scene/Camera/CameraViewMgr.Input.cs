@@ -20,7 +20,7 @@ public sealed partial class CameraViewMgr
     public bool ClickInUI() => Input.OverInterface;
 
     /// <summary>Whether the press that has just ended was meant for the thing under it.</summary>
-    public bool CanClick() => !ClickInUI() && !Input.Dragged && !inPinch;
+    public bool CanClick() => !ClickInUI() && !Input.Dragged && !inPinch && !IsTurningFromShutCard;
 
     void UpdateInput()
     {

@@ -37,6 +37,7 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
     float lastFieldOfView = CAMERA_DEFAULT_ORTHSIZE;
     bool isFramed;
     (Vector3 Floor, Vector3 Detour)? framedFloor;
+    Tween? turnFromShutCard;
 
     public Camera Camera
     {
@@ -51,6 +52,8 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
     public Vector3 LookPos => Ground(Camera.Node.Position);
 
     bool IsMoving => tweener is { IsPlaying: true };
+
+    bool IsTurningFromShutCard => turnFromShutCard is { IsPlaying: true };
 
     // Where the field of view is, or is heading: a value in passing is nothing to come back to.
     float SettledZoom => animTW is { IsPlaying: true } ? zoomGoal : Camera.FieldOfView;
@@ -86,6 +89,17 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
     /// <param name="card">Opens as the camera moves, and is kept wholly on the screen.</param>
     public void LookToUpgrade(Vector3 pos, Action? action = null, ScenePanel? card = null) =>
         LookCloser(pos, UpgradeFieldOfView, action, card is { } shown ? [shown] : null);
+
+    /// <summary>
+    /// Looks at what a card shut itself to show. The turn takes its full time even when it is short, so that the player
+    /// sees it, and until it is over the scene takes no click: those meant for the card's button are still coming, and
+    /// would open whatever the turn brings under them.
+    /// </summary>
+    public void TurnFromShutCard(Vector3 pos)
+    {
+        LookCloser(pos, UpgradeFieldOfView, null, null, isTurn: true);
+        turnFromShutCard = tweener;
+    }
 
     public void LookToFence(Vector3 pos, float cameraSize, Action? action = null) =>
         LookCloser(pos + offsetBuild, cameraSize, action, null);
@@ -127,20 +141,20 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
 
     static bool IsNear(Vector3 looked, Vector3 floor) => Vector3.Distance(looked, floor with { Y = 0 }) <= NearDistance;
 
-    void LookCloser(Vector3 pos, float fieldOfView, Action? action, IEnumerable<ScenePanel>? whole)
+    void LookCloser(Vector3 pos, float fieldOfView, Action? action, IEnumerable<ScenePanel>? whole, bool isTurn = false)
     {
         if (SettledZoom != fieldOfView)
             lastFieldOfView = SettledZoom;
-        MoveTo(pos with { Y = 0 }, fieldOfView, whole, action);
+        MoveTo(pos with { Y = 0 }, fieldOfView, whole, action, isTurn);
     }
 
-    void MoveTo(Vector3 pos, float fieldOfView, IEnumerable<ScenePanel>? whole, Action? action)
+    void MoveTo(Vector3 pos, float fieldOfView, IEnumerable<ScenePanel>? whole, Action? action, bool isTurn = false)
     {
         targetTr = null;
         (targetPos, fieldOfView) = ClearOfHud(pos + cameraDir, fieldOfView, whole);
         var isFar = Vector3.Distance(Camera.Node.Position, targetPos) > NearDistance;
         tweener?.Kill();
-        tweener = Camera.Node.MoveTo(targetPos, isFar ? CAMERA_CHANGE_TIME : ShortMoveTime).Then(action);
+        tweener = Camera.Node.MoveTo(targetPos, isFar || isTurn ? CAMERA_CHANGE_TIME : ShortMoveTime).Then(action);
         ZoomToward(fieldOfView);
     }
 

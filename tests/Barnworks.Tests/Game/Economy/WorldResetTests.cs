@@ -92,6 +92,27 @@ public class WorldResetTests
         Assert.Equal((1, 0, 100), (Resets, Wallet.Gold, Factories.CurWorldID));
     }
 
+    // No play-through ever saved these, so the current factory says which world the player is in.
+    [Theory]
+    [InlineData(106, 15, 104, 15), InlineData(999, 15, 104, 15), InlineData(-1, 15, 104, 15)]
+    [InlineData(106, 7, 102, 7), InlineData(106, 0, 100, 1)]
+    public void A_world_out_of_range_is_mended_to_the_saves_own_and_clears_nothing(
+        int world,
+        int factory,
+        int mendedWorld,
+        int mendedFactory
+    )
+    {
+        using var game = Start(Saves.LastWorld.With("CUR_WORLD_ID_KEY", world).With("CURRENT_FACTORY_ID_KEY", factory));
+        Assert.Equal(
+            (mendedWorld, mendedFactory, mendedWorld),
+            (Factories.CurWorldID, Factories.CurFactoryID, game.Store.GetInt("CUR_WORLD_ID_KEY"))
+        );
+        Assert.Equal((0, 1e153, false), (Resets, Wallet.Gold, game.IsOpen<GameClearWindow>()));
+        Assert.Equal(9, Factory(15).GetHasUnlockCount());
+        Assert.Equal(21, FarmMgr.Instance.GetInfo(15)!.Upgrades[0].Lv);
+    }
+
     [Fact]
     public void A_reset_that_is_due_when_play_starts_comes_before_the_time_away_is_paid()
     {

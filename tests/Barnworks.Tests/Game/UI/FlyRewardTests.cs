@@ -3,6 +3,7 @@ namespace Barnworks.Tests;
 public class FlyRewardTests
 {
     const string Bonus = "Root/FlyReward/Button";
+    const string Timers = "Root/Top/LeftPanel/TimeProgress";
 
     // Income on paper, but no stock: the wallet moves only by what a test does.
     static Play Start(int floors = 1) => Play.From(Saves.NoTutorial.Floors(floors).Cash(0));
@@ -89,6 +90,35 @@ public class FlyRewardTests
         Assert.Equal(type == FlyRewardType.Boost, FactoryMgr.Instance.BoostOpen);
         Assert.Equal(type == FlyRewardType.AutoCollect, FactoryMgr.Instance.AutoCollect);
         Assert.Equal(0, CurrencyMgr.Instance.Gold);
+    }
+
+    // An advert paid for both, so a close or a crash must not take what is left of them; nor does time away use it.
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_timed_reward_keeps_its_time_left_over_a_close_or_a_kill(bool kill)
+    {
+        using var game = Start();
+        game.FrameTime = 0.25f;
+        var factories = FactoryMgr.Instance;
+        Send.SendMsg(SendType.OpenBoost);
+        Send.SendMsg(SendType.OpenAutoCollect);
+        game.Wait(120);
+        if (kill)
+            game.Kill(secondsLater: 3600);
+        else
+            game.Restart(secondsLater: 3600);
+
+        factories = FactoryMgr.Instance;
+        // A kill gives back what was played since the last save, which comes each second; the start plays a little.
+        Assert.InRange(factories.GetBoostTime(), 179, 181);
+        Assert.InRange(factories.GetCollectTime(), 479, 481);
+        Assert.Equal(2, game.In<MainWindow>(Timers).Children.Count(row => row.Active));
+
+        game.Wait(182);
+        Assert.Equal((false, true), (factories.BoostOpen, factories.AutoCollect));
+        game.Wait(300);
+        game.Restart();
+        Assert.False(FactoryMgr.Instance.BoostOpen || FactoryMgr.Instance.AutoCollect);
+        Assert.Equal(0, game.In<MainWindow>(Timers).Children.Count(row => row.Active));
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class FarmShowerView : FarmAreaView
         if (isInit || !hasGrown)
             return;
         farmUpgradeUI.ShowUpgrade(false, anim: false, resetCamera: false);
-        CameraViewMgr.Instance.LookToUpgrade(pointList[shownCount - 1].ItemGO.Position + NewStallOffset);
+        CameraViewMgr.Instance.TurnFromShutCard(pointList[shownCount - 1].ItemGO.Position + NewStallOffset);
     }
 
     public override void PlayUpgradeFx()

@@ -19,7 +19,9 @@ public sealed class TimePanelProxy(Node panel) : SidePanel(panel.Hidden())
 
     public void SetData()
     {
-        RefreshHeight();
+        // Either may be running already, taken up from the last run.
+        Show(autoCollect, FactoryMgr.Instance.AutoCollect);
+        Show(boost, FactoryMgr.Instance.BoostOpen);
         Subscriptions.Add(SendType.AutoCollectOpen, args => Show(autoCollect, (bool)args[0]));
         Subscriptions.Add(SendType.SpeedBoostOpen, args => Show(boost, (bool)args[0]));
         ItemGO.SetActive(true);

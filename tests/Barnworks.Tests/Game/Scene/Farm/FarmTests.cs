@@ -89,6 +89,39 @@ public class FarmTests
         Near.Equal(stall, CameraViewMgr.Instance.LookPos, within: 4);
     }
 
+    // At a player's pace: about five clicks a second, each held for a tenth of one. The sixth level adds a stall, which
+    // shuts the card and turns the camera to the stall while the clicks keep coming.
+    [Fact]
+    public void Clicks_meant_for_a_card_that_shut_itself_open_nothing_while_the_camera_turns()
+    {
+        using var game = Play.From(Saves.OneFloor.Farm(3).Cash(1e9));
+        var heard = new List<string>();
+        game.Stage.Platform.Mixer.Started += (_, clip) => heard.Add(clip.Name);
+        var button = game.PixelOf(Open(game, Farm.Shower).Need("btnUpgrade"));
+        var camera = CameraViewMgr.Instance.Camera.Node;
+        var clicksInTurn = 0;
+        for (var click = 0; click < 8; click++)
+        {
+            game.Stage.Input.ReportPress(button);
+            game.Step(2);
+            var from = camera.Position;
+            game.Step();
+            var turning = Farm.Shower.Level >= 6 && Farm.OpenCard is null && camera.Position != from;
+            heard.Clear();
+            game.Stage.Input.ReportRelease(button);
+            game.Step(3);
+            if (!turning)
+                continue;
+            clicksInTurn++;
+            Assert.Equal(
+                (null, 2, false),
+                (Factory.OpenCard, WindowMgr.Instance.openList.Count, heard.Contains(Sounds.Click))
+            );
+        }
+        Assert.InRange(clicksInTurn, 1, 2);
+        Assert.True(Farm.Shower.Level > 6, "The button sells again once the turn is over");
+    }
+
     [Theory, InlineData(1, "9.6s"), InlineData(20, "3.6s"), InlineData(24, "2.3s"), InlineData(25, "2s")]
     public void The_card_shows_the_cycle_cut_to_tenths_and_sells_nothing_at_the_top(int level, string cycle)
     {
