@@ -33,8 +33,11 @@ public class ButtonCopyFilterTests
     [InlineData(Pointer, Mouse, WheelUp, Attached, false, true)]
     // A device attached to no pointer has no other copy.
     [InlineData(Mouse, Mouse, Left, Floating, false, true)]
-    // X makes presses up from a touch. SDL drops both copies of them and reads the touch itself, unless the screen
-    // senses pressure: then it is a pen, and its own copy is the one that SDL hears.
+    // X makes presses up from a touch. SDL drops both copies of them and reads the touch itself, so the filter may
+    // treat them as a mouse's; unless the screen senses pressure: then it is a pen, and its own copy is the one that
+    // SDL hears.
+    [InlineData(TouchScreen, TouchScreen, Left, Attached, false, false)]
+    [InlineData(Pointer, TouchScreen, Left, Attached, false, true)]
     [InlineData(TouchScreen, TouchScreen, Left, Attached, true, true)]
     public void Sdl_is_handed_each_copy_that_it_counts_and_never_a_mouse_s_second(
         int device,
