@@ -39,7 +39,8 @@ public sealed class DesktopGame : IDisposable
         if (size is var (width, height) && taken != size)
         {
             var line =
-                $"The window is {taken.Width}x{taken.Height} rather than --size {width}x{height}, as near as this screen allows";
+                $"The window is {taken.Width}x{taken.Height} rather than --size {width}x{height}, "
+                + "as near as this screen allows";
             Console.WriteLine(line);
             Log.Info(line);
         }
