@@ -188,6 +188,16 @@ public static unsafe class Placement
                 {
                     window.Place(framed, screens, frame);
                     SDL_SyncWindow(window.Handle);
+                    // Openbox refuses a move that brings the frame, across and down at once, to where the inside is
+                    // now, taking it for one from a program that forgot its frame: a window pushed back from the
+                    // screen's top left would keep its title bar above the screen. Across first, then down, it moves.
+                    if (window.Spot is { } at && (at.X, at.Y) != (framed.X, framed.Y))
+                    {
+                        SDL_SetWindowPosition(window.Handle, framed.X, at.Y);
+                        SDL_SyncWindow(window.Handle);
+                        SDL_SetWindowPosition(window.Handle, framed.X, framed.Y);
+                        SDL_SyncWindow(window.Handle);
+                    }
                 }
                 placed = framed;
             }

@@ -20,6 +20,7 @@ public sealed partial class ScreenFitTests : IDisposable
                 ("1024x600", [], "480x573", null),
                 ("800x600", ["--size", "540x960"], "480x573", "The window is 480x573 rather than --size 540x960"),
                 ("1280x1024", ["--size", "8192x8192"], "997x997", "The window is 997x997 rather than --size 8192x8192"),
+                ("800x600", ["--size", "1920x1080"], "798x573", "The window is 798x573 rather than --size 1920x1080"),
             }
         )
         {
@@ -69,6 +70,38 @@ public sealed partial class ScreenFitTests : IDisposable
     }
 
     [LinuxFact]
+    public void Left_off_the_screens_top_left_the_window_comes_back_in_that_corner_frame_and_all_and_stays_there()
+    {
+        foreach (var windowManager in new[] { true, false })
+        {
+            using var screen = new VirtualScreen("1024x600", windowManager);
+            File.WriteAllText(folder[WindowMemory.FileName], "-500 -400 540 960\n");
+            var opened = Play();
+            Assert.Equal((0, 0), (opened.X - opened.Left, opened.Y - opened.Top));
+            Assert.True(opened.Within("1024x600"), $"It is at {opened}");
+            Assert.Equal(windowManager ? 573 : 600, opened.Height);
+            // What it kept brings it back the same way, and so does the place that it kept when its title bar was
+            // left above the screen.
+            Assert.Equal(opened, Play());
+            File.WriteAllText(folder[WindowMemory.FileName], $"0 0 {opened.Width} {opened.Height}\n");
+            Assert.Equal(opened, Play());
+
+            Framed Play()
+            {
+                using var game = folder.Playing(() => Child.Game(folder.Path, screen.Name));
+                var shown = Framed.Of(screen);
+                game.Signal("TERM");
+                Assert.Equal(0, game.AwaitExit());
+                Assert.Equal(
+                    $"{shown.X} {shown.Y} {shown.Width} {shown.Height}",
+                    File.ReadAllText(folder[WindowMemory.FileName]).Trim()
+                );
+                return shown;
+            }
+        }
+    }
+
+    [LinuxFact]
     public void A_window_place_that_is_a_pipe_or_an_endless_device_is_passed_over_once_and_the_game_plays()
     {
         using var screen = new VirtualScreen();
@@ -100,7 +133,11 @@ public sealed partial class ScreenFitTests : IDisposable
         {
             var window = screen.GameWindow;
             var inside = string.Join('\n', Child.Run("xwininfo", ["-id", window], screen.Name));
-            var frame = Numbers(Child.Run("xprop", ["-id", window, "_NET_FRAME_EXTENTS"], screen.Name)[0]);
+            // Without a window manager there is no frame, and xprop says so in words.
+            var frame = Numbers(Child.Run("xprop", ["-id", window, "_NET_FRAME_EXTENTS"], screen.Name)[0])
+                is [_, _, _, _] told
+                ? told
+                : [0, 0, 0, 0];
             return new(
                 Field("Absolute upper-left X"),
                 Field("Absolute upper-left Y"),
