@@ -91,10 +91,11 @@ static class HudShots
         studio.Snap("wide", Widest);
     }
 
+    /// <summary>The three offers, with a level of each research that lengthens the timed ones.</summary>
     [Shot]
     static void Bonus(Studio studio)
     {
-        using var game = Play.From(Saves.Middle);
+        using var game = Play.From(Saves.Middle.Research(13, level: 1, factory: 0).Research(14, level: 1, factory: 0));
         foreach (var type in Enum.GetValues<FlyRewardType>())
         {
             FlyRewardWindow.Instance.OpenWindow(type, 1_234_567);

@@ -19,8 +19,9 @@ public sealed class FactoryInfo
         coinKey = $"Factory_FACTORY_COIN_KEY{factoryID}";
         rmKey = $"Factory_FACTORY_RM{factoryID}";
         coin = LocalSave.GetDouble(coinKey, 0, least: 0);
-        // A floor takes one product's worth from any stock, and a truck unloads whole while there is room.
-        RM = LocalSave.GetFloat(rmKey, 0, -PerProductRM, 2 * MaxRM);
+        // A truck unloads whole while there is room. Earlier runs let a floor take a product's worth from any stock,
+        // which left up to that much below 0: that was no damage, but it is no stock either.
+        RM = Math.Max(LocalSave.GetFloat(rmKey, 0, -PerProductRM, 2 * MaxRM), 0);
         var earlierFloors = Worlds.Before(factoryID) * Worlds.FactoryCount * MAX_FLOOR_COUNT;
         Floors = [.. rows.Select(row => new FloorInfo(this, row, earlierFloors + row.FloorID))];
     }
@@ -30,7 +31,7 @@ public sealed class FactoryInfo
     /// <summary>From the first floor to the last.</summary>
     public FloorInfo[] Floors { get; }
 
-    /// <summary>The stock of raw material. A floor may take it a little below 0.</summary>
+    /// <summary>The stock of raw material, never below 0.</summary>
     public float RM { get; private set; }
 
     /// <summary>
@@ -98,13 +99,17 @@ public sealed class FactoryInfo
         SaveData();
     }
 
-    /// <summary>A delivery is taken whole while there is any room, and refused whole when there is none.</summary>
+    /// <summary>
+    /// A delivery is taken whole while there is any room, and refused whole when there is none. A use takes at most
+    /// what there is: a floor starts a product on any stock, and the last of it is less than a product's worth.
+    /// </summary>
     public void AddRM(float count)
     {
         if (count > 0 && RM >= MaxRM)
             return;
-        RM += count;
-        Send.SendMsg(SendType.FactoryRMChange, count);
+        var change = Math.Max(count, -RM);
+        RM += change;
+        Send.SendMsg(SendType.FactoryRMChange, change);
     }
 
     public ProductInfo GetProductInfo()

@@ -22,8 +22,11 @@ public sealed partial class FactoryMgr
 
     public float GetBoostSpeedMul() => BoostOpen ? BoostMul : 1;
 
-    float BoostLength => BoostSeconds + extraBoostTime;
-    float AutoCollectLength => AutoCollectSeconds + extraAutoTime;
+    /// <summary>Seconds that a speed boost started now would last, research included.</summary>
+    public float BoostLength => BoostSeconds + extraBoostTime;
+
+    /// <summary>Seconds that an auto-collect started now would last, research included.</summary>
+    public float AutoCollectLength => AutoCollectSeconds + extraAutoTime;
 
     /// <summary>Whole seconds left of the speed boost.</summary>
     public int GetBoostTime() => (int)(BoostLength - boostTime);

@@ -10,11 +10,11 @@ public sealed class FlyRewardWindow : BaseWindowWrapper<FlyRewardWindow>
         [FlyRewardType.Coin] = new("Free Cash", "coin_34", Paths.BtnCollect, AdType.fly_coin),
         [FlyRewardType.Boost] = new("Boost", "energy", Paths.BtnBoost, AdType.fly_boost)
         {
-            Body = ("SPEED UP YOUR PRODUCTION FOR {0} MIN!", 5),
+            Body = ("SPEED UP YOUR PRODUCTION FOR {0} MIN!", () => FactoryMgr.Instance.BoostLength),
         },
         [FlyRewardType.AutoCollect] = new("Auto Collect", "Bonus_5B", Paths.BtnAutoCollect, AdType.fly_collect)
         {
-            Body = ("AUTO COLLECT IN ALL FACTORIES FOR {0} MIN!", 10),
+            Body = ("AUTO COLLECT IN ALL FACTORIES FOR {0} MIN!", () => FactoryMgr.Instance.AutoCollectLength),
         },
     };
 
@@ -49,8 +49,8 @@ public sealed class FlyRewardWindow : BaseWindowWrapper<FlyRewardWindow>
         Util.SetSprite(imgIcon, offer.Icon);
         txtReward.Node.SetActive(offer.Body is null);
         txtDesc.Node.SetActive(offer.Body is not null);
-        if (offer.Body is var (format, minutes))
-            Util.SetTextFormat(txtDesc, format, minutes);
+        if (offer.Body is var (format, seconds))
+            Util.SetTextFormat(txtDesc, format, ToolMgr.FloatText(seconds() / 60));
         else
             txtReward.Text = ToolMgr.Instance.ACNum(cash);
         foreach (var other in Offers.Values)
@@ -96,6 +96,7 @@ public sealed class FlyRewardWindow : BaseWindowWrapper<FlyRewardWindow>
 
     sealed record Offer(string Title, string Icon, string Button, AdType Placement)
     {
-        public (string Format, int Minutes)? Body { get; init; }
+        /// <summary>The text of a timed reward, and how long it lasts: research lengthens it.</summary>
+        public (string Format, Func<float> Seconds)? Body { get; init; }
     }
 }

@@ -14,6 +14,19 @@ public class FactoryTests
         Assert.Equal(67, Factory().RM);
     }
 
+    // While the player is in another factory its floors go on drawing on a stock that no truck fills. Any stock starts
+    // a product, and a stock that an earlier run left below 0 is none.
+    [Theory, InlineData(1, 4), InlineData(-0.2119f, 0)]
+    public void A_stock_used_up_while_the_player_is_away_is_empty_and_never_below_it(float stock, int products)
+    {
+        using var game = Start(Saves.NoTutorial.Floors(1).Stock(stock).Floors(1, factory: 2).InFactory(2));
+        game.Wait(30);
+        Enter(1);
+        game.Restart();
+        Assert.Equal((0, 30 * products), (Factory().RM, Factory().Coin));
+        Assert.Empty(game.Store.DamagedValues);
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void A_crash_after_collecting_does_not_leave_the_cash_in_both_places(bool automatically)
     {

@@ -47,7 +47,7 @@ public class FloorTests
         Assert.Equal(30, Factory().Coin);
         game.Wait(20);
         Assert.Equal(30, Factory().Coin);
-        Assert.Equal(-0.1f, Factory().RM, 1e-6f);
+        Assert.Equal(0, Factory().RM);
     }
 
     [Fact]

@@ -92,6 +92,32 @@ public class FlyRewardTests
         Assert.Equal(0, CurrencyMgr.Instance.Gold);
     }
 
+    // Research adds whole or half minutes: Helping Hands one to auto-collect, Strong Coffee a half to the speed boost.
+    [Theory]
+    [InlineData(FlyRewardType.AutoCollect, 0, "AUTO COLLECT IN ALL FACTORIES FOR 10 MIN!", 600)]
+    [InlineData(FlyRewardType.AutoCollect, 3, "AUTO COLLECT IN ALL FACTORIES FOR 13 MIN!", 780)]
+    [InlineData(FlyRewardType.Boost, 0, "SPEED UP YOUR PRODUCTION FOR 5 MIN!", 300)]
+    [InlineData(FlyRewardType.Boost, 1, "SPEED UP YOUR PRODUCTION FOR 5.5 MIN!", 330)]
+    public void A_timed_reward_offers_the_length_that_it_gives(
+        FlyRewardType type,
+        int research,
+        string offer,
+        int seconds
+    )
+    {
+        var (index, button) = type == FlyRewardType.Boost ? (14, "btnBoost") : (13, "btnAutoCollect");
+        using var game = Play.From(Saves.NoTutorial.Floors(1).Cash(0).Research(index, research, factory: 0));
+        FlyRewardWindow.Instance.OpenWindow(type, 0);
+        game.Settle();
+        Assert.Equal(offer, game.TextIn<FlyRewardWindow>("Root/BG/Text (1)"));
+
+        game.Click<FlyRewardWindow>("Root/BG/" + button);
+        game.WatchAdvert();
+        var factories = FactoryMgr.Instance;
+        var left = type == FlyRewardType.Boost ? factories.GetBoostTime() : factories.GetCollectTime();
+        Assert.InRange(left, seconds - 2, seconds);
+    }
+
     // An advert paid for both, so a close or a crash must not take what is left of them; nor does time away use it.
     [Theory, InlineData(false), InlineData(true)]
     public void A_timed_reward_keeps_its_time_left_over_a_close_or_a_kill(bool kill)
