@@ -66,8 +66,8 @@ public static unsafe class ButtonCopyFilter
     static byte[]? map;
 
     /// <summary>
-    /// Whether SDL is handed a copy of a button's press or release, given the device that was used, SDL's master pointer
-    /// and the pointer's map of buttons.
+    /// Whether SDL is handed a copy of a button's press or release, given the device that was used, SDL's master
+    /// pointer and the pointer's map of buttons.
     /// </summary>
     public static bool Passes(ButtonCopy copy, PointerDevice source, int master, byte[] map) =>
         copy.Device == master
@@ -112,8 +112,8 @@ public static unsafe class ButtonCopyFilter
             return true;
         switch (*(int*)(cookie + KindOffset))
         {
-            // Devices came, went, or were attached to a pointer or taken off it. SDL lists them again then, for its pens
-            // and its master pointer.
+            // Devices came, went, or were attached to a pointer or taken off it. SDL lists them again then, for its
+            // pens and its master pointer.
             case DeviceHierarchyChanged:
                 devices = null;
                 return true;

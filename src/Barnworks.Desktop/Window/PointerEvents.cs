@@ -5,8 +5,8 @@ using static SDL.SDL3;
 namespace Barnworks.Desktop;
 
 /// <summary>
-/// Passes the mouse, the wheel, the fingers and the Escape key on to the game. SDL plays the first finger as a mouse too,
-/// and a pen as a mouse alone.
+/// Passes the mouse, the wheel, the fingers and the Escape key on to the game. SDL plays the first finger as a mouse
+/// too, and a pen as a mouse alone.
 /// </summary>
 public sealed unsafe class PointerEvents(GlWindow window, Input input)
 {
@@ -51,8 +51,8 @@ public sealed unsafe class PointerEvents(GlWindow window, Input input)
 
     /// <summary>
     /// Whether the fingers of a touch device are on the picture: those on a touch screen are, and those on a touchpad
-    /// are not. Nor is the finger that SDL would make of a pen, which the game hears as the mouse: beside a touch screen's
-    /// own finger it would be a second, and the two a pinch.
+    /// are not. Nor is the finger that SDL would make of a pen, which the game hears as the mouse: beside a touch
+    /// screen's own finger it would be a second, and the two a pinch.
     /// </summary>
     public static bool OnThePicture(SDL_TouchID touch, SDL_TouchDeviceType type) =>
         type == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT && touch != SDL_PEN_TOUCHID;

@@ -17,6 +17,7 @@ public class ButtonCopyFilterTests
     const int SideButton = 8;
     const int Attached = PointerDevices.SlavePointer;
     const int Floating = PointerDevices.FloatingSlave;
+
     // As X starts, and with the side buttons sent to the wheel and the wheel to them, as in "pointer = 1 2 3 8 9".
     const string AsItCame = "";
     const string SideWheel = "1 2 3 8 9 6 7 4 5";

@@ -150,10 +150,12 @@ public sealed class RealWindowTests : IDisposable
         using var screen = new VirtualScreen();
         using var game = folder.Playing(() => Child.Program(nameof(Probe), folder.Path, screen.Name));
         var window = screen.GameWindow;
+        // By the first click the game knows the map as X started with it.
         screen.Do($"mousemove --window {window} 100 300 click 1");
         game.AwaitLine("release 100,660");
 
-        // The side buttons turn the wheel, as xmodmap's "pointer = 1 2 3 8 9 6 7 4 5" has them. X wants each button once.
+        // The side buttons turn the wheel, as "xmodmap -e 'pointer = 1 2 3 8 9 6 7 4 5'" has them. The wheel takes
+        // theirs, as X lets no two share one.
         screen.MapButtons((4, 8), (5, 9), (8, 4), (9, 5));
         screen.Do("click 8");
         game.AwaitLine("wheel");

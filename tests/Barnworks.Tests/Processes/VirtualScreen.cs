@@ -52,7 +52,9 @@ sealed class VirtualScreen : IDisposable
         Assert.Equal(0, result);
     }
 
-    /// <summary>Adds a second pointer, with a keyboard and a pretend device of each, which drive nothing here.</summary>
+    /// <summary>
+    /// Adds a second master pointer, with its keyboard and a pretend device for each: nothing drives them.
+    /// </summary>
     public void AddMasterPointer(string name) => Child.Run("xinput", ["create-master", name], Name);
 
     /// <summary>Runs xdotool commands.</summary>
