@@ -28,12 +28,12 @@ sealed class DeviceList(int master, Dictionary<int, PointerDevice> devices)
 /// <summary>Asks the X server what its input devices are.</summary>
 public static unsafe class PointerDevices
 {
-    // A device's use, as XInput2 numbers them: a pointer, one of a pointer's devices, or one attached to nothing.
-    public const int MasterPointer = 1;
+    // A device's use, as XInput2 numbers them: one of a pointer's devices, one attached to nothing, or a pointer.
     public const int SlavePointer = 3;
     public const int FloatingSlave = 5;
+    const int MasterPointer = 1;
 
-    // The pointer that X starts with, which SDL goes by until it finds another.
+    // The pointer that X starts with, taken for SDL's where the server lists none.
     const int FirstPointer = 2;
 
     // Where the fields lie in a 64-bit Xlib's device descriptions.
