@@ -20,6 +20,8 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetAppMetadata("Barnworks", (Utf8String)null, "barnworks");
         // A player back from other work clicks what he came back for, and the click that gives the focus is one.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // The game hears a pen as the mouse, and SDL need not make a finger of it too.
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         LinuxLibraries.PrepareVideo();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure(NoDisplay);

@@ -5,9 +5,10 @@ using static SDL.SDL3;
 namespace Barnworks.Desktop;
 
 /// <summary>
-/// Passes the mouse, the wheel, the fingers and the Escape key on to the game. SDL plays the first finger as a mouse too.
+/// Passes the mouse, the wheel, the fingers and the Escape key on to the game. SDL plays the first finger as a mouse
+/// too, and a pen as a mouse alone.
 /// </summary>
-sealed unsafe class PointerEvents(GlWindow window, Input input)
+public sealed unsafe class PointerEvents(GlWindow window, Input input)
 {
     public void Take(in SDL_Event next)
     {
@@ -48,10 +49,17 @@ sealed unsafe class PointerEvents(GlWindow window, Input input)
         return new(x * density, Display.Current.Size.Y - y * density);
     }
 
+    /// <summary>
+    /// Whether the fingers of a touch device are on the picture: those on a touch screen are, and those on a touchpad
+    /// are not. Nor is the finger that SDL would make of a pen, which the game hears as the mouse: beside a touch
+    /// screen's own finger it would be a second, and the two a pinch.
+    /// </summary>
+    public static bool OnThePicture(SDL_TouchID touch, SDL_TouchDeviceType type) =>
+        type == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT && touch != SDL_PEN_TOUCHID;
+
     void Report(in SDL_TouchFingerEvent finger, TouchPhase phase)
     {
-        // Fingers on a touchpad are not on the picture.
-        if (SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+        if (OnThePicture(finger.touchID, SDL_GetTouchDeviceType(finger.touchID)))
             input.ReportTouch(
                 new((long)finger.fingerID, new Vector2(finger.x, 1 - finger.y) * Display.Current.Size, phase)
             );

@@ -145,6 +145,45 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_side_button_that_the_pointer_map_makes_a_wheel_scrolls_though_the_map_changed_in_play()
+    {
+        using var screen = new VirtualScreen();
+        using var game = folder.Playing(() => Child.Program(nameof(Probe), folder.Path, screen.Name));
+        var window = screen.GameWindow;
+        // By the first click the game knows the map as X started with it.
+        screen.Do($"mousemove --window {window} 100 300 click 1");
+        game.AwaitLine("release 100,660");
+
+        // The side buttons turn the wheel, as "xmodmap -e 'pointer = 1 2 3 8 9 6 7 4 5'" has them. The wheel takes
+        // theirs, as X lets no two share one.
+        screen.MapButtons((4, 8), (5, 9), (8, 4), (9, 5));
+        screen.Do("click 8");
+        game.AwaitLine("wheel");
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal(["press 100,660", "release 100,660", "wheel", "quit"], game.Output);
+    }
+
+    [LinuxFact]
+    public void Beside_a_second_master_pointer_a_left_handed_mouse_keeps_its_buttons_swapped()
+    {
+        using var screen = new VirtualScreen();
+        screen.AddMasterPointer("Second");
+        screen.MapButtons((1, 3), (3, 1));
+        using var game = folder.Playing(() => Child.Program(nameof(Probe), folder.Path, screen.Name));
+        var window = screen.GameWindow;
+
+        // The left button is now the right, which the game does not take, and the right is the left.
+        screen.Do($"mousemove --window {window} 100 300 click 1 sleep 0.5 mousemove --window {window} 120 300 click 3");
+        game.AwaitLine("release 120,660");
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal(["press 120,660", "release 120,660", "quit"], game.Output);
+    }
+
+    [LinuxFact]
     public void A_mouse_that_drives_no_pointer_clicks_too()
     {
         using var screen = new VirtualScreen();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Barnworks.Tests;
 
 /// <summary>
@@ -34,6 +36,27 @@ sealed class VirtualScreen : IDisposable
         return new(other, found);
     }
 
+    /// <summary>
+    /// Changes the pointer's map of buttons, as xmodmap's "pointer =" does: each pair sends a button to another.
+    /// </summary>
+    public void MapButtons(params (int Button, int To)[] changes)
+    {
+        var display = XOpenDisplay(Name);
+        Assert.True(display != 0, $"No {Name}");
+        var map = new byte[256];
+        var count = XGetPointerMapping(display, map, map.Length);
+        foreach (var (button, to) in changes)
+            map[button - 1] = (byte)to;
+        var result = XSetPointerMapping(display, map, count);
+        XCloseDisplay(display);
+        Assert.Equal(0, result);
+    }
+
+    /// <summary>
+    /// Adds a second master pointer, with its keyboard and a pretend device for each: nothing drives them.
+    /// </summary>
+    public void AddMasterPointer(string name) => Child.Run("xinput", ["create-master", name], Name);
+
     /// <summary>Runs xdotool commands.</summary>
     public string[] Do(string commands) => Child.Run("xdotool", commands.Split(' '), Name);
 
@@ -54,4 +77,16 @@ sealed class VirtualScreen : IDisposable
 
         public void Dispose() => process.Dispose();
     }
+
+    [DllImport("libX11.so.6", CharSet = CharSet.Ansi, BestFitMapping = false)]
+    static extern nint XOpenDisplay([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+    [DllImport("libX11.so.6")]
+    static extern int XGetPointerMapping(nint display, byte[] map, int count);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSetPointerMapping(nint display, byte[] map, int count);
+
+    [DllImport("libX11.so.6")]
+    static extern void XCloseDisplay(nint display);
 }
