@@ -40,8 +40,8 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
     {
         curWorldID = SavedWorldID();
         RefDefaultWorld = RefWorld.cacheMap.Values.FirstOrDefault();
-        // Whatever the player is in has been reached, and raised the last world to its own. A damaged one goes back to
-        // the start of the saved world, which the player has surely reached.
+        // Whatever the player is in has been reached, and raised the last world to its own. A damaged or missing one
+        // is the start of the saved world, which the player has surely reached.
         var reached = ResetWorldMgr.Instance.UnlockedFactoryCount;
         var start = Math.Clamp(GetStartFactory(), 1, reached);
         curFactoryID = LocalSave.GetInt(CurFactoryKey, start, 1, reached, start);
@@ -79,11 +79,11 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
                 : null;
         var mended = own ?? Worlds.First;
         var world = LocalSave.GetInt(CurWorldKey, mended, Worlds.First, Worlds.Last + 1, mended);
-        if (
+        var agrees =
             world > Worlds.Last ? reached == Worlds.Last
-            : own is { } factorys ? world == factorys
-            : world <= reached
-        )
+            : own is { } factoryWorld ? world == factoryWorld
+            : world <= reached;
+        if (agrees)
             return world;
         var expected = own is null ? $"a world reached, up to {reached}" : $"the world of the saved factory, {own}";
         return LocalSave.MendInt(CurWorldKey, expected, mended);
