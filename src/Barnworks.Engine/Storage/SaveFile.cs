@@ -119,21 +119,20 @@ sealed class SaveFile : IDisposable
         var values = new Dictionary<string, object>();
         while (rows.Read())
         {
-            if (rows.GetValue(0) is string key && AsStoreValue(rows.GetValue(1)) is { } value)
-                values[key] = value;
+            if (rows.GetValue(0) is string key)
+                values[key] = AsStoreValue(rows.GetValue(1));
         }
         return values;
     }
 
-    // What the game writes comes back as it was written. A number that someone else wrote is kept as it is, so that
-    // the game can read it as the number it holds.
-    static object? AsStoreValue(object column) =>
+    // What the game writes comes back as it was written. Anything that someone else wrote, a BLOB and a NULL among
+    // them, is kept as it is, so that the game can read a number as the number it holds and mend the rest.
+    static object AsStoreValue(object column) =>
         column switch
         {
             long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
             double real when (float)real == real => (float)real,
-            long or double or string => column,
-            _ => null,
+            _ => column,
         };
 
     // This runs in most frames. Unlike a SqliteCommand, it makes no garbage and never waits for a lock.
@@ -158,6 +157,8 @@ sealed class SaveFile : IDisposable
             long whole => raw.sqlite3_bind_int64(statement, place, whole),
             float real => raw.sqlite3_bind_double(statement, place, real),
             double real => raw.sqlite3_bind_double(statement, place, real),
+            byte[] blob => raw.sqlite3_bind_blob(statement, place, blob),
+            DBNull => raw.sqlite3_bind_null(statement, place),
             _ => raw.sqlite3_bind_text(statement, place, (string)value),
         };
 

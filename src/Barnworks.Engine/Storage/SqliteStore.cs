@@ -218,6 +218,22 @@ public sealed class SqliteStore : Store, IDisposable
             Values.Add(key, value);
     }
 
+    // A save that came from the backup has nothing more to find there.
+    protected override Dictionary<string, object> ReadBackup()
+    {
+        if (Damage is not null || !File.Exists(backupPath))
+            return [];
+        try
+        {
+            return SaveFile.Read(backupPath) ?? [];
+        }
+        // Without it, the value is mended as if there were none.
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
     string FreeDamagedName(string stem = "save") =>
         Enumerable
             .InfiniteSequence(1, 1)

@@ -9,6 +9,7 @@ public class Store
     protected Dictionary<string, object> Values { get; } = [];
 
     readonly HashSet<string> damagedValues = [];
+    Dictionary<string, object>? backup;
 
     /// <summary>Keys written or deleted since the last successful commit.</summary>
     protected HashSet<string> Changed { get; } = [];
@@ -19,10 +20,17 @@ public class Store
     public bool Has(string key) => Values.ContainsKey(key);
 
     /// <summary>
-    /// The value under a key, of whatever kind it is: an int, a float or a string as the game wrote them, or, where a
-    /// file held a number that these cannot, a long or a double. Null when there is none.
+    /// The value under a key, of whatever kind it is: an int, a float or a string as the game wrote them, or what else
+    /// a file held: a long or a double where these cannot hold the number, a byte array for a BLOB, and
+    /// <see cref="DBNull"/> for a NULL. Null when there is none.
     /// </summary>
     public object? Find(string key) => Values.GetValueOrDefault(key);
+
+    /// <summary>
+    /// The value under a key in the last copy of the save that the game found sound, of whatever kind it is. It is
+    /// read when first asked for, which is when the game finds a value damaged.
+    /// </summary>
+    public object? FindInBackup(string key) => (backup ??= ReadBackup()).GetValueOrDefault(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -35,6 +43,9 @@ public class Store
     public void Set(string key, float value) => Put(key, value);
 
     public void Set(string key, string value) => Put(key, value);
+
+    /// <summary>Everything in the backup; this store, in memory only, has none.</summary>
+    protected virtual Dictionary<string, object> ReadBackup() => [];
 
     /// <summary>The game calls this when it replaces a value that it found damaged.</summary>
     public void ReportDamage(string key) => damagedValues.Add(key);

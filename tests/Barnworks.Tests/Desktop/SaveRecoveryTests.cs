@@ -95,6 +95,40 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Empty(Lines("is not"));
     }
 
+    // The backup is the save as the game found it at the start before, and holds a sound value for every key.
+    [LinuxFact]
+    public void A_BLOB_is_read_as_the_number_that_it_holds_and_other_damage_is_mended_from_the_backup()
+    {
+        const string Level = "FLOOR_LEVEL_1_1";
+        const string Tutorial = "CurTutorialID";
+        using (var held = new FolderLock(folder.Path))
+        using (var save = new SqliteStore(held))
+            Saves.Middle(save);
+        Play();
+        folder.Sql("UPDATE kv SET value = CAST('50000000' AS BLOB) WHERE key = 'Gold'");
+        folder.Sql($"UPDATE kv SET value = x'00ff' WHERE key = '{Level}'");
+        folder.Sql($"UPDATE kv SET value = NULL WHERE key = '{Tutorial}'");
+        folder.Sql("UPDATE kv SET value = 'NaN' WHERE key = 'Diamond'");
+        Play();
+
+        Assert.Equal(
+            ("text", "50000000", 16L, (long)TutorialMgr.Finished, "120"),
+            (
+                folder.Sql("SELECT typeof(value) FROM kv WHERE key = 'Gold'"),
+                folder.Value("Gold"),
+                folder.Value(Level),
+                folder.Value(Tutorial),
+                folder.Value("Diamond")
+            )
+        );
+        Assert.Single(Lines("The saved Gold was stored as a BLOB"));
+        Assert.Single(Lines($"The saved {Level} is not a whole number"));
+        Assert.Single(Lines($"The saved {Tutorial} is not a whole number"));
+        Assert.Single(Lines("The saved Diamond is not a finite number"));
+        // A save that needed mending does not become the backup.
+        Assert.Equal("120", folder.Value("Diamond", folder.Backup));
+    }
+
     /// <summary>Starts the game, plays a while and quits, as the player would.</summary>
     void Play(Action<Child>? whilePlaying = null)
     {

@@ -53,9 +53,19 @@ public sealed class SqliteStoreTests : IDisposable
                 (1L << 40, 0.1, float.PositiveInfinity),
                 (store.Find("huge"), store.Find("tenth"), store.Find("endless"))
             );
-            Assert.DoesNotContain(["gone", "blob", "none"], store.Has);
+            // So are a BLOB and a NULL, for the game to mend.
+            Assert.Equal([1], store.Find("blob") as byte[]);
+            Assert.Equal(DBNull.Value, store.Find("none"));
+            Assert.False(store.Has("gone"));
         });
         Assert.Equal((1L << 40, 0.1), (folder.Value("huge", folder.Backup), folder.Value("tenth", folder.Backup)));
+        Assert.Equal(
+            ("blob", "null"),
+            (
+                Sql("SELECT typeof(value) FROM kv WHERE key = 'blob'"),
+                Sql("SELECT typeof(value) FROM kv WHERE key = 'none'")
+            )
+        );
     }
 
     [Fact]

@@ -55,6 +55,51 @@ public class DamagedSaveTests
         );
     }
 
+    /// <summary>Half-way through the second world: the first three factories built, and the fourth on screen.</summary>
+    static readonly Action<Store> SecondWorld = Enumerable
+        .Range(1, 3)
+        .Aggregate(
+            Saves.NoTutorial,
+            (save, id) => save.Floors(10, level: 12, factory: id).Farm(21, id).Chain(18, 5, 8, id).Stock(30, id)
+        )
+        .Floors(3, level: 5, factory: 4)
+        .Farm(5, 4)
+        .Chain(cows: 6, trucks: 2, capacity: 2, factory: 4)
+        .Stock(30, 4)
+        .With("CURRENT_FACTORY_ID_KEY", 4)
+        .Cash(1e12);
+
+    // Whatever the world reads as, the save says that the player is in factory 4, which only world 101 holds. A
+    // fraction must not round into the finish; a world not reached, or before the factory's, would leave it idle.
+    [Theory]
+    [InlineData(104.6f), InlineData(105.4f), InlineData("1,05"), InlineData("lots"), InlineData(1e10f)]
+    [InlineData(100), InlineData(104), InlineData(105), InlineData(null)]
+    public void A_world_that_does_not_agree_with_the_save_is_mended_to_the_world_of_its_factory_which_earns(
+        object? world
+    )
+    {
+        var save = world is null ? SecondWorld : SecondWorld + (store => Put(store, "CUR_WORLD_ID_KEY", world));
+        using var game = Play.From(save);
+        var factories = FactoryMgr.Instance;
+        var (shown, first) = (FactoryScene.Shown.FactoryInfo!, factories.GetFacotryInfoFromID(1)!);
+        var (earned, earnedOutOfSight) = (shown.Coin, first.Coin);
+        game.Wait(20);
+
+        Assert.Equal(
+            (101, 4, 4, 101),
+            (factories.CurWorldID, factories.CurFactoryID, shown.FactoryID, game.Store.GetInt("CUR_WORLD_ID_KEY", 101))
+        );
+        Assert.Equal(
+            (0, 1e12, false),
+            (ResetWorldMgr.Instance.ResetWorldLevel, Wallet.Gold, game.IsOpen<GameClearWindow>())
+        );
+        Assert.True(shown.Coin > earned, "The factory on screen earns nothing");
+        Assert.Equal(earnedOutOfSight, first.Coin);
+        Assert.Equal(world is null or 101 ? [] : ["CUR_WORLD_ID_KEY"], game.Store.DamagedValues);
+        game.Restart();
+        Assert.Equal((101, 4), (factories.CurWorldID, factories.CurFactoryID));
+    }
+
     [Theory, InlineData(16f), InlineData("16")]
     public void A_level_stored_as_another_kind_shows_as_the_level_it_is_and_is_not_damage(object stored)
     {

@@ -40,10 +40,11 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
     {
         curWorldID = SavedWorldID();
         RefDefaultWorld = RefWorld.cacheMap.Values.FirstOrDefault();
-        // Whatever the player is in has been reached, and raised the last world to its own. A damaged one goes back to
-        // the start of the saved world, which the player has surely reached.
+        // Whatever the player is in has been reached, and raised the last world to its own. A damaged or missing one
+        // is the start of the saved world, which the player has surely reached.
         var reached = ResetWorldMgr.Instance.UnlockedFactoryCount;
-        curFactoryID = LocalSave.GetInt(CurFactoryKey, 1, 1, reached, Math.Clamp(GetStartFactory(), 1, reached));
+        var start = Math.Clamp(GetStartFactory(), 1, reached);
+        curFactoryID = LocalSave.GetInt(CurFactoryKey, start, 1, reached, start);
         for (var id = 1; id <= ResetWorldMgr.Instance.UnlockedFactoryCount; id++)
         {
             if (FloorRows(id) is [_, ..] rows)
@@ -63,17 +64,30 @@ public sealed partial class FactoryMgr : ListeningMgr<FactoryMgr>
     }
 
     /// <summary>
-    /// The world just past the last means that the game is cleared, and play starts with a world reset. No play ever
-    /// saves one further out, or one before the first: that is damage, and must not pass for a cleared game.
+    /// The world just past the last means that the game is cleared, and play starts with a world reset; only a player
+    /// who has reached the last world can have saved it. Any other world is that of the saved factory, where the
+    /// player has reached it: play saves the two together. Else it is one that the player has reached, and the factory
+    /// goes to its start. A world that does not agree with the rest of the save is damage, and must neither clear the
+    /// game nor leave the factory on screen idle.
     /// </summary>
-    internal static int SavedWorldID() =>
-        LocalSave.GetInt(CurWorldKey, Worlds.First, Worlds.First, Worlds.Last + 1, WorldOfSavedFactory());
-
-    // The factory and the world are saved together, so a sound factory tells which world the save belongs to.
-    static int WorldOfSavedFactory() =>
-        LocalSave.GetInt(CurFactoryKey, 1) is var id && id >= 1 && id <= ResetWorldMgr.Instance.UnlockedFactoryCount
-            ? Worlds.First + Worlds.Before(id)
-            : Worlds.First;
+    internal static int SavedWorldID()
+    {
+        var reached = ResetWorldMgr.Instance.LastUnlockWorldID;
+        int? own =
+            LocalSave.FindInt(CurFactoryKey) is { } id && id >= 1 && id <= ResetWorldMgr.Instance.UnlockedFactoryCount
+                ? Worlds.First + Worlds.Before(id)
+                : null;
+        var mended = own ?? Worlds.First;
+        var world = LocalSave.GetInt(CurWorldKey, mended, Worlds.First, Worlds.Last + 1, mended);
+        var agrees =
+            world > Worlds.Last ? reached == Worlds.Last
+            : own is { } factoryWorld ? world == factoryWorld
+            : world <= reached;
+        if (agrees)
+            return world;
+        var expected = own is null ? $"a world reached, up to {reached}" : $"the world of the saved factory, {own}";
+        return LocalSave.MendInt(CurWorldKey, expected, mended);
+    }
 
     public void Update()
     {

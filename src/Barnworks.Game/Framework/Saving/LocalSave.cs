@@ -1,19 +1,22 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Barnworks.Game;
 
 /// <summary>
-/// The save, by type. A number stored as another kind than it should be, say a level as a real or as text, is read as
-/// the number it holds and stored again as it should be, which is logged. A stored value that is not what it should
-/// be, or that this kind cannot hold, is damage: it is logged, replaced in the save by the default or by the nearest
-/// value that is sound, and reported to the store.
+/// The save, by type. A number stored as another kind than it should be, say a level as a real, as text or as a BLOB of
+/// its text, is read as the number it holds and stored again as it should be, which is logged. A stored value that is
+/// not what it should be, or that this kind cannot hold, a NULL among them, is damage: it is logged, replaced in the
+/// save by the sound value that the backup holds, or else by the default or the nearest value that is sound, and
+/// reported to the store. All text is read as numbers by one rule, <see cref="Util.IsDecimal"/>.
 /// </summary>
 public static class LocalSave
 {
     const string DateFormat = "M/d/yyyy h:mm:ss tt";
 
     const int QuotedLength = 40;
+    static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     static readonly long LatestStamp = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
 
     static Store Store => Platform.Current.Store;
@@ -21,21 +24,31 @@ public static class LocalSave
     public static bool HasKey(string key) => Store.Has(key);
 
     public static int GetInt(string key, int defaultValue = 0) =>
-        Store.Find(key) switch
-        {
-            null => defaultValue,
-            int value => value,
-            var other => Whole(key, other, defaultValue),
-        };
+        ReadInt(key, defaultValue, int.MinValue, int.MaxValue, mended: null);
 
     /// <summary>An integer that can only be from <paramref name="least"/> to <paramref name="most"/>.</summary>
     public static int GetInt(string key, int defaultValue, int least, int most) =>
-        InRange(key, GetInt(key, defaultValue), least, most, SetInt);
+        ReadInt(key, defaultValue, least, most, mended: null);
 
-    /// <summary>An integer that can only be from <paramref name="least"/> to <paramref name="most"/>, and that becomes
-    /// <paramref name="mended"/> when it is not.</summary>
+    /// <summary>
+    /// An integer that can only be from <paramref name="least"/> to <paramref name="most"/>, and that becomes
+    /// <paramref name="mended"/>, what the rest of the save says that it must be, when it is damaged in any way.
+    /// </summary>
     public static int GetInt(string key, int defaultValue, int least, int most, int mended) =>
-        InRange(key, GetInt(key, defaultValue), least, most, SetInt, mended);
+        ReadInt(key, defaultValue, least, most, mended);
+
+    /// <summary>
+    /// The whole number in an int's range that the key holds, of whatever kind; null for anything else, or when there
+    /// is nothing. Nothing is mended.
+    /// </summary>
+    public static int? FindInt(string key) =>
+        Store.Find(key) is { } stored && Whole(stored) is { } whole && whole >= int.MinValue && whole <= int.MaxValue
+            ? (int)whole
+            : null;
+
+    /// <summary>Replaces an integer that reads well by itself, but does not agree with the rest of the save.</summary>
+    public static int MendInt(string key, string expected, int replacement) =>
+        Reject(key, Store.Find(key) ?? "", expected, replacement, SetInt);
 
     public static int GetInt(Enum key, int defaultValue = 0) => GetInt(key.ToString(), defaultValue);
 
@@ -48,24 +61,10 @@ public static class LocalSave
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     public static float GetFloat(string key, float defaultValue = 0) =>
-        Store.Find(key) switch
-        {
-            null => defaultValue,
-            float value when float.IsFinite(value) => value,
-            // A real all the same, only with more digits than the game keeps.
-            double value when float.IsFinite((float)value) => (float)value,
-            var other when Number(other) is { } number && float.IsFinite((float)number) => Retyped(
-                key,
-                other,
-                (float)number,
-                SetFloat,
-                "a real"
-            ),
-            var other => Reject(key, other, "a finite number", defaultValue, SetFloat),
-        };
+        ReadFloat(key, defaultValue, float.MinValue, float.MaxValue);
 
     public static float GetFloat(string key, float defaultValue, float least, float most) =>
-        InRange(key, GetFloat(key, defaultValue), least, most, SetFloat);
+        ReadFloat(key, defaultValue, least, most);
 
     public static void SetFloat(string key, float value) => Store.Set(key, value);
 
@@ -73,19 +72,16 @@ public static class LocalSave
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
-    /// <summary>Reads what <see cref="SetMoney"/> or <see cref="SetDouble"/> wrote. Damaged text is worth 0.</summary>
+    /// <summary>
+    /// Reads what <see cref="SetMoney"/> or <see cref="SetDouble"/> wrote. Damaged text is worth what the backup holds,
+    /// or else 0.
+    /// </summary>
     public static double GetDouble(string key, double defaultValue = 0) =>
-        Store.Find(key) switch
-        {
-            null => defaultValue,
-            string text when Util.IsDecimal(text, out var value) => value,
-            not string and var other when Number(other) is { } number => Retyped(key, other, number, SetNumber, "text"),
-            var other => Reject(key, other, "a finite number", 0.0, SetDouble),
-        };
+        ReadDouble(key, defaultValue, double.MinValue);
 
     /// <summary>An amount that can never be below <paramref name="least"/>.</summary>
     public static double GetDouble(string key, double defaultValue, double least) =>
-        InRange(key, GetDouble(key, defaultValue), least, double.MaxValue, SetDouble);
+        ReadDouble(key, defaultValue, least);
 
     public static void SetDouble(string key, double value) =>
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
@@ -117,8 +113,7 @@ public static class LocalSave
         Store.Find(key) switch
         {
             null => defaultValue,
-            string text when long.TryParse(text, CultureInfo.InvariantCulture, out var stamp) && IsStamp(stamp) =>
-                stamp,
+            string text when Number(text) is { } stamp && IsStamp(stamp) => (long)stamp,
             not string and var other when Number(other) is { } number && IsStamp(number) => Retyped(
                 key,
                 other,
@@ -126,30 +121,18 @@ public static class LocalSave
                 SetStamp,
                 "text"
             ),
-            var other => Reject(key, other, "a time stamp", defaultValue, SetStamp),
+            var other => Mend(key, other, "a time stamp", defaultValue, SetStamp, SoundStamp),
         };
 
     public static void SetStamp(string key, long stamp) => SetString(key, stamp.ToString(CultureInfo.InvariantCulture));
 
-    public static DateTime GetDate(string key, DateTime defaultValue)
-    {
-        var stored = Store.Find(key);
-        if (stored is null)
-            return defaultValue;
-        if (stored is not string text)
-            return Reject(key, stored, "a date", defaultValue, SetDate);
-        // Some systems write a narrow space before AM and PM.
-        var plain = text.Replace('\u202F', ' ');
-        return DateTime.TryParseExact(
-            plain,
-            DateFormat,
-            CultureInfo.InvariantCulture,
-            DateTimeStyles.None,
-            out var date
-        )
-            ? date
-            : Reject(key, text, "a date", defaultValue, SetDate);
-    }
+    public static DateTime GetDate(string key, DateTime defaultValue) =>
+        Store.Find(key) switch
+        {
+            null => defaultValue,
+            string text when Date(text) is { } date => date,
+            var other => Mend(key, other, "a date", defaultValue, SetDate, SoundDate),
+        };
 
     public static void SetDate(string key, DateTime date) => SetString(key, DateText(date));
 
@@ -175,6 +158,22 @@ public static class LocalSave
 
     internal static string DateText(DateTime date) => date.ToString(DateFormat, CultureInfo.InvariantCulture);
 
+    static DateTime? Date(string text) =>
+        // Some systems write a narrow space before AM and PM.
+        DateTime.TryParseExact(
+            text.Replace('\u202F', ' '),
+            DateFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var date
+        )
+            ? date
+            : null;
+
+    static DateTime? SoundDate(object stored) => stored is string text ? Date(text) : null;
+
+    static long? SoundStamp(object stored) => Number(stored) is { } stamp && IsStamp(stamp) ? (long)stamp : null;
+
     // Money and counters are both text: a whole number is written as money is, which reads back as the same counter,
     // and a fraction as a counter is.
     static void SetNumber(string key, double value)
@@ -194,35 +193,124 @@ public static class LocalSave
             float value when float.IsFinite(value) => value,
             double value when double.IsFinite(value) => value,
             string text when Util.IsDecimal(text, out var value) => value,
+            byte[] blob when Text(blob) is { } text && Util.IsDecimal(text, out var value) => value,
             _ => null,
         };
 
+    /// <summary>What a BLOB holds, if it is text.</summary>
+    static string? Text(byte[] blob)
+    {
+        try
+        {
+            return StrictText.GetString(blob);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
     static bool IsStamp(double seconds) => seconds >= 0 && seconds <= LatestStamp && seconds == Math.Round(seconds);
 
+    /// <summary>The number that a stored value of any kind holds, if it is whole.</summary>
+    static double? Whole(object stored) => Number(stored) is { } number && number == Math.Round(number) ? number : null;
+
     /// <summary>
-    /// An integer stored as another kind. One with a fraction, or beyond the range of an int, has lost what it was:
-    /// the nearest int takes its place, halves to the even one, as damage.
+    /// An integer, also where it was stored as another kind. One with a fraction has lost what it was: the nearest int
+    /// in the range takes its place, halves to the even one, as damage. One beyond an int's range takes the end of the
+    /// key's range on that side where the key has one, and else the default: the largest int would leave a counter
+    /// one step from overflow.
     /// </summary>
-    static int Whole(string key, object stored, int defaultValue)
+    static int ReadInt(string key, int defaultValue, int least, int most, int? mended)
     {
-        if (Number(stored) is not { } number)
-            return Reject(key, stored, "a whole number", defaultValue, SetInt);
-        var nearest = (int)Math.Clamp(Math.Round(number), int.MinValue, int.MaxValue);
-        if (nearest == number)
-            return Retyped(key, stored, nearest, SetInt, "an integer");
-        var expected =
-            number != Math.Round(number) ? "a whole number"
-            : number < 0 ? $"at least {int.MinValue}"
-            : $"at most {int.MaxValue}";
-        return Reject(key, stored, expected, nearest, SetInt);
+        if (Store.Find(key) is not { } stored)
+            return InRange(key, defaultValue, least, most, SetInt, mended);
+        if (Whole(stored) is { } whole && whole >= least && whole <= most)
+            return stored is int value ? value : Retyped(key, stored, (int)whole, SetInt, "an integer");
+        var (expected, nearest) = Number(stored) switch
+        {
+            null => ("a whole number", defaultValue),
+            < int.MinValue => ($"at least {least}", least > int.MinValue ? least : defaultValue),
+            > int.MaxValue => ($"at most {most}", most < int.MaxValue ? most : defaultValue),
+            double some when some != Math.Round(some) => (
+                "a whole number",
+                Math.Clamp((int)Math.Round(some), least, most)
+            ),
+            double some when some < least => ($"at least {least}", least),
+            _ => ($"at most {most}", most),
+        };
+        // What the rest of the save says comes before what the backup does, which may be of another time.
+        return mended is { } known
+            ? Reject(key, stored, expected, known, SetInt)
+            : Mend(
+                key,
+                stored,
+                expected,
+                nearest,
+                SetInt,
+                old => Whole(old) is { } sound && sound >= least && sound <= most ? (int)sound : null
+            );
     }
+
+    static float ReadFloat(string key, float defaultValue, float least, float most)
+    {
+        if (Store.Find(key) is not { } stored)
+            return InRange(key, defaultValue, least, most, SetFloat);
+        var number = Real(stored);
+        // A double is a real all the same, only with more digits than the game keeps.
+        if (number >= least && number <= most)
+            return stored is float or double ? number.Value : Retyped(key, stored, number.Value, SetFloat, "a real");
+        return Mend(
+            key,
+            stored,
+            number is { } outside ? (outside < least ? $"at least {least}" : $"at most {most}") : "a finite number",
+            number is { } some ? Math.Clamp(some, least, most) : defaultValue,
+            SetFloat,
+            old => Real(old) is { } sound && sound >= least && sound <= most ? sound : null
+        );
+
+        static float? Real(object stored) =>
+            Number(stored) is { } some && float.IsFinite((float)some) ? (float)some : null;
+    }
+
+    static double ReadDouble(string key, double defaultValue, double least)
+    {
+        if (Store.Find(key) is not { } stored)
+            return InRange(key, defaultValue, least, double.MaxValue, SetDouble);
+        var number = Number(stored);
+        if (number >= least)
+            return stored is string ? number.Value : Retyped(key, stored, number.Value, SetNumber, "text");
+        return Mend(
+            key,
+            stored,
+            number is null ? "a finite number" : $"at least {least}",
+            number is null ? 0 : least,
+            SetNumber,
+            old => Number(old) is { } sound && sound >= least ? sound : null
+        );
+    }
+
+    /// <summary>
+    /// Damage is mended to the sound value that the backup holds under the key, where it holds one; else to the
+    /// replacement.
+    /// </summary>
+    static T Mend<T>(
+        string key,
+        object stored,
+        string expected,
+        T replacement,
+        Action<string, T> save,
+        Func<object, T?> sound
+    )
+        where T : struct =>
+        Store.FindInBackup(key) is { } old && sound(old) is { } kept
+            ? Reject(key, stored, expected, kept, save, fromBackup: true)
+            : Reject(key, stored, expected, replacement, save);
 
     /// <summary>A value that the game can read as it is, stored again as the game stores it.</summary>
     static T Retyped<T>(string key, object stored, T value, Action<string, T> save, string kind)
     {
-        Log.Warning(
-            $"The saved {key} was stored as {KindOf(stored)}: \"{Quoted(stored)}\". It is now stored as {kind}"
-        );
+        Log.Warning($"The saved {key} was stored as {KindOf(stored)}: {Quoted(stored)}. It is now stored as {kind}");
         save(key, value);
         return value;
     }
@@ -232,14 +320,28 @@ public static class LocalSave
         {
             int or long => "an integer",
             float or double => "a real",
+            byte[] => "a BLOB",
+            DBNull => "NULL",
             _ => "text",
         };
 
-    // Enough of a damaged text to recognise it by; the rest could be megabytes.
+    static string Shown(object stored) =>
+        stored switch
+        {
+            DBNull => "NULL",
+            byte[] => $"a BLOB of {Quoted(stored)}",
+            _ => Quoted(stored),
+        };
+
+    // Enough of a damaged value to recognise it by; the rest could be megabytes.
     static string Quoted(object stored)
     {
-        var text = Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "";
-        return text.Length > QuotedLength ? $"{text[..QuotedLength]}... ({text.Length} characters)" : text;
+        if (stored is byte[] blob && Text(blob) is null)
+            return blob.Length > QuotedLength / 2
+                ? $"x'{Convert.ToHexString(blob, 0, QuotedLength / 2)}'... ({blob.Length} bytes)"
+                : $"x'{Convert.ToHexString(blob)}'";
+        var text = stored is byte[] bytes ? Text(bytes)! : Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "";
+        return text.Length > QuotedLength ? $"\"{text[..QuotedLength]}...\" ({text.Length} characters)" : $"\"{text}\"";
     }
 
     static T InRange<T>(string key, T value, T least, T most, Action<string, T> save, T? mended = null)
@@ -254,11 +356,19 @@ public static class LocalSave
                 save
             );
 
-    static T Reject<T>(string key, object stored, string expected, T replacement, Action<string, T> save)
+    static T Reject<T>(
+        string key,
+        object stored,
+        string expected,
+        T replacement,
+        Action<string, T> save,
+        bool fromBackup = false
+    )
     {
         // Every value that is not a list can be written out.
         var now = replacement is IFormattable value ? value.ToString(null, CultureInfo.InvariantCulture) : "empty";
-        Log.Warning($"The saved {key} is not {expected}: \"{Quoted(stored)}\". It is now {now}");
+        var source = fromBackup ? ", as in the backup" : "";
+        Log.Warning($"The saved {key} is not {expected}: {Shown(stored)}. It is now {now}{source}");
         save(key, replacement);
         Store.ReportDamage(key);
         return replacement;

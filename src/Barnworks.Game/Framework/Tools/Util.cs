@@ -26,11 +26,13 @@ public static partial class Util
         return false;
     }
 
-    /// <summary>Whether the text is a finite decimal number. When it is not, the value is 0.</summary>
+    /// <summary>
+    /// Whether the text is a finite decimal number, with a point and no separators: a comma could as well be another
+    /// language's point. When it is not, the value is 0. Every number that the save holds as text is read by this.
+    /// </summary>
     public static bool IsDecimal(string str, out double value)
     {
-        const NumberStyles Decimal = NumberStyles.Float | NumberStyles.AllowThousands;
-        if (double.TryParse(str, Decimal, CultureInfo.InvariantCulture, out value) && double.IsFinite(value))
+        if (double.TryParse(str, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value))
             return true;
         value = 0;
         return false;

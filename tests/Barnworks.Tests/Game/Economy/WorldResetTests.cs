@@ -6,6 +6,12 @@ public class WorldResetTests
 {
     static int Resets => ResetWorldMgr.Instance.ResetWorldLevel;
 
+    // The save that a reset leaves agrees with itself: the world, the factory and the last world reached.
+    static bool WorldMended(string line) =>
+        new[] { "CUR_WORLD_ID_KEY", "CURRENT_FACTORY_ID_KEY", "LAST_UNLOCK_WORLD_ID" }.Any(key =>
+            line.StartsWith($"The saved {key}", StringComparison.Ordinal)
+        );
+
     [Theory]
     [InlineData(true, 1, false, 1), InlineData(true, 1, true, 1)]
     [InlineData(true, 0, false, 0), InlineData(false, 1, false, 0)]
@@ -26,6 +32,7 @@ public class WorldResetTests
         Assert.Equal(resets, Resets);
         game.Restart();
         Assert.Equal(resets, Resets);
+        Assert.DoesNotContain(game.Logged, WorldMended);
     }
 
     [Theory, InlineData(3), InlineData(4), InlineData(15)]
@@ -90,6 +97,9 @@ public class WorldResetTests
     {
         using var game = Start(Saves.LastWorld.With("CUR_WORLD_ID_KEY", 105));
         Assert.Equal((1, 0, 100), (Resets, Wallet.Gold, Factories.CurWorldID));
+        game.Restart();
+        Assert.Equal((1, 100, 1), (Resets, Factories.CurWorldID, Factories.CurFactoryID));
+        Assert.DoesNotContain(game.Logged, WorldMended);
     }
 
     // No play-through ever saved these, so the current factory says which world the player is in.

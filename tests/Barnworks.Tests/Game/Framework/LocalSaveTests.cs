@@ -58,6 +58,24 @@ public sealed class LocalSaveTests : IDisposable
         Assert.Equal(stored == read ? [] : ["level"], Warnings());
     }
 
+    // Beyond an int a number has no nearest int that means anything, and a counter left at the largest would overflow
+    // at its next step. A key with a range of its own takes the end of it.
+    [Theory]
+    [InlineData(1e10f, 25, 25), InlineData(-1e10f, 25, 0)]
+    [InlineData(1e10f, int.MaxValue, 7), InlineData(-1e10f, int.MaxValue, 0)]
+    public void An_integer_beyond_an_int_is_mended_into_its_range_where_it_has_one_and_else_to_its_default(
+        float stored,
+        int most,
+        int read
+    )
+    {
+        LocalSave.SetFloat("count", stored);
+
+        Assert.Equal((read, read), (LocalSave.GetInt("count", 7, 0, most), game.Store.GetInt("count")));
+        Assert.Equal(["count"], Warnings());
+        Assert.Equal(["count"], game.Store.DamagedValues);
+    }
+
     // What was stored, what reads it, what that reads (as invariant text), what the save then holds, and whether
     // anything was lost on the way. The defaults are 3, or the day.
     [Theory]
@@ -66,13 +84,15 @@ public sealed class LocalSaveTests : IDisposable
     [InlineData(" -8 ", "bool", "False", -8, false)]
     [InlineData(1f, "bool", "True", 1, false)]
     [InlineData(16.5f, "int", "16", 16, true)]
-    [InlineData(1e10f, "int", "2147483647", int.MaxValue, true)]
+    [InlineData(1e10f, "int", "3", 3, true)]
     [InlineData("lots", "int", "3", 3, true)]
+    [InlineData("1,5", "int", "3", 3, true)]
     [InlineData(7, "float", "7", 7f, false)]
     [InlineData("1.5", "float", "1.5", 1.5f, false)]
     [InlineData("milk", "float", "3", 3f, true)]
     [InlineData(5000, "money", "5000", "5000", false)]
     [InlineData(2.5f, "money", "2.5", "2.5", false)]
+    [InlineData("1,000", "money", "0", "0", true)]
     [InlineData(1700000000, "stamp", "1700000000", "1700000000", false)]
     [InlineData(1.5f, "stamp", "3", "3", true)]
     [InlineData(-5, "stamp", "3", "3", true)]
