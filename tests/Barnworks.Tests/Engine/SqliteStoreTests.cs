@@ -172,6 +172,53 @@ public sealed class SqliteStoreTests : IDisposable
         Use(store => Assert.Equal((null, Goods(2)), (store.Damage, store.GetString($"shelf {Shelves - 1}"))));
     }
 
+    // A lock deleted with its folder, or alone, is the same name on another file: another game may hold it already.
+    [LinuxTheory]
+    [InlineData("lock", false)]
+    [InlineData("lock", true)]
+    [InlineData("folder", false)]
+    [InlineData("folder", true)]
+    public void A_lock_deleted_while_the_game_runs_is_taken_again_unless_another_game_took_it_first(
+        string deleted,
+        bool anotherFirst
+    )
+    {
+        using var held = new FolderLock(folder.Path);
+        using var store = new SqliteStore(held, clock);
+        Buy(store, 1);
+        if (deleted == "lock")
+            File.Delete(folder["game.lock"]);
+        else
+            Directory.Delete(folder.Path, recursive: true);
+        using var other = anotherFirst ? new FolderLock(folder.Path) : null;
+
+        Buy(store, 2);
+        Assert.Equal(anotherFirst, store.FolderTaken is not null);
+        Assert.Null(store.WriteFailure);
+        if (other is null)
+        {
+            Assert.Equal(2L, PaidOnDisk);
+            Assert.Throws<FolderInUseException>(() => new FolderLock(folder.Path));
+            return;
+        }
+        // The other game opens its save only once it holds the folder, and finds it as the first game left it.
+        Assert.Equal(deleted == "lock", File.Exists(SavePath));
+        if (File.Exists(SavePath))
+            Assert.Equal(1L, PaidOnDisk);
+        using (var theirs = new SqliteStore(other, clock))
+        {
+            Assert.Null(theirs.Damage);
+            Assert.Equal(deleted == "lock" ? 1 : 0, theirs.GetInt("paid"));
+            theirs.Set("theirs", 1);
+            theirs.Commit();
+            Buy(store, 3);
+            store.Dispose();
+            theirs.Set("theirs", 2);
+            theirs.Commit();
+        }
+        Assert.Equal((2L, deleted == "lock" ? 1L : null), (folder.Value("theirs"), folder.Value("paid")));
+    }
+
     [Fact]
     public void Without_a_sound_backup_the_game_starts_anew_and_no_damaged_file_is_lost()
     {
