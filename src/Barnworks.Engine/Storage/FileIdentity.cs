@@ -7,7 +7,7 @@ namespace Barnworks.Engine;
 /// What tells one file from another by the same name: its device and its number there. A file that is deleted while
 /// it is open keeps both, and a new file at its path has others.
 /// </summary>
-static class FileIdentity
+public static class FileIdentity
 {
     const int CurrentFolder = -100;
     const int OfTheHandle = 0x1000;
@@ -24,8 +24,15 @@ static class FileIdentity
     const int MacDevice = 0;
     const int MacInode = 8;
 
+    /// <summary>
+    /// Whether the file open is the one at the path. Where the platform cannot tell, as on Windows, which lets no one
+    /// delete a file that is open without leave to, whether there is a file at the path.
+    /// </summary>
+    public static bool IsAt(SafeFileHandle handle, string path) =>
+        Of(handle) is { } open ? Of(path) == open : File.Exists(path);
+
     /// <summary>Null where the platform cannot tell.</summary>
-    public static (ulong Device, ulong Inode)? Of(SafeFileHandle handle)
+    static (ulong Device, ulong Inode)? Of(SafeFileHandle handle)
     {
         var added = false;
         try
@@ -48,7 +55,7 @@ static class FileIdentity
     }
 
     /// <summary>Null when there is no file at the path, or the platform cannot tell.</summary>
-    public static (ulong Device, ulong Inode)? Of(string path)
+    static (ulong Device, ulong Inode)? Of(string path)
     {
         var facts = new byte[Math.Max(LinuxSize, MacSize)];
         return Read(

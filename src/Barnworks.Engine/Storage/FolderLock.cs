@@ -30,10 +30,7 @@ public sealed class FolderLock : IDisposable
     /// has been deleted keeps no other game out of a new one, nor out of a new folder by the same name. Looking takes
     /// a microsecond or two.
     /// </summary>
-    // Where the system cannot tell, as on Windows, which lets no one delete a file held as this one is, nor the folder
-    // that holds it, the name has to do.
-    public bool Holds =>
-        FileIdentity.Of(file.SafeFileHandle) is { } held ? FileIdentity.Of(path) == held : File.Exists(path);
+    public bool Holds => FileIdentity.IsAt(file.SafeFileHandle, path);
 
     /// <summary>
     /// Takes the lock again, with its folder, if they have been deleted while the game runs. A lock that some other

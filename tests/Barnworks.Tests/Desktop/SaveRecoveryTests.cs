@@ -55,6 +55,43 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Contains("Closed", folder.LogText);
     }
 
+    // The second game is started straight from the build, as a desktop's launcher would, on the folder just deleted.
+    [LinuxFact]
+    public void A_game_whose_folder_another_takes_while_it_is_minimised_saves_nothing_more_there_and_says_so()
+    {
+        Play();
+        folder.Sql($"INSERT INTO kv VALUES ('{Mark}', 7)");
+        using var first = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "480x640"));
+        var window = screen.GameWindow;
+        screen.Do($"windowminimize --sync {window}");
+        first.Await(() => Lines("Gone to the background").Length > 0);
+
+        // Minimised, the first game looks at its folder a few times a second. Held still, it cannot look before the
+        // second game has taken the folder, as on a busy machine.
+        first.Signal("STOP");
+        Directory.Delete(folder.Path, recursive: true);
+        using var second = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "480x640"));
+        first.Signal("CONT");
+        // Restored, it plays on.
+        screen.Do($"windowactivate --sync {window} sleep 4");
+        first.Signal("TERM");
+        var firstExit = first.AwaitExit();
+        second.Signal("TERM");
+
+        Assert.Equal(0, second.AwaitExit());
+        Assert.Empty(second.Errors);
+        Assert.Equal(1, firstExit);
+        var told = Assert.Single(first.Errors);
+        Assert.Contains(folder.Path, told);
+        Assert.Single(Lines(told));
+        Assert.Equal(("ok", null), (folder.Sql("PRAGMA integrity_check"), folder.Value(Mark)));
+        Assert.NotNull(folder.Value("OfflineDate"));
+        using var next = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "480x640"));
+        next.Signal("TERM");
+        Assert.Equal(0, next.AwaitExit());
+        Assert.Empty(Lines("Save damaged"));
+    }
+
     [LinuxFact]
     public void Values_that_SQLite_finds_sound_but_the_game_cannot_use_are_mended_and_kept_out_of_the_backup()
     {

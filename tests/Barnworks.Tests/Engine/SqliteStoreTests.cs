@@ -185,6 +185,8 @@ public sealed class SqliteStoreTests : IDisposable
     {
         using var held = new FolderLock(folder.Path);
         using var store = new SqliteStore(held, clock);
+        var terminal = new StringWriter();
+        using var game = Watch(store, out var notices, terminal);
         Buy(store, 1);
         if (deleted == "lock")
             File.Delete(folder["game.lock"]);
@@ -193,8 +195,13 @@ public sealed class SqliteStoreTests : IDisposable
         using var other = anotherFirst ? new FolderLock(folder.Path) : null;
 
         Buy(store, 2);
+        notices.Update();
+        notices.Update();
         Assert.Equal(anotherFirst, store.FolderTaken is not null);
         Assert.Null(store.WriteFailure);
+        Assert.Equal(anotherFirst ? [SaveNotices.FolderTaken] : [], toasts);
+        Assert.Equal(anotherFirst ? SaveNotices.Taken(folder.Path) + terminal.NewLine : "", terminal.ToString());
+        Assert.Equal(anotherFirst ? [SaveNotices.Taken(folder.Path)] : [], game.TakeErrors());
         if (other is null)
         {
             Assert.Equal(2L, PaidOnDisk);
@@ -351,10 +358,10 @@ public sealed class SqliteStoreTests : IDisposable
             "CREATE TRIGGER refuse BEFORE UPDATE ON kv WHEN new.key = 'shelf 20' BEGIN SELECT RAISE(FAIL, 'disk full'); END"
         );
 
-    Play Watch(SqliteStore store, out SaveNotices notices)
+    Play Watch(SqliteStore store, out SaveNotices notices, TextWriter? terminal = null)
     {
         var game = new Play();
-        notices = new(store, toasts.Add);
+        notices = new(store, toasts.Add, terminal);
         return game;
     }
 
