@@ -44,6 +44,12 @@ public sealed class SqliteStore : Store, IDisposable
         path = Path.Combine(held.Folder, FileName);
         backupPath = Path.Combine(held.Folder, BackupName);
 
+        // SQLite would say only that it cannot open the save, or, of its shared memory, that the save is read-only.
+        foreach (var own in new[] { path, path + "-wal", path + "-shm" })
+        {
+            if (Directory.Exists(own))
+                throw new IOException($"{own} is a folder, where the save needs a file of its own");
+        }
         if (File.Exists(path) && SaveFile.Read(path) is { } sound)
             Remember(readSound = sound);
         else if (File.Exists(path) || File.Exists(backupPath))

@@ -315,6 +315,58 @@ public sealed class SqliteStoreTests : IDisposable
         Assert.Equal(1, PaidOnDisk);
     }
 
+    [Fact]
+    public void A_checkpoint_that_fails_in_any_way_is_logged_once_and_the_last_write_is_kept()
+    {
+        var tries = 0;
+        using var held = new FolderLock(folder.Path);
+        var store = new SqliteStore(held, clock)
+        {
+            OpenCheckpointer = _ =>
+            {
+                Interlocked.Increment(ref tries);
+                throw new InvalidOperationException("the checkpoint fell over");
+            },
+        };
+        using var game = Watch(store, out var notices);
+        var paid = 0;
+        var failedThrice = SpinWait.SpinUntil(
+            () =>
+            {
+                clock.Pass(SqliteStore.CheckpointPause);
+                Buy(store, ++paid);
+                notices.Update();
+                return Volatile.Read(ref tries) >= 3;
+            },
+            TimeSpan.FromSeconds(10)
+        );
+        Buy(store, ++paid);
+        store.Dispose();
+
+        Assert.True(failedThrice);
+        Assert.Single(game.Logged, line => line.Contains("the checkpoint fell over", StringComparison.Ordinal));
+        Assert.Empty(toasts);
+        Assert.Equal(paid, PaidOnDisk);
+    }
+
+    // A folder in the way of the save, or of a file that SQLite keeps beside it, with a save or without one.
+    [Theory]
+    [InlineData("save.db-wal", true)]
+    [InlineData("save.db-wal", false)]
+    [InlineData("save.db-shm", true)]
+    [InlineData("save.db-shm", false)]
+    [InlineData("save.db", false)]
+    public void A_folder_in_the_way_of_the_save_is_named(string name, bool saved)
+    {
+        if (saved)
+            Use(store => Buy(store, 1));
+        Directory.CreateDirectory(folder[name]);
+
+        using var data = new DataFolder(folder.Path);
+        var error = Assert.Throws<DataFolderException>(data.AwaitSave);
+        Assert.Contains(folder[name], error.Message);
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void Closing_makes_a_last_try_and_owns_up_if_that_fails(bool roomAgain)
     {
