@@ -56,8 +56,12 @@ public sealed class SaveRecoveryTests : IDisposable
     }
 
     // The second game is started straight from the build, as a desktop's launcher would, on the folder just deleted.
-    [LinuxFact]
-    public void A_game_whose_folder_another_takes_while_it_is_minimised_saves_nothing_more_there_and_says_so()
+    // Minimised, the first game looks at its folder a few times a second: left alone, it is likely to take the folder
+    // again before the second has started. Held still, it cannot, as on a busy machine.
+    [LinuxTheory, InlineData(true), InlineData(false)]
+    public void Of_a_minimised_game_whose_folder_is_deleted_and_another_started_on_it_one_keeps_it_and_one_says_so(
+        bool heldStill
+    )
     {
         Play();
         folder.Sql($"INSERT INTO kv VALUES ('{Mark}', 7)");
@@ -66,25 +70,31 @@ public sealed class SaveRecoveryTests : IDisposable
         screen.Do($"windowminimize --sync {window}");
         first.Await(() => Lines("Gone to the background").Length > 0);
 
-        // Minimised, the first game looks at its folder a few times a second. Held still, it cannot look before the
-        // second game has taken the folder, as on a busy machine.
-        first.Signal("STOP");
+        if (heldStill)
+            first.Signal("STOP");
         Directory.Delete(folder.Path, recursive: true);
-        using var second = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "480x640"));
-        first.Signal("CONT");
+        using var second = Child.Game(folder.Path, screen.Name, "--size", "480x640");
+        first.Await(() => second.HasExited || Lines("Playing at").Length > 0);
+        if (heldStill)
+            first.Signal("CONT");
         // Restored, it plays on.
         screen.Do($"windowactivate --sync {window} sleep 4");
         first.Signal("TERM");
         var firstExit = first.AwaitExit();
-        second.Signal("TERM");
+        if (!second.HasExited)
+            second.Signal("TERM");
+        var secondExit = second.AwaitExit();
 
-        Assert.Equal(0, second.AwaitExit());
-        Assert.Empty(second.Errors);
-        Assert.Equal(1, firstExit);
-        var told = Assert.Single(first.Errors);
-        Assert.Contains(folder.Path, told);
-        Assert.Single(Lines(told));
-        Assert.Equal(("ok", null), (folder.Sql("PRAGMA integrity_check"), folder.Value(Mark)));
+        var firstLost = firstExit != 0;
+        Assert.True(firstLost || !heldStill);
+        var (keeper, loser) = firstLost ? (second, first) : (first, second);
+        Assert.Equal((0, 1), (firstLost ? secondExit : firstExit, firstLost ? firstExit : secondExit));
+        Assert.Empty(keeper.Errors);
+        var told = Assert.Single(loser.Errors);
+        Assert.Contains(firstLost ? SaveNotices.Taken(folder.Path) : "already running", told);
+        if (firstLost)
+            Assert.Single(Lines(told));
+        Assert.Equal(("ok", firstLost ? null : 7L), (folder.Sql("PRAGMA integrity_check"), folder.Value(Mark)));
         Assert.NotNull(folder.Value("OfflineDate"));
         using var next = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "480x640"));
         next.Signal("TERM");
