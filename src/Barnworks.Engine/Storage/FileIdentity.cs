@@ -19,10 +19,29 @@ public static class FileIdentity
     const int LinuxDeviceMajor = 136;
     const int LinuxDeviceMinor = 140;
 
-    // With 64-bit inode numbers, the only kind that a 64-bit process has.
+    // With 64-bit inode numbers, the only kind that a 64-bit process has; on Intel those functions have names of
+    // their own.
     const int MacSize = 144;
     const int MacDevice = 0;
     const int MacInode = 8;
+    static readonly string MacSuffix = RuntimeInformation.OSArchitecture == Architecture.X64 ? "$INODE64" : "";
+
+    // Looked up in whichever C library the process runs on.
+    static readonly LinuxFacts? linuxFacts = OperatingSystem.IsLinux() ? Find<LinuxFacts>("statx") : null;
+    static readonly OpenFacts? macOpenFacts = OperatingSystem.IsMacOS() ? Find<OpenFacts>("fstat" + MacSuffix) : null;
+    static readonly PathFacts? macPathFacts = OperatingSystem.IsMacOS() ? Find<PathFacts>("stat" + MacSuffix) : null;
+
+    delegate int LinuxFacts(
+        int folder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
+        int flags,
+        uint mask,
+        [Out] byte[] facts
+    );
+
+    delegate int OpenFacts(int descriptor, [Out] byte[] facts);
+
+    delegate int PathFacts([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] facts);
 
     /// <summary>
     /// Whether the file open is the one at the path. Where the platform cannot tell, as on Windows, which lets no one
@@ -34,18 +53,18 @@ public static class FileIdentity
     /// <summary>Null where the platform cannot tell.</summary>
     static (ulong Device, ulong Inode)? Of(SafeFileHandle handle)
     {
+        if (linuxFacts is null && macOpenFacts is null)
+            return null;
         var added = false;
         try
         {
             handle.DangerousAddRef(ref added);
             var descriptor = (int)handle.DangerousGetHandle();
             var facts = new byte[Math.Max(LinuxSize, MacSize)];
-            return Read(
-                OperatingSystem.IsLinux() ? statx(descriptor, "", OfTheHandle, BasicFacts, facts)
-                    : OperatingSystem.IsMacOS() ? MacFacts(descriptor, facts)
-                    : -1,
-                facts
-            );
+            var result = linuxFacts is not null
+                ? linuxFacts(descriptor, "", OfTheHandle, BasicFacts, facts)
+                : macOpenFacts!(descriptor, facts);
+            return Read(result, facts);
         }
         finally
         {
@@ -58,19 +77,18 @@ public static class FileIdentity
     static (ulong Device, ulong Inode)? Of(string path)
     {
         var facts = new byte[Math.Max(LinuxSize, MacSize)];
-        return Read(
-            OperatingSystem.IsLinux() ? statx(CurrentFolder, path, 0, BasicFacts, facts)
-                : OperatingSystem.IsMacOS() ? MacFacts(path, facts)
-                : -1,
-            facts
-        );
+        var result =
+            linuxFacts is not null ? linuxFacts(CurrentFolder, path, 0, BasicFacts, facts)
+            : macPathFacts is not null ? macPathFacts(path, facts)
+            : -1;
+        return Read(result, facts);
     }
 
     static (ulong, ulong)? Read(int result, byte[] facts)
     {
         if (result != 0)
             return null;
-        if (OperatingSystem.IsLinux())
+        if (linuxFacts is not null)
             return (
                 (ulong)BitConverter.ToUInt32(facts, LinuxDeviceMajor) << 32
                     | BitConverter.ToUInt32(facts, LinuxDeviceMinor),
@@ -79,32 +97,9 @@ public static class FileIdentity
         return (BitConverter.ToUInt32(facts, MacDevice), BitConverter.ToUInt64(facts, MacInode));
     }
 
-    static int MacFacts(int descriptor, byte[] facts) =>
-        RuntimeInformation.OSArchitecture == Architecture.X64
-            ? fstat_inode64(descriptor, facts)
-            : fstat(descriptor, facts);
-
-    static int MacFacts(string path, byte[] facts) =>
-        RuntimeInformation.OSArchitecture == Architecture.X64 ? stat_inode64(path, facts) : stat(path, facts);
-
-    [DllImport("libc", CharSet = CharSet.Ansi, BestFitMapping = false)]
-    static extern int statx(
-        int folder,
-        [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
-        int flags,
-        uint mask,
-        [Out] byte[] facts
-    );
-
-    [DllImport("libc")]
-    static extern int fstat(int descriptor, [Out] byte[] facts);
-
-    [DllImport("libc", EntryPoint = "fstat$INODE64")]
-    static extern int fstat_inode64(int descriptor, [Out] byte[] facts);
-
-    [DllImport("libc", CharSet = CharSet.Ansi, BestFitMapping = false)]
-    static extern int stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] facts);
-
-    [DllImport("libc", EntryPoint = "stat$INODE64", CharSet = CharSet.Ansi, BestFitMapping = false)]
-    static extern int stat_inode64([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] facts);
+    static T? Find<T>(string function)
+        where T : Delegate =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address)
+            ? Marshal.GetDelegateForFunctionPointer<T>(address)
+            : null;
 }
