@@ -47,6 +47,8 @@ public sealed class SaveRecoveryTests : IDisposable
                 File.Delete(folder.Save);
             game.Await(() => Lines("had gone while the game ran").Length > 0);
             Assert.Throws<FolderInUseException>(() => new FolderLock(folder.Path));
+            // The stamp is in whole seconds, and both games may quit within one.
+            game.Await(() => DateTimeOffset.UtcNow.ToUnixTimeSeconds() > lastSeen);
         });
 
         Assert.Single(Lines("had gone while the game ran"));
