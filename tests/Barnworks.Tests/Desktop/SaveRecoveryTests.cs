@@ -74,7 +74,9 @@ public sealed class SaveRecoveryTests : IDisposable
 
         if (heldStill)
             first.Signal("STOP");
-        Directory.Delete(folder.Path, recursive: true);
+        // At once, as into the bin: a game that looked while the files went one by one would write some again.
+        Directory.Move(folder.Path, folder.Path + " binned");
+        Directory.Delete(folder.Path + " binned", recursive: true);
         using var second = Child.Game(folder.Path, screen.Name, "--size", "480x640");
         first.Await(() => second.HasExited || Lines("Playing at").Length > 0);
         if (heldStill)
@@ -88,7 +90,7 @@ public sealed class SaveRecoveryTests : IDisposable
         var secondExit = second.AwaitExit();
 
         var firstLost = firstExit != 0;
-        Assert.True(firstLost || !heldStill);
+        Assert.True(firstLost || !heldStill, $"Held still, the first game kept the folder. {first}");
         var (keeper, loser) = firstLost ? (second, first) : (first, second);
         Assert.Equal((0, 1), (firstLost ? secondExit : firstExit, firstLost ? firstExit : secondExit));
         Assert.Empty(keeper.Errors);
