@@ -104,8 +104,14 @@ sealed class SaveFile : IDisposable
     /// </summary>
     public void Abandon()
     {
-        Check(raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _));
-        Dispose();
+        try
+        {
+            Check(raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _));
+        }
+        finally
+        {
+            Dispose();
+        }
     }
 
     public void Dispose()
