@@ -33,7 +33,7 @@ public sealed class DesktopGame : IDisposable
                 Language = SystemLocale.Preferred(),
             }
         );
-        notices = new(save, key => KzMsgTipWindow.Instance.ShowTip(key));
+        notices = new(save, key => KzMsgTipWindow.Instance.ShowTip(key), folderLost: folder.Log.Stop);
         var memory = new WindowMemory(folder.Folder, Log.Warning);
         var taken = Window.Show(size, memory.Recall());
         if (size is var (width, height) && taken != size)
@@ -54,6 +54,9 @@ public sealed class DesktopGame : IDisposable
     internal PlaceKeeper Place { get; }
     public Renderer Renderer { get; }
     public Stage Stage { get; }
+
+    /// <summary>Whether another game has taken the folder, so that this one writes nothing more there.</summary>
+    public bool FolderTaken => save.FolderTaken is not null;
 
     /// <summary>
     /// Shows the loading window, then runs unpaced up to the first frame of play. Events wait meanwhile: until it has
@@ -87,6 +90,17 @@ public sealed class DesktopGame : IDisposable
         FrameSteps.Play(Stage, seconds);
         notices.Update();
         Draw(now);
+    }
+
+    /// <summary>
+    /// Commits what is left, and looks at the folder meanwhile, while no frame does: in the background, on coming back
+    /// from it, and after the save's last write.
+    /// </summary>
+    public void LookAtSave(bool commit = true)
+    {
+        if (commit)
+            save.Commit();
+        notices.Note();
     }
 
     /// <param name="now">Shows this very frame, where in software the window would show the one before it.</param>

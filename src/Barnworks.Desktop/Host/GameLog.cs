@@ -16,6 +16,7 @@ public sealed class GameLog(string folder, int mostBytes = 1 << 20) : IDisposabl
     readonly int mostCharacters = Math.Min(MostCharacters, mostBytes / 4);
     readonly Lock gate = new();
     FileStream? file;
+    bool stopped;
 
     public string Path { get; } = System.IO.Path.Combine(folder, "game.log");
 
@@ -29,6 +30,8 @@ public sealed class GameLog(string folder, int mostBytes = 1 << 20) : IDisposabl
         );
         lock (gate)
         {
+            if (stopped)
+                return;
             try
             {
                 FileWithRoomFor(line.Length).Write(line);
@@ -38,6 +41,14 @@ public sealed class GameLog(string folder, int mostBytes = 1 << 20) : IDisposabl
                 Dispose();
             }
         }
+    }
+
+    /// <summary>Writes no more lines: the folder is another game's now.</summary>
+    public void Stop()
+    {
+        lock (gate)
+            stopped = true;
+        Dispose();
     }
 
     public void Dispose()
@@ -59,10 +70,14 @@ public sealed class GameLog(string folder, int mostBytes = 1 << 20) : IDisposabl
 
     FileStream FileWithRoomFor(int bytes)
     {
-        // A deleted file would take every line, and keep none. Looking takes a microsecond or two, and lines are few.
-        if (file is not null && !File.Exists(Path))
+        // A deleted file would take every line, and keep none; a new one by its name would get none. Looking takes a
+        // microsecond or two, and lines are few.
+        if (file is not null && !FileIdentity.IsAt(file.SafeFileHandle, Path))
             Dispose();
         file ??= Open();
+        // Another game that the folder has passed to writes its lines into the same file, and a line written where
+        // this one's last line ended would overwrite them.
+        file.Seek(0, SeekOrigin.End);
         if (file.Position + bytes <= mostBytes)
             return file;
         Dispose();

@@ -33,7 +33,9 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
             interruptions.ThrowIfCrashed();
             if (closed || interruptions.QuitAsked)
                 break;
-            game.Place.Update();
+            // The window's place is the folder's too.
+            if (!game.FolderTaken)
+                game.Place.Update();
             speaker.Playing = shown;
             KeepAwake(shown && focused && stage.Platform.Display.KeepAwake);
             if (shown)
@@ -45,7 +47,8 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
         // Going to the background has saved already, and a later stamp would lose the time away.
         if (shown)
             stage.Quit();
-        game.Place.Close();
+        if (!game.FolderTaken)
+            game.Place.Close();
         Log.Info("Closed");
     }
 
@@ -61,7 +64,7 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
         if (needsRepaint)
             game.Draw(now: true);
         needsRepaint = false;
-        stage.Platform.Store.Commit();
+        game.LookAtSave();
         SDL_WaitEventTimeout(null, BackgroundNapMilliseconds);
     }
 
@@ -117,6 +120,9 @@ sealed unsafe class MainLoop(DesktopGame game, Interruptions interruptions)
         if (show == shown)
             return;
         shown = show;
+        // Another game may have taken the folder meanwhile, and the player hears of it before he plays on.
+        if (show)
+            game.LookAtSave();
         Log.Info(show ? "Back in the foreground" : "Gone to the background");
         stage.Input.Cancel();
         stage.SetFocus(show);

@@ -35,7 +35,9 @@ public static class Session
             game.Load(buildScene);
             new MainLoop(game, interruptions).Run();
             folder.CloseSave();
-            return 0;
+            // The save's last write may be the first to find the folder taken. The line has been said.
+            game.LookAtSave(commit: false);
+            return game.FolderTaken ? Failed : 0;
         }
         catch (Exception error) when (error is WindowException or DataFolderException)
         {

@@ -1,6 +1,9 @@
 namespace Barnworks.Engine;
 
-public sealed class FolderInUseException(string folder) : IOException($"Another game is using {folder}.");
+public sealed class FolderInUseException(string folder) : IOException($"Another game is using {folder}.")
+{
+    public string Folder { get; } = folder;
+}
 
 /// <summary>Keeps a folder to one game. The system lets go of it however the process ends.</summary>
 public sealed class FolderLock : IDisposable
@@ -23,14 +26,24 @@ public sealed class FolderLock : IDisposable
     public string Folder { get; }
 
     /// <summary>
-    /// Writes the folder and its lock again if they have been deleted while the game runs: a lock on a deleted file
-    /// keeps no other game out of a new folder by the same name.
+    /// Whether the file at the lock's path is the very one held, and not one of the same name. A lock on a file that
+    /// has been deleted keeps no other game out of a new one, nor out of a new folder by the same name. Looking takes
+    /// a microsecond or two.
     /// </summary>
-    /// <exception cref="FolderInUseException">Another game took the new folder first.</exception>
-    public void Keep()
+    public bool Holds => FileIdentity.IsAt(file.SafeFileHandle, path);
+
+    /// <summary>
+    /// Takes the lock again, with its folder, if they have been deleted while the game runs. A lock that some other
+    /// game has put in their place is never taken for this one's, even once that game has ended: the folder holds
+    /// that game's save now.
+    /// </summary>
+    /// <exception cref="FolderInUseException">Another game has taken the folder.</exception>
+    public void Retake()
     {
-        if (File.Exists(path))
+        if (Holds)
             return;
+        if (File.Exists(path))
+            throw new FolderInUseException(Folder);
         Directory.CreateDirectory(Folder);
         var taken = Take();
         file.Dispose();

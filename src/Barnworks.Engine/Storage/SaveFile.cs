@@ -99,6 +99,21 @@ sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// Closes the file without moving the log of quick commits into it, which would also delete the log by its name.
+    /// </summary>
+    public void Abandon()
+    {
+        try
+        {
+            Check(raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _));
+        }
+        finally
+        {
+            Dispose();
+        }
+    }
+
     public void Dispose()
     {
         foreach (var statement in statements.Values)

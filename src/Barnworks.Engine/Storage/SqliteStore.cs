@@ -32,6 +32,7 @@ public sealed class SqliteStore : Store, IDisposable
     // Checkpoints run on a thread of the pool, and on a connection of their own, so that no frame waits for the disk.
     SaveFile? checkpointer;
     Task? checkpointing;
+    volatile Exception? checkpointFailure;
     long checkpointedAt;
     bool journalHoldsCommits;
 
@@ -43,6 +44,12 @@ public sealed class SqliteStore : Store, IDisposable
         path = Path.Combine(held.Folder, FileName);
         backupPath = Path.Combine(held.Folder, BackupName);
 
+        // SQLite would say only that it cannot open the save, or, of its shared memory, that the save is read-only.
+        foreach (var own in new[] { path, path + "-wal", path + "-shm" })
+        {
+            if (Directory.Exists(own))
+                throw new IOException($"{own} is a folder, where the save needs a file of its own");
+        }
         if (File.Exists(path) && SaveFile.Read(path) is { } sound)
             Remember(readSound = sound);
         else if (File.Exists(path) || File.Exists(backupPath))
@@ -57,6 +64,9 @@ public sealed class SqliteStore : Store, IDisposable
     internal Action<string, Dictionary<string, object>> WriteBackup { get; init; } =
         static (path, values) => SaveFile.Create(path, values);
 
+    /// <summary>What opens the file for checkpoints. Tests make it fail.</summary>
+    internal Func<string, SaveFile> OpenCheckpointer { get; init; } = SaveFile.OpenForCheckpoints;
+
     /// <summary>Set when the save was found damaged or missing.</summary>
     public SaveDamage? Damage { get; private set; }
 
@@ -65,6 +75,18 @@ public sealed class SqliteStore : Store, IDisposable
 
     /// <summary>Why the last write failed, until one succeeds. What it held stays in memory and is tried again.</summary>
     public Exception? WriteFailure { get; private set; }
+
+    /// <summary>
+    /// Why the last checkpoint failed, until one succeeds. The log of commits keeps what it holds meanwhile, and the
+    /// next checkpoint moves it.
+    /// </summary>
+    public Exception? CheckpointFailure => checkpointFailure;
+
+    /// <summary>
+    /// Set once another game has taken the folder. From then on nothing is written there, and what is played stays
+    /// in memory until the game closes.
+    /// </summary>
+    public FolderInUseException? FolderTaken { get; private set; }
 
     /// <summary>
     /// How often the file had gone from under the game, and was written again from memory, with its folder if that had
@@ -85,6 +107,8 @@ public sealed class SqliteStore : Store, IDisposable
 
     public override void Commit()
     {
+        if (FolderTaken is not null)
+            return;
         if (WriteFailure is null || clock.GetElapsedTime(failedAt) >= RetryPause)
             Write();
         // A disk that refuses writes is left to the retries alone.
@@ -112,11 +136,16 @@ public sealed class SqliteStore : Store, IDisposable
 
     void Write()
     {
+        if (FolderTaken is not null)
+            return;
         var checkpointRan = checkpointing is { IsCompleted: false };
         try
         {
-            // A file deleted while it is open takes what is written to it, and goes when it is closed. Looking
-            // for it takes a microsecond or two.
+            // A file deleted while it is open takes what is written to it, and goes when it is closed; and a save of
+            // the same name may be another game's, under a lock of the same name. Looking at both takes a few
+            // microseconds.
+            if (!held.Holds)
+                held.Retake();
             if (file is null || !File.Exists(path))
                 WriteAgain();
             else if (Changed.Count > 0)
@@ -126,6 +155,10 @@ public sealed class SqliteStore : Store, IDisposable
             Changed.Clear();
             WriteFailure = null;
             journalHoldsCommits = true;
+        }
+        catch (FolderInUseException error)
+        {
+            GiveUp(error);
         }
         // For the moment that a checkpoint takes, the next frame's commit will do.
         catch (SqliteException error) when (error.SqliteErrorCode == raw.SQLITE_BUSY && checkpointRan) { }
@@ -140,14 +173,31 @@ public sealed class SqliteStore : Store, IDisposable
     {
         try
         {
-            (checkpointer ??= SaveFile.OpenForCheckpoints(path)).Checkpoint();
+            (checkpointer ??= OpenCheckpointer(path)).Checkpoint();
+            checkpointFailure = null;
         }
-        // The log keeps what it holds, and the next checkpoint moves it.
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        // Whatever goes wrong, the log keeps what it holds, and the next checkpoint moves it. An exception left to the
+        // task would come back at the quit, before its last write.
+        catch (Exception error)
         {
+            checkpointFailure = error;
             checkpointer?.Dispose();
             checkpointer = null;
         }
+    }
+
+    // The files that the game still has open may be the other game's now, or have its files' names: they are closed
+    // as they are.
+    void GiveUp(FolderInUseException error)
+    {
+        checkpointing?.Wait();
+        checkpointing = null;
+        checkpointer?.Abandon();
+        checkpointer = null;
+        file?.Abandon();
+        file = null;
+        WriteFailure = null;
+        FolderTaken = error;
     }
 
     void StopCheckpoints()
@@ -163,7 +213,6 @@ public sealed class SqliteStore : Store, IDisposable
         StopCheckpoints();
         file?.Dispose();
         file = null;
-        held.Keep();
         Replace(Values, keepOldAs: null);
         file = OpenForQuickCommits();
         TimesWrittenAgain++;

@@ -47,12 +47,63 @@ public sealed class SaveRecoveryTests : IDisposable
                 File.Delete(folder.Save);
             game.Await(() => Lines("had gone while the game ran").Length > 0);
             Assert.Throws<FolderInUseException>(() => new FolderLock(folder.Path));
+            // The stamp is in whole seconds, and both games may quit within one.
+            game.Await(() => DateTimeOffset.UtcNow.ToUnixTimeSeconds() > lastSeen);
         });
 
         Assert.Single(Lines("had gone while the game ran"));
         Assert.Equal(7L, folder.Value(Mark));
         Assert.True(LastSeen() > lastSeen);
         Assert.Contains("Closed", folder.LogText);
+    }
+
+    // The second game is started straight from the build, as a desktop's launcher would, on the folder just deleted.
+    // Minimised, the first game looks at its folder a few times a second: left alone, it is likely to take the folder
+    // again before the second has started. Held still, it cannot, as on a busy machine.
+    [LinuxTheory, InlineData(true), InlineData(false)]
+    public void Of_a_minimised_game_whose_folder_is_deleted_and_another_started_on_it_one_keeps_it_and_one_says_so(
+        bool heldStill
+    )
+    {
+        Play();
+        folder.Sql($"INSERT INTO kv VALUES ('{Mark}', 7)");
+        using var first = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "480x640"));
+        var window = screen.GameWindow;
+        screen.Do($"windowminimize --sync {window}");
+        first.Await(() => Lines("Gone to the background").Length > 0);
+
+        if (heldStill)
+            first.Signal("STOP");
+        // At once, as into the bin: a game that looked while the files went one by one would write some again.
+        Directory.Move(folder.Path, folder.Path + " binned");
+        Directory.Delete(folder.Path + " binned", recursive: true);
+        using var second = Child.Game(folder.Path, screen.Name, "--size", "480x640");
+        first.Await(() => second.HasExited || Lines("Playing at").Length > 0);
+        if (heldStill)
+            first.Signal("CONT");
+        // Restored, it plays on.
+        screen.Do($"windowactivate --sync {window} sleep 4");
+        first.Signal("TERM");
+        var firstExit = first.AwaitExit();
+        if (!second.HasExited)
+            second.Signal("TERM");
+        var secondExit = second.AwaitExit();
+
+        var firstLost = firstExit != 0;
+        Assert.True(firstLost || !heldStill, $"Held still, the first game kept the folder. {first}");
+        var (keeper, loser) = firstLost ? (second, first) : (first, second);
+        Assert.Equal((0, 1), (firstLost ? secondExit : firstExit, firstLost ? firstExit : secondExit));
+        Assert.Empty(keeper.Errors);
+        var told = Assert.Single(loser.Errors);
+        Assert.Contains(firstLost ? SaveNotices.Taken(folder.Path) : "already running", told);
+        if (firstLost)
+            Assert.Single(Lines(told));
+        Assert.Equal(("ok", firstLost ? null : 7L), (folder.Sql("PRAGMA integrity_check"), folder.Value(Mark)));
+        Assert.NotNull(folder.Value("OfflineDate"));
+        using var next = folder.Playing(() => Child.Game(folder.Path, screen.Name, "--size", "480x640"));
+        next.Signal("TERM");
+        Assert.Equal(0, next.AwaitExit());
+        Assert.Empty(Lines("Save damaged"));
     }
 
     [LinuxFact]

@@ -182,6 +182,60 @@ public sealed class SqliteStoreTests : IDisposable
         Use(store => Assert.Equal((null, Goods(2)), (store.Damage, store.GetString($"shelf {Shelves - 1}"))));
     }
 
+    // A lock deleted with its folder, or alone, is the same name on another file: another game may hold it already.
+    [LinuxTheory]
+    [InlineData("lock", false)]
+    [InlineData("lock", true)]
+    [InlineData("folder", false)]
+    [InlineData("folder", true)]
+    public void A_lock_deleted_while_the_game_runs_is_taken_again_unless_another_game_took_it_first(
+        string deleted,
+        bool anotherFirst
+    )
+    {
+        using var held = new FolderLock(folder.Path);
+        using var store = new SqliteStore(held, clock);
+        var terminal = new StringWriter();
+        using var game = Watch(store, out var notices, terminal);
+        Buy(store, 1);
+        if (deleted == "lock")
+            File.Delete(folder["game.lock"]);
+        else
+            Directory.Delete(folder.Path, recursive: true);
+        using var other = anotherFirst ? new FolderLock(folder.Path) : null;
+
+        Buy(store, 2);
+        notices.Update();
+        notices.Update();
+        Assert.Equal(anotherFirst, store.FolderTaken is not null);
+        Assert.Null(store.WriteFailure);
+        Assert.Equal(anotherFirst ? [SaveNotices.FolderTaken] : [], toasts);
+        Assert.Equal(anotherFirst ? SaveNotices.Taken(folder.Path) + terminal.NewLine : "", terminal.ToString());
+        Assert.Equal(anotherFirst ? [SaveNotices.Taken(folder.Path)] : [], game.TakeErrors());
+        if (other is null)
+        {
+            Assert.Equal(2L, PaidOnDisk);
+            Assert.Throws<FolderInUseException>(() => new FolderLock(folder.Path));
+            return;
+        }
+        // The other game opens its save only once it holds the folder, and finds it as the first game left it.
+        Assert.Equal(deleted == "lock", File.Exists(SavePath));
+        if (File.Exists(SavePath))
+            Assert.Equal(1L, PaidOnDisk);
+        using (var theirs = new SqliteStore(other, clock))
+        {
+            Assert.Null(theirs.Damage);
+            Assert.Equal(deleted == "lock" ? 1 : 0, theirs.GetInt("paid"));
+            theirs.Set("theirs", 1);
+            theirs.Commit();
+            Buy(store, 3);
+            store.Dispose();
+            theirs.Set("theirs", 2);
+            theirs.Commit();
+        }
+        Assert.Equal((2L, deleted == "lock" ? 1L : null), (folder.Value("theirs"), folder.Value("paid")));
+    }
+
     [Fact]
     public void Without_a_sound_backup_the_game_starts_anew_and_no_damaged_file_is_lost()
     {
@@ -271,6 +325,58 @@ public sealed class SqliteStoreTests : IDisposable
         Assert.Equal(1, PaidOnDisk);
     }
 
+    [Fact]
+    public void A_checkpoint_that_fails_in_any_way_is_logged_once_and_the_last_write_is_kept()
+    {
+        var tries = 0;
+        using var held = new FolderLock(folder.Path);
+        var store = new SqliteStore(held, clock)
+        {
+            OpenCheckpointer = _ =>
+            {
+                Interlocked.Increment(ref tries);
+                throw new InvalidOperationException("the checkpoint fell over");
+            },
+        };
+        using var game = Watch(store, out var notices);
+        var paid = 0;
+        var failedThrice = SpinWait.SpinUntil(
+            () =>
+            {
+                clock.Pass(SqliteStore.CheckpointPause);
+                Buy(store, ++paid);
+                notices.Update();
+                return Volatile.Read(ref tries) >= 3;
+            },
+            TimeSpan.FromSeconds(10)
+        );
+        Buy(store, ++paid);
+        store.Dispose();
+
+        Assert.True(failedThrice);
+        Assert.Single(game.Logged, line => line.Contains("the checkpoint fell over", StringComparison.Ordinal));
+        Assert.Empty(toasts);
+        Assert.Equal(paid, PaidOnDisk);
+    }
+
+    // A folder in the way of the save, or of a file that SQLite keeps beside it, with a save or without one.
+    [Theory]
+    [InlineData("save.db-wal", true)]
+    [InlineData("save.db-wal", false)]
+    [InlineData("save.db-shm", true)]
+    [InlineData("save.db-shm", false)]
+    [InlineData("save.db", false)]
+    public void A_folder_in_the_way_of_the_save_is_named(string name, bool saved)
+    {
+        if (saved)
+            Use(store => Buy(store, 1));
+        Directory.CreateDirectory(folder[name]);
+
+        using var data = new DataFolder(folder.Path);
+        var error = Assert.Throws<DataFolderException>(data.AwaitSave);
+        Assert.Contains(folder[name], error.Message);
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void Closing_makes_a_last_try_and_owns_up_if_that_fails(bool roomAgain)
     {
@@ -314,10 +420,10 @@ public sealed class SqliteStoreTests : IDisposable
             "CREATE TRIGGER refuse BEFORE UPDATE ON kv WHEN new.key = 'shelf 20' BEGIN SELECT RAISE(FAIL, 'disk full'); END"
         );
 
-    Play Watch(SqliteStore store, out SaveNotices notices)
+    Play Watch(SqliteStore store, out SaveNotices notices, TextWriter? terminal = null)
     {
         var game = new Play();
-        notices = new(store, toasts.Add);
+        notices = new(store, toasts.Add, terminal);
         return game;
     }
 

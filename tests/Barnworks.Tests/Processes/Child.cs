@@ -35,6 +35,7 @@ sealed class Child : IDisposable
     }
 
     public int Id => process.Id;
+    public bool HasExited => process.HasExited;
     public string[] Output => output.ToArray();
     public string[] Errors => errors.ToArray();
 

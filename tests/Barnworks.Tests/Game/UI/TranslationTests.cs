@@ -18,6 +18,7 @@ public partial class TranslationTests
         SaveNotices.StartedAnew,
         SaveNotices.ValuesMended,
         SaveNotices.CannotSave,
+        SaveNotices.FolderTaken,
     ];
 
     static IEnumerable<SystemLanguage> Languages => LanguageMgr.Instance.languageDic.Keys;
