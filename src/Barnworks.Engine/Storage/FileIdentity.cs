@@ -31,6 +31,10 @@ public static class FileIdentity
     static readonly OpenFacts? macOpenFacts = OperatingSystem.IsMacOS() ? Find<OpenFacts>("fstat" + MacSuffix) : null;
     static readonly PathFacts? macPathFacts = OperatingSystem.IsMacOS() ? Find<PathFacts>("stat" + MacSuffix) : null;
 
+    // The facts are read into a buffer of each thread's own, as the save looks at its lock in every frame.
+    [ThreadStatic]
+    static byte[]? buffer;
+
     delegate int LinuxFacts(
         int folder,
         [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
@@ -60,7 +64,7 @@ public static class FileIdentity
         {
             handle.DangerousAddRef(ref added);
             var descriptor = (int)handle.DangerousGetHandle();
-            var facts = new byte[Math.Max(LinuxSize, MacSize)];
+            var facts = Buffer;
             var result = linuxFacts is not null
                 ? linuxFacts(descriptor, "", OfTheHandle, BasicFacts, facts)
                 : macOpenFacts!(descriptor, facts);
@@ -76,13 +80,15 @@ public static class FileIdentity
     /// <summary>Null when there is no file at the path, or the platform cannot tell.</summary>
     static (ulong Device, ulong Inode)? Of(string path)
     {
-        var facts = new byte[Math.Max(LinuxSize, MacSize)];
+        var facts = Buffer;
         var result =
             linuxFacts is not null ? linuxFacts(CurrentFolder, path, 0, BasicFacts, facts)
             : macPathFacts is not null ? macPathFacts(path, facts)
             : -1;
         return Read(result, facts);
     }
+
+    static byte[] Buffer => buffer ??= new byte[Math.Max(LinuxSize, MacSize)];
 
     static (ulong, ulong)? Read(int result, byte[] facts)
     {
