@@ -18,6 +18,7 @@ public class FramingTests
         (480, 720),
         (630, 900),
         (700, 720),
+        (480, 573),
     ];
 
     // Enough for a window that has stopped changing its shape to have settled on it.
@@ -197,6 +198,25 @@ public class FramingTests
             run();
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
+    }
+
+    [Theory, InlineData(480, 640), InlineData(480, 573), InlineData(1366, 640)]
+    public void A_card_that_opens_as_another_shuts_comes_to_rest_whole_with_its_title(int width, int height)
+    {
+        using var game = Play.From(Saves.OneFloor.Floors(3, level: 2).Farm(2).Cash(1e6));
+        game.Stage.Resize(width, height);
+        game.Step(SettlingSteps);
+        var (house, shower) = (Shown.FarmView.House.farmUpgradeUI.ItemGO, Shown.FarmView.Shower.farmUpgradeUI.ItemGO);
+        game.LookAt(house.Position with { Y = 0 });
+        game.Click(house.Need("upTip"));
+        game.Wait(1);
+
+        // The shower's tip is tapped while the house's card is still shrinking away, with the ribbon of its name on top.
+        game.TapNothing();
+        game.Wait(0.1);
+        game.Click(shower.Need("upTip"));
+        game.Wait(2);
+        AssertClear(game, "with the shower's card open");
     }
 
     [Theory, InlineData(630, 900), InlineData(540, 960)]
