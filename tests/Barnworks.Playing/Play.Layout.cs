@@ -51,8 +51,7 @@ public sealed partial class Play
             In<TopDataWindow>(TopDataWindow.Paths.Mask),
             In<TopDataWindow>(TopDataWindow.Paths.ImgClickMask),
         ];
-        return
-            from window in (Node[])[In<MainWindow>(), In<TopDataWindow>()]
+        return from window in (Node[])[In<MainWindow>(), In<TopDataWindow>()]
             from graphic in window.AllInTree<Graphic>()
             where HudCover.IsDrawn(graphic) && !passing.Any(graphic.Node.IsBelow)
             select graphic;

@@ -131,7 +131,8 @@ public partial class TranslationTests
                     var face = FaceAcross(button, ink.Centre.Y);
                     if (label.Overflows || ink.Min.X < face.Min.X - Slack || ink.Max.X > face.Max.X + Slack)
                         faults.Add(
-                            $"{label.Node}: \"{label.Text}\" is drawn {ink.Size.X:0.0} wide at {label.FittedSize:0} on a face of {face.Size.X:0.0} in {language}"
+                            $"{label.Node}: \"{label.Text}\" is drawn {ink.Size.X:0.0} wide at {label.FittedSize:0} "
+                                + $"on a face of {face.Size.X:0.0} in {language}"
                         );
                 }
             }

@@ -240,7 +240,9 @@ public class FramingTests
             if (coming == "tips and timers")
                 game.CrowdTheHud();
             else
-                CurrencyMgr.Instance.AddCoin(FactoryMgr.Instance.GetCurrentFactory()!.GetLastFloor(false)!.GetUnlockCost());
+                CurrencyMgr.Instance.AddCoin(
+                    FactoryMgr.Instance.GetCurrentFactory()!.GetLastFloor(false)!.GetUnlockCost()
+                );
         }
         game.Wait(1);
         Assert.True(game.In<MainWindow>("Root/Top/RawMaterial").ActiveInScene);
@@ -258,7 +260,7 @@ public class FramingTests
         game.Click(house.Need("upTip"));
         game.Wait(1);
 
-        // The shower's tip is tapped while the house's card is still shrinking away, with the ribbon of its name on top.
+        // The shower's tip is tapped while the house's card still shrinks; its card has the ribbon of its name on top.
         game.TapNothing();
         game.Wait(0.1);
         game.Click(shower.Need("upTip"));
