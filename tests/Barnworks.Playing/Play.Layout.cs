@@ -4,15 +4,15 @@ namespace Barnworks.Playing;
 public sealed partial class Play
 {
     /// <summary>
-    /// Each panel of the scene that a control of the main screen hides, with the control, and each that the window's
-    /// edge cuts.
+    /// Each panel of the scene that something drawn on the main screen hides, with what hides it, and each that the
+    /// window's edge cuts.
     /// </summary>
     public List<string> HiddenPanels()
     {
         List<ScenePanel> panels = [];
         ScenePanel.Gather(panels);
         var screen = new Area(Vector2.Zero, Display.Size);
-        var controls = HudCover.Graphics().Select(graphic => (graphic.Node, Pixels: HudCover.Pixels(graphic))).ToList();
+        var controls = MainScreen().Select(graphic => (graphic.Node, Pixels: HudCover.Pixels(graphic))).ToList();
         var shown = panels.Where(panel => panel.Pixels.Overlaps(screen)).ToList();
         return
         [
@@ -36,6 +36,25 @@ public sealed partial class Play
         }
 
         static string Describe(Area area) => $"({area.Min.X:F0},{area.Min.Y:F0})-({area.Max.X:F0},{area.Max.Y:F0})";
+    }
+
+    /// <summary>
+    /// Everything that the main screen's two windows draw now, but the flying bonus, which passes; the shade behind the
+    /// bottom bar, which hides nothing; and the doors that close over all of the scene at a change of factory.
+    /// </summary>
+    public IEnumerable<Graphic> MainScreen()
+    {
+        Node[] passing =
+        [
+            In<MainWindow>(MainWindow.Paths.FlyReward),
+            In<MainWindow>("Shade"),
+            In<TopDataWindow>(TopDataWindow.Paths.Mask),
+            In<TopDataWindow>(TopDataWindow.Paths.ImgClickMask),
+        ];
+        return from window in (Node[])[In<MainWindow>(), In<TopDataWindow>()]
+            from graphic in window.AllInTree<Graphic>()
+            where HudCover.IsDrawn(graphic) && !passing.Any(graphic.Node.IsBelow)
+            select graphic;
     }
 
     /// <summary>Fills the main screen's columns: both timed bonuses, a boost and four tips.</summary>

@@ -3,7 +3,16 @@ namespace Barnworks.Dev;
 /// <summary>The views that the game frames by itself, at every shape of window.</summary>
 static class FramingShots
 {
-    static readonly (int, int)[] Shapes = [(300, 900), Studio.Wide, (1920, 800), Studio.Smallest, Studio.Short];
+    // The last is the window that a screen of 1024x600 holds beside its frame and the desktop's panel.
+    static readonly (int, int)[] Shapes =
+    [
+        (300, 900),
+        Studio.Wide,
+        (1920, 800),
+        Studio.Smallest,
+        Studio.Short,
+        (480, 573),
+    ];
 
     /// <summary>The first start, with the tutorial's hand on the farmhouse.</summary>
     [Shot]

@@ -35,7 +35,7 @@ static partial class Hud
         button.With(Badge(BottomPanelProxy.Paths.Tip).Pin(Edge.TopRight, -6, -4).With(new Animator(Throb)));
 
     static Node Traveller(string name, string key, int direction) =>
-        FatButton(
+        MenuTile(
             name,
             MenuSize,
             92,

@@ -9,7 +9,11 @@ namespace Barnworks.Content;
 static partial class Hud
 {
     const float MenuSize = 108;
-    const float CaptionOverhang = 5;
+    const float CaptionSize = 20;
+    const float TileRadius = 20;
+
+    // The middle of a caption's letters, up from its button's lower edge, with a hanging letter's tail.
+    const float CaptionLetters = 12.5f;
 
     // The columns at the sides stay narrow, so that the factory's near floors pass between them.
     const float SideSize = 90;
@@ -57,11 +61,27 @@ static partial class Hud
 
     /// <summary>A tile with a picture, and a caption across its lower edge.</summary>
     static Node MenuButton(string name, string sprite, string key, Tone tone, float size = MenuSize) =>
-        FatButton(name, size, size, tone, Icon("Image", sprite, size * 0.76f).At(0, size * 0.13f), Caption(key, size));
+        MenuTile(name, size, size, tone, Icon("Image", sprite, size * 0.76f).At(0, size * 0.13f), Caption(key, size));
 
-    // It may stand out a little at the sides of its button, and shrinks where it would stand out further.
+    // Its corners are rounded less than a button's, so that a caption across its lower edge has room for a word of
+    // eight letters even on a side tile.
+    static Node MenuTile(string name, float width, float height, Tone tone, params IEnumerable<Node> face) =>
+        Slab(name, width, height, tone, TileRadius).Clickable().With(face);
+
+    // It keeps to its button's face: as wide as the button is where the middle of its letters lies, low enough for the
+    // lower corners to have begun to curve in, less an outline, as the letters' own margins take most of the other. A
+    // longer word shrinks, down to the size that can still be read.
     static Node Caption(string key, float buttonWidth) =>
-        Text("Caption", key, buttonWidth + 2 * CaptionOverhang, 30, 20).Outlined().Pin(Edge.Bottom, 0, 15);
+        Text("Caption", key, AcrossFace(buttonWidth, CaptionLetters) - OutlineEms * CaptionSize, 30, CaptionSize)
+            .Outlined()
+            .Pin(Edge.Bottom, 0, 15);
+
+    // How wide a tile is at a height above its lower edge.
+    static float AcrossFace(float width, float height)
+    {
+        var below = TileRadius - MathF.Min(height, TileRadius);
+        return width - 2 * (TileRadius - MathF.Sqrt(TileRadius * TileRadius - below * below));
+    }
 
     /// <summary>A dark lozenge with a pale rim, which keeps white figures readable over any scene.</summary>
     static Node Gauge(string name, float width, float height) =>

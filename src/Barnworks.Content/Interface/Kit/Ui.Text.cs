@@ -12,6 +12,9 @@ public static partial class Ui
     /// <summary>As much of a screen canvas as the widest phone shows, which every window fits.</summary>
     public static readonly Vector2 LeastSize = new(750, 1071);
 
+    /// <summary>How far an <see cref="Outlined"/> text's outline reaches beyond its letters, in ems.</summary>
+    public const float OutlineEms = 0.11f;
+
     /// <summary>A fixed text, by its key in the language table.</summary>
     public static Node Text(string name, string key, float width, float height, float size = 28) =>
         Value(name, width, height, size).With(new LangProxy { key = key });
@@ -33,7 +36,7 @@ public static partial class Ui
         /// <summary>White with a dark outline, for a button, a banner or the open scene.</summary>
         public Node Outlined(Color? color = null) =>
             node.Tinted(color ?? Color.White)
-                .Lettered(label => (label.Outline, label.OutlineColor) = (0.11f, Theme.Ink));
+                .Lettered(label => (label.Outline, label.OutlineColor) = (OutlineEms, Theme.Ink));
 
         public Node Aligned(TextAlign align) => node.Lettered(label => label.Align = align);
 

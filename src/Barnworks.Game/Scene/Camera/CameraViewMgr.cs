@@ -53,7 +53,8 @@ public sealed partial class CameraViewMgr : Singleton<CameraViewMgr>
 
     bool IsMoving => tweener is { IsPlaying: true };
 
-    bool IsTurningFromShutCard => turnFromShutCard is { IsPlaying: true };
+    /// <summary>The camera turns to what a card shut itself to show; see <see cref="TurnFromShutCard"/>.</summary>
+    public bool IsTurningFromShutCard => turnFromShutCard is { IsPlaying: true };
 
     // Where the field of view is, or is heading: a value in passing is nothing to come back to.
     float SettledZoom => animTW is { IsPlaying: true } ? zoomGoal : Camera.FieldOfView;

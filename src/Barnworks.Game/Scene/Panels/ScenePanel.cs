@@ -30,11 +30,35 @@ public readonly record struct ScenePanel(Canvas Canvas, Area Local)
         }
     }
 
-    /// <summary>A card that lies on a panel, as it is once it has popped open to its full size.</summary>
+    /// <summary>
+    /// A card that lies on a panel, as it is once it has popped open to its full size: all that it draws, a ribbon
+    /// that stands out over its edge included.
+    /// </summary>
     public static ScenePanel Opened(Node card)
     {
-        var (at, bounds) = (card.LocalPosition.AsVector2(), card.Rect!.Bounds);
-        return new(card.Parent!.Need<Canvas>(), new(at + bounds.Min, at + bounds.Max));
+        var canvas = card.Parent!.Need<Canvas>();
+        // From the card's own space to the panel's, at its full size whatever size it pops from.
+        var opened = Matrix4x4.CreateFromQuaternion(card.LocalRotation);
+        opened.Translation = card.LocalPosition;
+        var area = Area.Empty;
+        foreach (var graphic in card.AllInTree<Graphic>())
+        {
+            if (!HudCover.IsDrawn(graphic) || graphic.Node.GetAbove<Canvas>() != canvas)
+                continue;
+            var toPanel = opened;
+            for (var node = graphic.Node; node != card; node = node.Parent!)
+                toPanel = Pose(node) * toPanel;
+            for (var corner = 0; corner < 4; corner++)
+                area = area.With(Vector3.Transform(new(graphic.Rect.Bounds.Corner(corner), 0), toPanel).AsVector2());
+        }
+        return new(canvas, area);
+    }
+
+    static Matrix4x4 Pose(Node node)
+    {
+        var pose = Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation);
+        pose.Translation = node.LocalPosition;
+        return pose;
     }
 
     /// <summary>A whole panel, as it shows now.</summary>

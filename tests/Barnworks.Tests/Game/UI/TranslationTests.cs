@@ -110,38 +110,46 @@ public partial class TranslationTests
     [Fact]
     public void Every_caption_of_the_main_screen_fits_its_button_in_every_language()
     {
-        // As far as the bottom bar's captions have always stood out at the sides of their buttons, give or take what
-        // the transforms round.
-        const float Overhang = 5.01f;
+        // Give or take what the renderer rounds: it sets letters on thirds of a pixel, in sizes of half a pixel.
+        const float Slack = 0.5f / Ui.LeastScale;
         using var game = Play.From(Saves.LastWorld);
         SortedSet<string> faults = [];
         foreach (var button in game.HudButtons())
         {
-            var within = button.Node.Rect!.Bounds.Grown(Overhang);
             foreach (
                 var label in button.Node.AllInTree<Label>().Where(label => label.Node.GetAbove<Button>() == button)
             )
             {
                 if (label.Node.Get<LangProxy>() is not { key.Length: > 0 } caption)
                     continue;
-                var box = Area.Empty;
-                for (var corner = 0; corner < 4; corner++)
-                    box = box.With(
-                        button.Node.ToLocal(label.Node.ToWorld(new(label.Rect.Bounds.Corner(corner), 0))).AsVector2()
-                    );
                 // Hidden ones too: a button that the tour never shows in a language still has its caption there.
                 foreach (var language in Languages)
                 {
                     (label.Language, label.Text) = (language, RefLanguage.cacheMap[caption.key].In(language));
-                    if (label.Overflows || box.Min.X < within.Min.X || box.Max.X > within.Max.X)
+                    // The letters with their outline, as they are drawn, against the button's rounded face at the
+                    // height of their middle, where its corners have started to curve in.
+                    var ink = new Inked(button.Node, label).Area;
+                    var face = FaceAcross(button, ink.Centre.Y);
+                    if (label.Overflows || ink.Min.X < face.Min.X - Slack || ink.Max.X > face.Max.X + Slack)
                         faults.Add(
-                            $"{label.Node}: \"{label.Text}\" is {label.NaturalWidth * label.FittedSize / label.FontSize:0} wide in a box of {box.Size.X:0} on a button of {button.Node.Rect.Size.X:0} in {language}"
+                            $"{label.Node}: \"{label.Text}\" is drawn {ink.Size.X:0.0} wide at {label.FittedSize:0} "
+                                + $"on a face of {face.Size.X:0.0} in {language}"
                         );
                 }
             }
         }
 
         AssertNone([.. faults]);
+    }
+
+    /// <summary>Where a button's rounded face lies along a line across it, in its own units.</summary>
+    static Area FaceAcross(Button button, float y)
+    {
+        var (bounds, image) = (button.Node.Rect!.Bounds, button.Node.Need<Image>());
+        var radius = MathF.Min(image.Sprite!.Border * image.BorderScale, bounds.Size.Y / 2);
+        var fromEdge = Math.Clamp(MathF.Min(y - bounds.Min.Y, bounds.Max.Y - y), 0, radius);
+        var inset = radius - MathF.Sqrt(radius * radius - (radius - fromEdge) * (radius - fromEdge));
+        return new(new(bounds.Min.X + inset, y), new(bounds.Max.X - inset, y));
     }
 
     [Fact]
@@ -238,4 +246,47 @@ public partial class TranslationTests
 
     [GeneratedRegex("[A-Za-z]{3}")]
     private static partial Regex Word();
+}
+
+/// <summary>Where a label's letters and their outline are drawn, in the space of a node above it.</summary>
+sealed class Inked : IPainter
+{
+    readonly Node space;
+
+    public Inked(Node space, Label label)
+    {
+        this.space = space;
+        label.Paint(this, label.Node.WorldMatrix, Color.White);
+    }
+
+    public Area Area { get; private set; } = Area.Empty;
+
+    public void Glyph(
+        in Matrix4x4 world,
+        Typeface face,
+        ushort glyph,
+        Vector2 pen,
+        float size,
+        float outline,
+        Color color
+    )
+    {
+        using var font = new SkiaSharp.SKFont(face.Outlines, size) { Hinting = SkiaSharp.SKFontHinting.None };
+        using var path = font.GetGlyphPath(glyph);
+        if (path is null || path.IsEmpty)
+            return;
+        var (box, grown) = (path.Bounds, outline * size);
+        var ink = new Area(new(box.Left - grown, -box.Bottom - grown), new(box.Right + grown, -box.Top + grown));
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var at = Vector3.Transform(new(pen + ink.Corner(corner), 0), world);
+            Area = Area.With(space.ToLocal(at).AsVector2());
+        }
+    }
+
+    public void Quad(in Matrix4x4 world, Area area, Sprite? sprite, Area part, Vector2 wholeSize, Color color) { }
+
+    public void Meshes(IDrawable drawable) { }
+
+    public void Clip(Area? pixels) { }
 }

@@ -18,6 +18,7 @@ public class FramingTests
         (480, 720),
         (630, 900),
         (700, 720),
+        (480, 573),
     ];
 
     // Enough for a window that has stopped changing its shape to have settled on it.
@@ -197,6 +198,74 @@ public class FramingTests
             run();
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
+    }
+
+    public static TheoryData<string, int, int> Comings() =>
+        new()
+        {
+            { "the strip", 480, 573 },
+            { "the strip", 480, 640 },
+            { "the strip", 1366, 640 },
+            { "the new floor's arrow", 480, 573 },
+            { "the new floor's arrow", 480, 640 },
+            { "the new floor's arrow", 1366, 640 },
+            { "tips and timers", 480, 573 },
+            { "tips and timers", 1366, 640 },
+        };
+
+    [Theory, MemberData(nameof(Comings))]
+    public void What_comes_onto_the_main_screen_after_the_camera_has_stopped_lands_on_no_price(
+        string coming,
+        int width,
+        int height
+    )
+    {
+        // The tutorial opens the first floor's card before the strip, supply bar and all, has come; the arrow to the
+        // next floor comes once there is cash for it; tips and timers come at any time.
+        var save = coming == "the strip" ? Saves.New : Saves.OneFloor.Floors(3, level: 3).Farm(2).Cash(100);
+        using var game = Play.From(save);
+        game.Stage.Resize(width, height);
+        game.Step(SettlingSteps);
+        if (coming == "the strip")
+        {
+            new Newcomer(game).Reach(TutorialType.UpgradeProduceline);
+            game.Wait(2);
+            Assert.False(game.In<MainWindow>("Root/Top").Active);
+            Send.SendMsg(SendType.ShowTopPanel);
+        }
+        else
+        {
+            game.Click(OnFloor(1, "UpgradeUI/upTip"));
+            game.Wait(1);
+            if (coming == "tips and timers")
+                game.CrowdTheHud();
+            else
+                CurrencyMgr.Instance.AddCoin(
+                    FactoryMgr.Instance.GetCurrentFactory()!.GetLastFloor(false)!.GetUnlockCost()
+                );
+        }
+        game.Wait(1);
+        Assert.True(game.In<MainWindow>("Root/Top/RawMaterial").ActiveInScene);
+        AssertClear(game, $"once {coming} came");
+    }
+
+    [Theory, InlineData(480, 640), InlineData(480, 573), InlineData(1366, 640)]
+    public void A_card_that_opens_as_another_shuts_comes_to_rest_whole_with_its_title(int width, int height)
+    {
+        using var game = Play.From(Saves.OneFloor.Floors(3, level: 2).Farm(2).Cash(1e6));
+        game.Stage.Resize(width, height);
+        game.Step(SettlingSteps);
+        var (house, shower) = (Shown.FarmView.House.farmUpgradeUI.ItemGO, Shown.FarmView.Shower.farmUpgradeUI.ItemGO);
+        game.LookAt(house.Position with { Y = 0 });
+        game.Click(house.Need("upTip"));
+        game.Wait(1);
+
+        // The shower's tip is tapped while the house's card still shrinks; its card has the ribbon of its name on top.
+        game.TapNothing();
+        game.Wait(0.1);
+        game.Click(shower.Need("upTip"));
+        game.Wait(2);
+        AssertClear(game, "with the shower's card open");
     }
 
     [Theory, InlineData(630, 900), InlineData(540, 960)]
