@@ -7,10 +7,10 @@ public class WorldResetTests
     static int Resets => ResetWorldMgr.Instance.ResetWorldLevel;
 
     // The save that a reset leaves agrees with itself: the world, the factory and the last world reached.
+    static readonly string[] WorldKeys = ["CUR_WORLD_ID_KEY", "CURRENT_FACTORY_ID_KEY", "LAST_UNLOCK_WORLD_ID"];
+
     static bool WorldMended(string line) =>
-        new[] { "CUR_WORLD_ID_KEY", "CURRENT_FACTORY_ID_KEY", "LAST_UNLOCK_WORLD_ID" }.Any(key =>
-            line.StartsWith($"The saved {key}", StringComparison.Ordinal)
-        );
+        WorldKeys.Any(key => line.StartsWith($"The saved {key}", StringComparison.Ordinal));
 
     [Theory]
     [InlineData(true, 1, false, 1), InlineData(true, 1, true, 1)]
