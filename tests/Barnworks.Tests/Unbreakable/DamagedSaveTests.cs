@@ -100,6 +100,23 @@ public class DamagedSaveTests
         Assert.Equal((101, 4), (factories.CurWorldID, factories.CurFactoryID));
     }
 
+    // Collection goes by the world as production does. Taken at its word, a world other than the factory's own would
+    // leave the cash on screen out of auto-collect while its countdown ran, and in the save over a restart.
+    [Theory, InlineData(101), InlineData(104)]
+    public void Auto_collect_empties_the_factory_on_screen_whatever_world_the_save_reads_as(int world)
+    {
+        const string Cash = "Factory_FACTORY_COIN_KEY2";
+        var save =
+            Saves.OneFloor.Floors(1, factory: 2).InFactory(2).With("CUR_WORLD_ID_KEY", world).Uncollected(3e11, 2)
+            + (store => store.Set("AUTO_COLLECT_LEFT", 300f));
+        using var game = Play.From(save);
+        var (factories, left) = (FactoryMgr.Instance, FactoryMgr.Instance.GetCollectTime());
+        game.Wait(1.5);
+
+        Assert.True(factories.GetCollectTime() < left, "The countdown stands still");
+        Assert.Equal((0, "0"), (factories.GetCurrentFactory()!.Coin, game.Store.GetString(Cash)));
+    }
+
     [Theory, InlineData(16f), InlineData("16")]
     public void A_level_stored_as_another_kind_shows_as_the_level_it_is_and_is_not_damage(object stored)
     {
